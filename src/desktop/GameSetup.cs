@@ -1,0 +1,35 @@
+using Ferrovane.Content;
+
+namespace Ferrovane.Desktop;
+
+/// <summary>What makes one run differ from another, with or without a window.</summary>
+public sealed record RunSettings(string DataFolder)
+{
+    public string Scene { get; init; } = GameContent.FirstScene;
+    public long Seed { get; init; }
+    public Platform Platform { get; init; } = Platform.Android;
+    public bool IsDevelopment { get; init; }
+}
+
+/// <summary>Wires the game together. The window, the tools and the tests all start it through here.</summary>
+public static class GameSetup
+{
+    public static string Version { get; } = typeof(GameSetup).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>Puts the device facts, resources and scenes in place without starting anything.</summary>
+    public static void Prepare(RunSettings settings)
+    {
+        App.Identifier = "com.tovra.ferrovane";
+        App.Version = Version;
+        App.Platform = settings.Platform;
+        App.IsDevelopment = settings.IsDevelopment;
+        Phone.DataFolder = settings.DataFolder;
+        Dice.Seed(settings.Seed);
+
+        Resources.AddFiles(Path.Combine(AppContext.BaseDirectory, "assets"));
+        GameContent.Register();
+    }
+
+    /// <summary>Runs the start-up hooks and opens the first scene of a prepared run.</summary>
+    public static void Start(string scene) => GameLoop.Start(scene, typeof(GameContent).Assembly);
+}

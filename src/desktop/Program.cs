@@ -1,0 +1,6 @@
+namespace Ferrovane.Desktop;
+
+internal static class Program
+{
+    private static void Main() { }
+}

@@ -1,0 +1,24 @@
+using Ferrovane.Engine.Graphics;
+
+namespace Ferrovane.Engine;
+
+/// <summary>Which file endings become which resources.</summary>
+internal static class FileKinds
+{
+    public static void Add(string path, string file)
+    {
+        string name = Path.GetFileNameWithoutExtension(file);
+        switch (Path.GetExtension(file))
+        {
+            case ".json" or ".xml" or ".yaml":
+                Resources.Add(path, () => new TextFile(name, File.ReadAllText(file)));
+                break;
+            case ".png":
+                Resources.Add(path, () =>
+                    Texture.Decode(File.ReadAllBytes(file))
+                    ?? throw new InvalidDataException("It is not a picture.")
+                );
+                break;
+        }
+    }
+}

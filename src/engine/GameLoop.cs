@@ -1,0 +1,61 @@
+using System.Reflection;
+using Ferrovane.Engine.UI;
+
+namespace Ferrovane.Engine;
+
+/// <summary>Starts a run, advances it frame by frame and ends it. The window, tools and tests all drive this.</summary>
+public static class GameLoop
+{
+    /// <summary>Opens the first scene between the two phases of the assemblies' start-up hooks.</summary>
+    public static void Start(string firstScene, params IEnumerable<Assembly> assemblies)
+    {
+        MainThread.Claim();
+        var hooks = RunAtStartupAttribute.FindHooks(assemblies);
+        foreach (var hook in hooks[StartupPhase.BeforeFirstScene])
+            Guarded.Raise(hook);
+        Stage.LoadNow(firstScene);
+        foreach (var hook in hooks[StartupPhase.AfterFirstScene])
+            Guarded.Raise(hook);
+    }
+
+    /// <param name="elapsed">Real seconds since the last frame.</param>
+    /// <param name="draw">Draws the frame; headless runs leave it out.</param>
+    public static void RunFrame(float elapsed, Action? draw = null)
+    {
+        Clock.Advance(elapsed);
+        Stage.AdvanceOperations();
+
+        Input.BeginFrame();
+        UiCanvas.FitAll();
+
+        while (Clock.TakePhysicsStep())
+            RunPhysicsStep();
+
+        HookSchedule.FirstFrame.Drain();
+        HookSchedule.Frame.CallEach();
+        DelayedCalls.RunDue();
+        RoutineRunner.Resume(RoutinePhase.Frame);
+        HookSchedule.LateFrame.CallEach();
+
+        UiCanvas.FitAll();
+        draw?.Invoke();
+
+        RoutineRunner.Resume(RoutinePhase.EndOfFrame);
+        Destruction.RunDue();
+    }
+
+    /// <summary>Tells the game that it is quitting and closes its scenes.</summary>
+    public static void Stop()
+    {
+        App.ReportQuitting();
+        Stage.CloseAll();
+    }
+
+    private static void RunPhysicsStep()
+    {
+        Clock.InPhysicsStep = true;
+        HookSchedule.PhysicsStep.CallEach();
+        RoutineRunner.Resume(RoutinePhase.PhysicsStep);
+        Clock.InPhysicsStep = false;
+    }
+}
