@@ -44,11 +44,12 @@ public static class GameLoop
         Destruction.RunDue();
     }
 
-    /// <summary>Tells the game that it is quitting and closes its scenes.</summary>
+    /// <summary>Tells the game that it is quitting, closes its scenes and saves the preferences.</summary>
     public static void Stop()
     {
         App.ReportQuitting();
         Stage.CloseAll();
+        Preferences.Save();
     }
 
     private static void RunPhysicsStep()

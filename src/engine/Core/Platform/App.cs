@@ -45,6 +45,8 @@ public static class App
         IsPaused = paused;
         Guarded.Raise(FocusChanged, !paused);
         Guarded.Raise(PauseChanged, paused);
+        if (paused)
+            Preferences.Save();
     }
 
     internal static void ReportQuitting() => Guarded.Raise(Quitting);
