@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Ferrovane.Tools.Shots;
 
 namespace Ferrovane.Tools;
 
@@ -6,7 +7,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        RootCommand dev = new("Ferrovane's developer command.");
+        RootCommand dev = new("Ferrovane's developer command.") { new ShotsCommand() };
         return dev.Parse(args).Invoke();
     }
 }

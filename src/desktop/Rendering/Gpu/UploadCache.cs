@@ -1,0 +1,43 @@
+using System.Runtime.InteropServices;
+
+namespace Ferrovane.Desktop.Rendering;
+
+/// <summary>Keeps the graphics card's copies of engine objects up to date, for as long as they are being drawn.</summary>
+internal abstract class UploadCache<TSource, TCopy>
+    where TSource : class
+{
+    private const int FramesKeptUnused = 120;
+
+    private readonly Dictionary<TSource, (TCopy Copy, int Revision, int LastUsed)> entries = [];
+    private int frame;
+
+    /// <summary>Releases the copies that have gone out of use.</summary>
+    public void EndFrame()
+    {
+        frame++;
+        foreach (var (source, entry) in entries)
+        {
+            if (frame - entry.LastUsed <= FramesKeptUnused)
+                continue;
+            Release(entry.Copy);
+            entries.Remove(source);
+        }
+    }
+
+    protected TCopy CopyOf(TSource source, int revision)
+    {
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, source, out bool isKnown);
+        if (!isKnown)
+            entry.Copy = Create(source);
+        if (!isKnown || entry.Revision != revision)
+            Upload(source, entry.Copy);
+        (entry.Revision, entry.LastUsed) = (revision, frame);
+        return entry.Copy;
+    }
+
+    protected abstract TCopy Create(TSource source);
+
+    protected abstract void Upload(TSource source, TCopy copy);
+
+    protected abstract void Release(TCopy copy);
+}
