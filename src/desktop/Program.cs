@@ -1,6 +1,8 @@
+using Ferrovane.Desktop.Launching;
+
 namespace Ferrovane.Desktop;
 
 internal static class Program
 {
-    private static void Main() { }
+    public static int Main(string[] args) => CommandLine.Run(args, Launcher.Play);
 }

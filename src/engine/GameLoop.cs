@@ -37,11 +37,17 @@ public static class GameLoop
         RoutineRunner.Resume(RoutinePhase.Frame);
         HookSchedule.LateFrame.CallEach();
 
-        UiCanvas.FitAll();
-        draw?.Invoke();
+        Repaint(draw);
 
         RoutineRunner.Resume(RoutinePhase.EndOfFrame);
         Destruction.RunDue();
+    }
+
+    /// <summary>Fits the UI to the display and draws, with no time passing. A paused window needs it when resized.</summary>
+    public static void Repaint(Action? draw)
+    {
+        UiCanvas.FitAll();
+        draw?.Invoke();
     }
 
     /// <summary>Tells the game that it is quitting, closes its scenes and saves the preferences.</summary>

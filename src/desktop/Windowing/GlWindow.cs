@@ -4,12 +4,12 @@ using static SDL.SDL3;
 
 namespace Ferrovane.Desktop.Windowing;
 
-/// <summary>A resizable window with a current OpenGL 3.3 core context.</summary>
+/// <summary>A resizable window with a current OpenGL 3.3 core context. It starts hidden.</summary>
 public sealed unsafe class GlWindow : IDisposable
 {
     private readonly SDL_GLContextState* context;
 
-    private GlWindow(WindowSize size, SDL_WindowFlags flags)
+    private GlWindow()
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException(
@@ -17,8 +17,10 @@ public sealed unsafe class GlWindow : IDisposable
             );
 
         RequestContext();
-        flags |=
+        var size = WindowSize.Smallest;
+        var flags =
             SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         Handle = SDL_CreateWindow("Ferrovane", size.Width, size.Height, flags);
@@ -38,8 +40,47 @@ public sealed unsafe class GlWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>In the desktop's units, which on a dense screen may be several pixels each.</summary>
+    internal WindowSize Size
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    internal WindowSize PixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    /// <summary>Of the screen that it is on; 60 when that does not say.</summary>
+    internal float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+            return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : 60;
+        }
+    }
+
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public static GlWindow Open(WindowSize size) => new(size, 0);
+    public static GlWindow Open()
+    {
+        // Looking for a Wayland server where there is none prints errors to the terminal.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        return new();
+    }
 
     /// <summary>A context for taking pictures of any size. On Linux it needs no display.</summary>
     /// <exception cref="StartupException">There is no OpenGL 3.3.</exception>
@@ -47,7 +88,7 @@ public sealed unsafe class GlWindow : IDisposable
     {
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
-        return new(WindowSize.Smallest, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        return new();
     }
 
     public void Dispose()
@@ -58,6 +99,8 @@ public sealed unsafe class GlWindow : IDisposable
             SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
+
+    internal bool Is(SDL_WindowFlags state) => (SDL_GetWindowFlags(Handle) & state) != 0;
 
     private static void RequestContext()
     {

@@ -1,0 +1,90 @@
+using System.Text;
+
+namespace Ferrovane.Desktop.Launching;
+
+/// <summary>
+/// Writes the log to <c>logs/latest.log</c>. While there is no such file, warnings and errors go to the terminal.
+/// </summary>
+internal sealed class RunLog : IDisposable
+{
+    public const int OldLogsKept = 5;
+    public const int MostBytes = 4 << 20;
+
+    private readonly bool showsEverything;
+    private FileStream? file;
+    private long room = MostBytes;
+
+    /// <param name="showsEverything">Every entry goes to the terminal as well.</param>
+    public RunLog(bool showsEverything)
+    {
+        this.showsEverything = showsEverything;
+        Log.Written += Write;
+    }
+
+    /// <summary>Null while there is no file.</summary>
+    public string? FilePath => file?.Name;
+
+    /// <summary>Starts the file, after moving earlier logs down the line and dropping the oldest.</summary>
+    public void OpenIn(string dataFolder)
+    {
+        string folder = Path.Combine(dataFolder, "logs");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            for (int age = OldLogsKept - 1; age >= 0; age--)
+            {
+                if (File.Exists(PathOf(age)))
+                    File.Move(PathOf(age), PathOf(age + 1), overwrite: true);
+            }
+            // Unbuffered, so that a killed run leaves its last words.
+            file = new(PathOf(0), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        }
+        catch (Exception failure) when (failure.IsDiskTrouble())
+        {
+            Log.Warn($"The log cannot be written: {failure.Message}");
+        }
+
+        string PathOf(int age) => Path.Combine(folder, age == 0 ? "latest.log" : $"previous-{age}.log");
+    }
+
+    /// <summary>Logs what ends the run, even when the log is full.</summary>
+    public void ReportFatal(Exception failure)
+    {
+        room = MostBytes;
+        Log.Failure(failure);
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        file?.Dispose();
+    }
+
+    private void Write(LogEntry entry)
+    {
+        if (room <= 0)
+            return;
+        string lines = Format(entry);
+        room -= Encoding.UTF8.GetByteCount(lines);
+        if (room <= 0)
+            lines = Format(new(LogLevel.Warn, "The log is full; the rest of this run is left out."));
+
+        try
+        {
+            file?.Write(Encoding.UTF8.GetBytes(lines));
+        }
+        catch (Exception failure) when (failure.IsDiskTrouble())
+        {
+            file!.Dispose();
+            file = null;
+        }
+        if (showsEverything || file is null && entry.Level != LogLevel.Info)
+            Console.Error.Write(lines);
+    }
+
+    private static string Format(LogEntry entry)
+    {
+        string prefix = $"{entry.Level.ToString().ToUpperInvariant(), -5} {Clock.Now:HH:mm:ss.fff} ";
+        return prefix + $"{entry.Message}\n{entry.Trace}".TrimEnd().ReplaceLineEndings("\n" + prefix) + "\n";
+    }
+}
