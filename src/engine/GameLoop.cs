@@ -1,4 +1,5 @@
 using System.Reflection;
+using Ferrovane.Engine.Tweening;
 using Ferrovane.Engine.UI;
 
 namespace Ferrovane.Engine;
@@ -35,6 +36,7 @@ public static class GameLoop
         HookSchedule.Frame.CallEach();
         DelayedCalls.RunDue();
         RoutineRunner.Resume(RoutinePhase.Frame);
+        Tweens.Advance();
         HookSchedule.LateFrame.CallEach();
 
         Repaint(draw);
