@@ -12,7 +12,7 @@ internal sealed class ShaderProgram
     private readonly uint program;
     private readonly Dictionary<string, int> locations = [];
 
-    /// <param name="switches">Names to #define in both stages.</param>
+    /// <param name="switches">What to #define in both stages, as "NAME" or "NAME VALUE".</param>
     public ShaderProgram(GL gl, string name, params IEnumerable<string> switches)
     {
         this.gl = gl;

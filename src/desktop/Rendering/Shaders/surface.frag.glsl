@@ -1,8 +1,42 @@
-in vec4 lit;
+in vec4 shaded;
+in vec4 sunlight;
+in vec4 shadowPoint;
+
+uniform sampler2DShadow shadowMap;
+uniform float shadowTexel;
+uniform float shadowStrength;
+uniform vec4 hazeColor;
+
+#if TEXTURED
+in vec2 texturePoint;
+uniform sampler2D picture;
+uniform bool isOpaque;
+#endif
 
 out vec4 pixel;
 
+float sunReaching()
+{
+    float lit = 0.0;
+    for (int y = 0; y < SHADOW_TAPS; y++)
+    {
+        for (int x = 0; x < SHADOW_TAPS; x++)
+        {
+            vec2 offset = (vec2(x, y) - 0.5 * (SHADOW_TAPS - 1)) * shadowTexel;
+            lit += texture(shadowMap, vec3(shadowPoint.xy + offset, shadowPoint.z));
+        }
+    }
+    float shadow = 1.0 - lit / (SHADOW_TAPS * SHADOW_TAPS);
+    return 1.0 - shadow * shadowStrength * clamp(1.0 - shadowPoint.w, 0.0, 1.0);
+}
+
 void main()
 {
-    pixel = lit;
+    pixel = vec4(shaded.rgb + sunlight.rgb * sunReaching(), shaded.a);
+#if TEXTURED
+    pixel *= texture(picture, texturePoint);
+    if (isOpaque)
+        pixel.a = 1.0;
+#endif
+    pixel.rgb = mix(pixel.rgb, hazeColor.rgb * pixel.a, clamp(sunlight.a, 0.0, 1.0));
 }

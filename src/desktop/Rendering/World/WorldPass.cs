@@ -3,46 +3,79 @@ using Silk.NET.OpenGL;
 
 namespace Ferrovane.Desktop.Rendering;
 
-/// <summary>Draws what one camera sees into one target.</summary>
-internal sealed class WorldPass(GL gl) : IDrawQueue
+/// <summary>Draws what one camera sees into one target, which needs a depth buffer and no multisampling.</summary>
+internal sealed class WorldPass
 {
-    private readonly ShaderProgram shader = new(gl, "surface");
-    private readonly MeshCache meshes = new(gl);
+    private readonly GL gl;
+    private readonly int mostSamples;
+    private readonly DrawList list = new();
+    private readonly MeshCache meshes;
+    private readonly TextureCache textures;
+    private readonly ShadowPass shadows;
+    private readonly SurfacePass surfaces;
+    private OffscreenBuffer? multisampled;
 
-    public Camera Camera { get; private set; } = null!;
+    public WorldPass(GL gl)
+    {
+        this.gl = gl;
+        mostSamples = gl.GetInteger(GLEnum.MaxSamples);
+        meshes = new(gl);
+        textures = new(gl, hasMipmaps: true);
+        shadows = new(gl, meshes);
+        surfaces = new(gl, meshes, textures);
+    }
 
+    /// <summary>Without a camera the target turns black.</summary>
     public void Draw(Camera? camera, RenderTarget target)
     {
+        if (camera is not null)
+            list.Gather(camera);
+        if (camera is null || list.VisibleCount == 0)
+        {
+            Clear(target, camera?.Background ?? Color.Black);
+            return;
+        }
+
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        shadows.Draw(list);
+
+        var canvas = CanvasFor(target);
+        Clear(canvas, camera.Background);
+        surfaces.Draw(list, shadows.Area);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        if (canvas != target)
+            canvas.CopyTo(gl, target, ClearBufferMask.ColorBufferBit);
+    }
+
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
+
+    private void Clear(RenderTarget target, Color color)
+    {
         target.Bind(gl);
-        var background = camera?.Background ?? Color.Black;
-        gl.ClearColor(background.R, background.G, background.B, background.A);
+        gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        // Depth and stencil share their memory, which is cleared fastest as a whole.
         gl.Clear(
             ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit
         );
-        if (camera is null)
-            return;
-
-        Camera = camera;
-        gl.Enable(EnableCap.DepthTest);
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        shader.Use();
-        shader.Set("worldToClip", camera.View * camera.Projection);
-        for (int i = 0; i < Drawable.All.Count; i++)
-            Drawable.All[i].Submit(this);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
     }
 
-    public void Add(Mesh mesh, Material material, in Matrix4x4 toWorld, bool castsShadow)
+    private RenderTarget CanvasFor(RenderTarget target)
     {
-        gl.Switch(EnableCap.CullFace, !material.IsTwoSided);
-        gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        shader.Set("toWorld", toWorld);
-        shader.Set("tint", material.Color.ToVector());
-        shader.Set("glow", material.Glow);
-        meshes.Draw(mesh);
+        int samples = Math.Min(Quality.Current.Samples, mostSamples);
+        if (
+            (multisampled?.Target.Width, multisampled?.Target.Height, multisampled?.Samples)
+            != (target.Width, target.Height, samples)
+        )
+        {
+            multisampled?.Dispose();
+            multisampled = samples > 1 ? new(gl, target.Width, target.Height, samples) : null;
+        }
+        return multisampled?.Target ?? target;
     }
-
-    public void EndFrame() => meshes.EndFrame();
 }
