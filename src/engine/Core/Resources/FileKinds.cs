@@ -1,4 +1,5 @@
 using Ferrovane.Engine.Graphics;
+using Ferrovane.Engine.UI;
 
 namespace Ferrovane.Engine;
 
@@ -12,6 +13,9 @@ internal static class FileKinds
         {
             case ".json" or ".xml" or ".yaml":
                 Resources.Add(path, () => new TextFile(name, File.ReadAllText(file)));
+                break;
+            case ".ttf":
+                Resources.Add(path, () => Font.Load(file));
                 break;
             case ".png":
                 Resources.Add(path, () =>

@@ -21,4 +21,7 @@ public sealed class Picture : Visual, IPreferredSize
     } = 1;
 
     public Vector2 PreferredSize => Sprite?.Size ?? Vector2.Zero;
+
+    internal RasterSize RasterWidth { get; } = new();
+    internal RasterSize RasterHeight { get; } = new();
 }
