@@ -1,4 +1,5 @@
 using Ferrovane.Engine.Graphics;
+using Ferrovane.Engine.UI;
 using Silk.NET.OpenGL;
 using Texture = Ferrovane.Engine.Graphics.Texture;
 
@@ -8,6 +9,8 @@ namespace Ferrovane.Desktop.Rendering;
 public sealed class FrameRenderer(GL gl)
 {
     private readonly WorldPass world = new(gl);
+    private readonly UiPainter uiPainter = new();
+    private readonly UiPass ui = new(gl);
 
     /// <summary>Draws into the window's back buffer.</summary>
     public void Draw() => DrawInto(new RenderTarget(0, Display.Width, Display.Height));
@@ -25,5 +28,6 @@ public sealed class FrameRenderer(GL gl)
     {
         world.Draw(Camera.Main, target);
         world.EndFrame();
+        ui.Draw(uiPainter.Paint(), target);
     }
 }

@@ -94,7 +94,8 @@ internal sealed class LabelPainter(UiDrawList list, RasterCache rasters)
 
         var raster = rasters.Get(new SizedGlyph(shape, size, swell, letter.Style.IsItalic, x - pen.X));
         var area = new Insets(-Raster.Fringe).Shrink(raster.Area);
-        UiVertex At(Vector2 point) => new(pixelsToScreen.Apply(pen + point * zoom), raster.UvAt(point), color);
+        UiVertex At(Vector2 point) =>
+            new(pixelsToScreen.Apply(pen + point * zoom), raster.UvAt(point), color);
         list.AddConvex(
             raster.Texture,
             [At(area.Min), At(new(area.X, area.Max.Y)), At(area.Max), At(new(area.Max.X, area.Y))]

@@ -16,8 +16,7 @@ public sealed class Font
 
     /// <summary>The game's own face. Text can be measured before any resources have been added.</summary>
     public static Font Default =>
-        field ??=
-            Resources.Find<Font>(DefaultPath)
+        field ??= Resources.Find<Font>(DefaultPath)
             ?? Load(Path.Combine(AppContext.BaseDirectory, "assets", DefaultPath + ".ttf"));
 
     internal static Font Load(string file, SystemFonts? fallbacks = null) =>
@@ -28,8 +27,7 @@ public sealed class Font
     internal Glyph GlyphOf(Rune character)
     {
         if (!glyphs.TryGetValue(character, out var glyph))
-            glyphs[character] = glyph =
-                Glyph.Blank(character)
+            glyphs[character] = glyph = Glyph.Blank(character)
                 ?? Glyph.Find(face, character)
                 ?? fallbacks.Find(character)
                 ?? Glyph.Missing(face);

@@ -27,7 +27,10 @@ internal sealed class SystemFonts(params string[] folders)
         ];
 
     public Glyph? Find(Rune character) =>
-        Glyph.Find(SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, character.Value), character)
+        Glyph.Find(
+            SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, character.Value),
+            character
+        )
         ?? Faces.Select(face => Glyph.Find(face.Value, character)).FirstOrDefault(glyph => glyph is not null);
 
     private static IEnumerable<string> FontFiles(string folder) =>
@@ -38,7 +41,8 @@ internal sealed class SystemFonts(params string[] folders)
     /// <summary>An upright bold sans sits best among the game's letters.</summary>
     private static int Likeness(string file)
     {
-        int Has(string word) => Path.GetFileName(file).Contains(word, StringComparison.OrdinalIgnoreCase) ? 1 : 0;
+        int Has(string word) =>
+            Path.GetFileName(file).Contains(word, StringComparison.OrdinalIgnoreCase) ? 1 : 0;
         return 2 * Has("Sans") + Has("Bold") - 2 * (Has("Italic") + Has("Oblique") + Has("Mono"));
     }
 }
