@@ -1,3 +1,5 @@
+using Ferrovane.Content.ProvingGround;
+
 namespace Ferrovane.Content;
 
 /// <summary>Lists everything that is authored in code: the scenes, and the templates and sprites found by path.</summary>
@@ -7,6 +9,6 @@ public static class GameContent
 
     public static void Register()
     {
-        SceneCatalogue.Add(FirstScene, () => new SceneObject("Main Camera").Add<Engine.Graphics.Camera>());
+        SceneCatalogue.Add(FirstScene, ProvingGroundScene.Build);
     }
 }

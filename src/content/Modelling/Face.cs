@@ -1,0 +1,16 @@
+namespace Ferrovane.Content.Modelling;
+
+internal readonly record struct ColouredPoint(Vector3 Position, Color Color)
+{
+    public static implicit operator ColouredPoint(Vector3 position) => new(position, Color.White);
+}
+
+/// <summary>One flat-shaded facet, clockwise from its front. A triangle repeats a corner.</summary>
+internal readonly record struct Face(ColouredPoint A, ColouredPoint B, ColouredPoint C, ColouredPoint D)
+{
+    public Face(ColouredPoint a, ColouredPoint b, ColouredPoint c)
+        : this(a, b, c, a) { }
+
+    public Face Map(Func<ColouredPoint, ColouredPoint> change) =>
+        new(change(A), change(B), change(C), change(D));
+}

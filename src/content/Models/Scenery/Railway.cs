@@ -1,0 +1,77 @@
+using Ferrovane.Content.Modelling;
+using static Ferrovane.Content.Modelling.Outlines;
+using static Ferrovane.Content.Modelling.Shapes;
+
+namespace Ferrovane.Content.Models;
+
+public sealed class Railway(Palette palette, RandomStream random)
+{
+    /// <summary>From the middle of one rail to the middle of the other.</summary>
+    public const float Gauge = 1.6f;
+
+    /// <summary>The height of the rails above the ground.</summary>
+    public const float RailTop = 0.22f;
+
+    /// <summary>How much of a road's length a crossing takes up.</summary>
+    public const float CrossingLength = 4.4f;
+
+    public Shape Track(Course course)
+    {
+        var sleeper = Box(2.6, 0.12, 0.38);
+        var chairs = Box(0.32, 0.135, 0.2).At(Gauge / 2).MirrorX().Paint(Paints.Iron);
+        var pebble = Lathe([(0.16, 0), (0, 0.16)], sides: 4).Paint(palette.Ballast.Darker(0.08f));
+        return Group(
+            Sweep(Oblong(5, 0.02), course).Paint(Color.Blend(palette.Sand, palette.DryGrass, 0.5f)),
+            Sweep(Symmetric((2, 0), (1.65, 0.06)), course).Paint(palette.Ballast),
+            Group(sleeper.Paint(palette.Bark), chairs).Along(course, spacing: 0.9),
+            Many((int)course.Length * 2, i =>
+                pebble
+                    .Varied(random, 0.5)
+                    .At(random.Between(1.4f, 2.3f) * (i % 2 * 2 - 1))
+                    .On(course, i / 2.0)
+            ),
+            Rail(course.Beside(-Gauge / 2)),
+            Rail(course.Beside(Gauge / 2))
+        );
+    }
+
+    /// <summary>Planks and warning signs for a road that runs along z over a track that runs along x.</summary>
+    public Shape Crossing()
+    {
+        double[] planks = [0, 0.44, 1.14, 1.58, 2.02];
+        var deck = planks
+            .Concat(planks.Skip(1).Select(z => -z))
+            .Select(z =>
+                Box(Road.Width + 1, RailTop - 0.04, 0.41, bevel: 0.025)
+                    .At(z: z)
+                    .Paint(palette.Timber.Darker(random.Between(0, 0.14f)))
+            );
+        var approach = Group(
+            Box(Road.Width / 2 - 0.5, Road.Surface + 0.02, 0.4)
+                .At(Road.Width / 4 - 0.1, 0, -3.4)
+                .Paint(Paints.Ivory),
+            Sign().At(Road.Width / 2 + 1.1, 0, -3.3)
+        );
+        return Group(deck) + approach.Ring(2);
+    }
+
+    private static Shape Rail(Course course) =>
+        Sweep(Oblong(0.1, RailTop - 0.05), course).Paint(Paints.Iron)
+        + Sweep(Oblong(0.15, 0.05), course).At(y: RailTop - 0.05).Paint(Paints.Steel);
+
+    private Shape Sign()
+    {
+        var arm =
+            Box(1.9, 0.3, 0.08).Paint(Paints.Ivory)
+            + Box(0.34, 0.32, 0.1).At(0.8, -0.01).MirrorX().Paint(Paints.Red);
+        return Group(
+            Box(0.55, 0.3, 0.55, bevel: 0.06).Paint(palette.Kerb),
+            Many(7, i =>
+                Cylinder(0.1, 0.45, sides: 6).At(y: 0.45 * i).Paint(i % 2 == 0 ? Paints.Ivory : Paints.Red)
+            ),
+            arm.At(y: -0.15).Turn(z: 35).At(0, 3, -0.14).MirrorX(),
+            ExtrudeFront(Oblong(1.2, 0.56, rounding: 0.28), 0.24).At(0, 1.7, -0.05).Paint(Paints.Rubber),
+            Fittings.RoundLamp(0.2, Paints.Red).Turn(y: 180).At(0.3, 1.98, -0.16).MirrorX()
+        );
+    }
+}
