@@ -1,4 +1,5 @@
 using System.Reflection;
+using Ferrovane.Engine.Particles;
 using Ferrovane.Engine.Tweening;
 using Ferrovane.Engine.UI;
 
@@ -38,6 +39,7 @@ public static class GameLoop
         RoutineRunner.Resume(RoutinePhase.Frame);
         Tweens.Advance();
         HookSchedule.LateFrame.CallEach();
+        ParticleEmitter.AdvanceAll();
 
         Repaint(draw);
 

@@ -14,6 +14,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Hex(uint rgb, float alpha = 1) =>
         new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
+    /// <summary>The reverse of <see cref="Packed"/>.</summary>
+    public static Color Unpack(uint packed) =>
+        FromVector(new Vector4(packed & 255, packed >> 8 & 255, packed >> 16 & 255, packed >> 24) / 255);
+
     public static Color FromVector(Vector4 value) => new(value.X, value.Y, value.Z, value.W);
 
     /// <summary>The fraction is clamped to 0..1.</summary>
