@@ -29,10 +29,12 @@ public static class GameLoop
 
         Input.BeginFrame();
         UiCanvas.FitAll();
+        PointerRouter.Route();
 
         while (Clock.TakePhysicsStep())
             RunPhysicsStep();
 
+        Layouts.SettleNewcomers();
         HookSchedule.FirstFrame.Drain();
         HookSchedule.Frame.CallEach();
         DelayedCalls.RunDue();
@@ -51,6 +53,7 @@ public static class GameLoop
     public static void Repaint(Action? draw)
     {
         UiCanvas.FitAll();
+        Layouts.SettleAll();
         draw?.Invoke();
     }
 
