@@ -1,4 +1,6 @@
 using System.Runtime.Loader;
+using Ferrovane.Engine.UI;
+using Xunit.Sdk;
 
 namespace Ferrovane.Tests.Support;
 
@@ -73,6 +75,39 @@ public abstract class EngineTest : IDisposable
     {
         InputQueue.Tap(screenPoint);
         RunFrames(2);
+    }
+
+    /// <summary>Taps the middle of the active UI object of that name; fails when the tap would not reach it.</summary>
+    protected static void TapOn(string objectName) =>
+        TapOn(
+            Stage.FindObject(objectName)
+                ?? throw FailException.ForFailure($"No active object is called \"{objectName}\".")
+        );
+
+    protected static void TapOn(SceneObject target)
+    {
+        var point = target.Get<UiRect>().ScreenCentre;
+        Assert.True(
+            new Rect(Vector2.Zero, Display.Size).Contains(point),
+            $"{target} is off the screen, at {point}."
+        );
+        var hit = UiHitTest.ObjectAt(point);
+        Assert.True(hit?.IsWithin(target), $"A tap on {target} lands on {hit?.ToString() ?? "no UI"}.");
+        Tap(point);
+    }
+
+    /// <summary>Presses, moves at an even speed and lets go while still moving, unless it is to rest first.</summary>
+    protected static void Drag(Vector2 from, Vector2 to, int frames = 10, float restSeconds = 0)
+    {
+        InputQueue.Press(from);
+        for (int i = 1; i <= frames; i++)
+        {
+            RunFrames();
+            InputQueue.Move(Vector2.Lerp(from, to, (float)i / frames));
+        }
+        RunSeconds(restSeconds);
+        InputQueue.Release(to);
+        RunFrames();
     }
 
     protected static void PressKey(KeyCode key)
