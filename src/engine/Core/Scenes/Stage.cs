@@ -95,7 +95,7 @@ public static class Stage
         Open.Clear();
     }
 
-    private static SceneOperation Enqueue(Func<Action> prepare)
+    internal static SceneOperation Enqueue(Func<Action> prepare)
     {
         var operation = new SceneOperation(prepare);
         Operations.Enqueue(operation);

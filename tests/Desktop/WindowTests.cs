@@ -1,0 +1,91 @@
+namespace Ferrovane.Tests.Desktop;
+
+public class WindowTests : DesktopTest
+{
+    private int witnessed;
+
+    [Fact]
+    public void TheGameGetsWhatAPhoneWouldHave()
+    {
+        var game = Play("--scene", "Witness", "--size", "640x360");
+        Screen.Click(new(100, 50));
+        AssertWitnessed(game, "press <100, 50>", "release <100, 50>");
+
+        Screen.Xdotool("click 3 click 4");
+        AssertWitnessed(game, "wheel <0, 1>");
+
+        // Held for long enough to repeat.
+        Screen.Xdotool("key a space BackSpace keydown Escape sleep 1 keyup Escape");
+        AssertWitnessed(game, "key Escape");
+
+        Screen.Xdotool("key a BackSpace");
+        AssertWitnessed(game, "text a", "key Backspace");
+        game.Quit();
+    }
+
+    [Fact]
+    public void LetterKeysArriveInDevelopment()
+    {
+        var game = Play("--scene", "Witness", "--development");
+        Screen.Xdotool("key a z");
+        AssertWitnessed(game, "key A", "key Z");
+    }
+
+    [Fact]
+    public void LosingTheFocusPausesAndEndsThePressAndTheClickThatReturnsCounts()
+    {
+        var game = Play("--scene", "Witness");
+        Screen.PointAt(new(10, 20));
+        Screen.Xdotool("mousedown 1");
+        AssertWitnessed(game, "press <10, 20>");
+
+        Screen.TakeFocus();
+        AssertWitnessed(game, "paused True");
+        Screen.GiveFocus();
+        AssertWitnessed(game, "paused False", "release <10, 20>");
+
+        Screen.Xdotool("mouseup 1");
+        Screen.TakeFocus();
+        AssertWitnessed(game, "paused True");
+        Screen.Click(new(30, 40));
+        AssertWitnessed(game, "paused False", "press <30, 40>", "release <30, 40>");
+    }
+
+    [Fact]
+    public void TheSizeIsRememberedUnlessAnotherIsAskedFor()
+    {
+        var game = Play("--scene", "Witness", "--size", "640x360");
+        Screen.ResizeWindow(800, 500);
+        game.WaitForLog("Display <800, 500>");
+        game.Quit();
+
+        game = Play();
+        Assert.Equal((400, 200, 800, 500), Screen.WindowArea);
+        game.Quit();
+
+        Play("--size", "600x400");
+        Assert.Equal((500, 250, 600, 400), Screen.WindowArea);
+    }
+
+    [Fact]
+    public void ASizeFromALargerScreenIsNotRestoredOffThisOne()
+    {
+        Directory.CreateDirectory(DataFolder);
+        File.WriteAllText(
+            Path.Combine(DataFolder, "preferences.json"),
+            """{ "Window:width": 5000, "Window:height": -7 }"""
+        );
+        Play();
+        Assert.Equal((0, 360, VirtualScreen.Width, 180), Screen.WindowArea);
+    }
+
+    /// <summary>Asserts what the scene has been told since the last call.</summary>
+    private void AssertWitnessed(GameProcess game, params string[] expected)
+    {
+        game.WaitUntil(() => News().Length >= expected.Length, $"\"{expected[^1]}\" arrived");
+        Assert.Equal(expected, News());
+        witnessed += expected.Length;
+
+        string[] News() => [.. game.LogLines.SelectMany(line => line.Split(" > ").Skip(1)).Skip(witnessed)];
+    }
+}

@@ -1,0 +1,62 @@
+namespace Ferrovane.Tests.Support;
+
+/// <summary>Scenes that show, from inside the real window, what the desktop does.</summary>
+public static class TestScenes
+{
+    public static readonly Dictionary<string, Action> Builders = new()
+    {
+        ["Witness"] = () => new SceneObject("Witness").Add<Witness>(),
+        ["Unbuildable"] = () => Resources.Get<TextFile>("Levels/Nowhere"),
+        ["CrashInFrame"] = () => new SceneObject("Crash").Add(new Crash(CrashInFrame)),
+        ["CrashOnThread"] = () => new SceneObject("Crash").Add(new Crash(CrashOnThread)),
+    };
+
+    // The engine guards hooks and routines, but not its own work at the start of a frame.
+    private static void CrashInFrame() => Stage.Enqueue(() => throw new InvalidCastException("derailed"));
+
+    private static void CrashOnThread() =>
+        new Thread(() => throw new InvalidCastException("derailed")).Start();
+
+    /// <summary>Fills the log and makes some progress before it crashes.</summary>
+    private sealed class Crash(Action crash) : Component
+    {
+        protected override void OnFirstFrame()
+        {
+            for (int i = 0; i < 1000; i++)
+                Log.Info(new string('x', 10_000));
+            Preferences.SetInt("stars", 3);
+            crash();
+        }
+    }
+
+    /// <summary>Logs what the game is told. Escape starts and ends the editing of a text.</summary>
+    private sealed class Witness : Component
+    {
+        private Vector2 size;
+
+        protected override void OnCreated()
+        {
+            Log.Info(
+                $"Locale {Phone.Locale}, platform {App.Platform}, dice {Dice.Play.Between(0, 1 << 30)}."
+            );
+            Log.Warn("Two\nlines");
+            App.PauseChanged += paused => Log.Info($"> paused {paused}");
+            App.Quitting += () => Preferences.SetText("farewell", "said");
+        }
+
+        protected override void OnFrame()
+        {
+            if (size != Display.Size)
+                Log.Info($"Display {size = Display.Size}");
+            if (Input.WasPointerPressed || Input.WasPointerReleased)
+                Log.Info($"> {(Input.IsPointerDown ? "press" : "release")} {Input.PointerPosition}");
+            if (Input.Wheel != Vector2.Zero)
+                Log.Info($"> wheel {Input.Wheel}");
+            if (Input.TypedText != "")
+                Log.Info($"> text {Input.TypedText}");
+            if (Input.PressedKey != KeyCode.None)
+                Log.Info($"> key {Input.PressedKey}");
+            Input.WantsText ^= Input.WasKeyPressed(KeyCode.Escape);
+        }
+    }
+}
