@@ -1,4 +1,6 @@
+using Ferrovane.Content.Files;
 using Ferrovane.Content.ProvingGround;
+using Tovra;
 
 namespace Ferrovane.Content;
 
@@ -9,6 +11,13 @@ public static class GameContent
 
     public static void Register()
     {
+        Resources.Add(TovraSettings.ResourcePath, () =>
+            YamlFile.Parse<TovraSettingsData>(
+                "project.yaml",
+                Resources.Get<TextFile>("settings/project").Text
+            )
+        );
+
         SceneCatalogue.Add(FirstScene, ProvingGroundScene.Build);
     }
 }

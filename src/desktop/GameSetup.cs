@@ -1,4 +1,7 @@
+using System.Reflection;
 using Ferrovane.Content;
+using Ferrovane.Device;
+using Tovra;
 
 namespace Ferrovane.Desktop;
 
@@ -14,6 +17,14 @@ public sealed record RunSettings(string DataFolder)
 /// <summary>Wires the game together. The window, the tools and the tests all start it through here.</summary>
 public static class GameSetup
 {
+    /// <summary>Lower layers first, which is the order in which their start-up hooks run.</summary>
+    private static readonly string[] HookAssemblies =
+    [
+        "Ferrovane.Framework",
+        "Ferrovane.AdsServices",
+        "Ferrovane.Game",
+    ];
+
     public static string Version { get; } = typeof(GameSetup).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>Puts the device facts, resources and scenes in place without starting anything.</summary>
@@ -28,8 +39,14 @@ public static class GameSetup
 
         Resources.AddFiles(Path.Combine(AppContext.BaseDirectory, "assets"));
         GameContent.Register();
+        StandIns.Install();
     }
 
     /// <summary>Runs the start-up hooks and opens the first scene of a prepared run.</summary>
-    public static void Start(string scene) => GameLoop.Start(scene, typeof(GameContent).Assembly);
+    public static void Start(string scene)
+    {
+        // Read here, broken settings end the start; inside a hook they would only be logged.
+        _ = TovraSettings.settings;
+        GameLoop.Start(scene, HookAssemblies.Select(name => Assembly.Load(name)));
+    }
 }

@@ -31,7 +31,9 @@ public class SchedulingTests : EngineTest
     {
         SceneCatalogue.Add("Next", () => { });
         DelayedCallHandler.DelayedCall(() => calls.Add("bound"), 1);
-        DelayedCallHandler.DelayedCall(() => calls.Add("kept"), 1, undestroyable: true).OnComplete(() => calls.Add("after"));
+        DelayedCallHandler
+            .DelayedCall(() => calls.Add("kept"), 1, undestroyable: true)
+            .OnComplete(() => calls.Add("after"));
         Stage.Load("Next");
         RunSeconds(1.1f);
 

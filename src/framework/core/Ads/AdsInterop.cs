@@ -78,7 +78,9 @@ public static class AdsInterop
     public static bool isChildrenAudience { get; set; }
 
     public static bool AllowAdditionalAd =>
-        enabledFormats != AdTypeFlags.None && enabledFormats != minimumAds && (App.IsAuthoring || App.IsMobile);
+        enabledFormats != AdTypeFlags.None
+        && enabledFormats != minimumAds
+        && (App.IsAuthoring || App.IsMobile);
 
     /// <summary>Records the limits and works out the enabled formats from what is stored.</summary>
     public static AdTypeFlags InitAndGetAd(AdTypeFlags supported, AdTypeFlags minimum)

@@ -11,13 +11,15 @@ public abstract class AgentObject<T> : Component
     /// <summary>The registered agent; asking never creates one.</summary>
     public static T? Instance => agent;
 
-    public static implicit operator bool([NotNullWhen(true)] AgentObject<T>? instance) => instance is not null;
+    public static implicit operator bool([NotNullWhen(true)] AgentObject<T>? instance) =>
+        instance is not null;
 
     [MemberNotNull(nameof(agent))]
     public static void CheckAgent() => agent ??= ServiceContainer.AddComponent<T>();
 
     /// <summary>Makes the agent from the template at that resource path; false when there is none.</summary>
-    public static bool CheckAgent(string path) => CheckTemplate(path, template => ServiceContainer.Instantiate(template));
+    public static bool CheckAgent(string path) =>
+        CheckTemplate(path, template => ServiceContainer.Instantiate(template));
 
     /// <summary>The same in the service canvas, below its siblings when <paramref name="putFirst"/> is set.</summary>
     public static bool CheckUIAgent(string path, bool putFirst) =>

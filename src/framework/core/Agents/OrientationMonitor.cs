@@ -50,5 +50,6 @@ public sealed class OrientationMonitor : AgentObject<OrientationMonitor>
         changed.Invoke();
     }
 
-    private static bool MayTurnTo(Orientations orientations) => (Display.AllowedOrientations & orientations) != 0;
+    private static bool MayTurnTo(Orientations orientations) =>
+        (Display.AllowedOrientations & orientations) != 0;
 }

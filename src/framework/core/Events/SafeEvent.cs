@@ -44,7 +44,8 @@ public sealed class SafeEvent<T>
 
     public static implicit operator SafeEvent<T>(T? handler) => new SafeEvent<T>() + handler;
 
-    public static implicit operator bool(SafeEvent<T>? target) => target?.invocationList.Exists(static handler => handler is not null) == true;
+    public static implicit operator bool(SafeEvent<T>? target) =>
+        target?.invocationList.Exists(static handler => handler is not null) == true;
 
     public void Clear()
     {
@@ -88,7 +89,12 @@ public sealed class SafeEvent<T>
         handlers.Clear();
     }
 
-    private static bool TryCall<TArgument>(T handler, TArgument argument, Action<T, TArgument> call, string wrapperPrefix)
+    private static bool TryCall<TArgument>(
+        T handler,
+        TArgument argument,
+        Action<T, TArgument> call,
+        string wrapperPrefix
+    )
     {
         try
         {
@@ -101,7 +107,10 @@ public sealed class SafeEvent<T>
         }
         catch (Exception failure)
         {
-            Utils.LogException(failure is TargetInvocationException ? failure.InnerException! : failure, "SafeEvent");
+            Utils.LogException(
+                failure is TargetInvocationException ? failure.InnerException! : failure,
+                "SafeEvent"
+            );
         }
         return false;
     }

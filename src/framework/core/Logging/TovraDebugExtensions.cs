@@ -25,7 +25,8 @@ public static class TovraDebugExtensions
                 _ => App.IsDevelopment || App.IsAuthoring,
             };
 
-    public static void SetEnabled(this TovraDebug channel, bool on) => debugMode[(int)channel] = on ? Override.On : Override.Off;
+    public static void SetEnabled(this TovraDebug channel, bool on) =>
+        debugMode[(int)channel] = on ? Override.On : Override.Off;
 
     public static void Log(this TovraDebug channel, string message)
     {
@@ -33,13 +34,17 @@ public static class TovraDebugExtensions
             HostLog.Info(channel.GetTag() + message);
     }
 
-    public static void Log(this TovraDebug channel, object target, string message) => channel.Log(target.GetType().Name + message);
+    public static void Log(this TovraDebug channel, object target, string message) =>
+        channel.Log(target.GetType().Name + message);
 
-    public static void Warning(this TovraDebug channel, string message) => HostLog.Warn(channel.GetTag() + message);
+    public static void Warning(this TovraDebug channel, string message) =>
+        HostLog.Warn(channel.GetTag() + message);
 
-    public static void Error(this TovraDebug channel, string message) => HostLog.Error(channel.GetTag() + message);
+    public static void Error(this TovraDebug channel, string message) =>
+        HostLog.Error(channel.GetTag() + message);
 
-    public static void Exception(this TovraDebug channel, string message, Exception e) => CatchedException.Log(channel.GetTag() + message, e);
+    public static void Exception(this TovraDebug channel, string message, Exception e) =>
+        CatchedException.Log(channel.GetTag() + message, e);
 
     /// <summary>Runs the action, if there is one, and logs what it throws on this channel.</summary>
     public static void Try(this TovraDebug channel, Action? action, string message)

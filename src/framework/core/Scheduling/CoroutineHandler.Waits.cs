@@ -10,7 +10,11 @@ public sealed partial class CoroutineHandler
         private bool callAction;
 
         public Wait(float delay, bool realtime, Action? callback, bool repeating)
-            : this(realtime ? new WaitRealtime(delay) : Ferrovane.Engine.Wait.Seconds(delay), callback, repeating) { }
+            : this(
+                realtime ? new WaitRealtime(delay) : Ferrovane.Engine.Wait.Seconds(delay),
+                callback,
+                repeating
+            ) { }
 
         public object? Current => instruction;
 

@@ -11,7 +11,8 @@ public sealed partial class CoroutineHandler : AgentObject<CoroutineHandler>
     {
         if (bindOnScene)
         {
-            coroutinesOnScene = coroutinesOnScene.OrNull() ?? new SceneObject("CoroutineOnScene").Add<ForThisScene>();
+            coroutinesOnScene = coroutinesOnScene.OrNull()
+                ?? new SceneObject("CoroutineOnScene").Add<ForThisScene>();
             return coroutinesOnScene.Run(routine);
         }
         CheckAgent();
@@ -19,8 +20,12 @@ public sealed partial class CoroutineHandler : AgentObject<CoroutineHandler>
     }
 
     /// <summary>Calls back when the instruction, anything a routine may yield, has run out.</summary>
-    public static Routine Start(object? instruction, Action? callback, bool bindOnScene = false, bool repeating = false) =>
-        Start(new Wait(instruction, callback, repeating), bindOnScene);
+    public static Routine Start(
+        object? instruction,
+        Action? callback,
+        bool bindOnScene = false,
+        bool repeating = false
+    ) => Start(new Wait(instruction, callback, repeating), bindOnScene);
 
     public static Routine StartOnScene(IEnumerator routine) => Start(routine, bindOnScene: true);
 
@@ -37,8 +42,11 @@ public sealed partial class CoroutineHandler : AgentObject<CoroutineHandler>
     public static void StopAllOnScene() => coroutinesOnScene?.StopRoutines();
 
     [Obsolete("Use Start with an instruction and a callback.")]
-    public static IEnumerator InstructionCallback(object? instruction, Action? callback, bool repeating = false) =>
-        new Wait(instruction, callback, repeating);
+    public static IEnumerator InstructionCallback(
+        object? instruction,
+        Action? callback,
+        bool repeating = false
+    ) => new Wait(instruction, callback, repeating);
 
     private sealed class ForThisScene : Component;
 }

@@ -18,7 +18,12 @@ public class TovraSettingsData
     public string click_btn_sound = "Button - Click";
     public bool audio_controller_debug;
     public Languages.Language audio_standard_lang = Languages.Language.Russian;
-    public AudioGroupSettings[] audio_groups = [new(false, false, 0.8f), new(false, false, 1), new(true, true, 0.3f)];
+    public AudioGroupSettings[] audio_groups =
+    [
+        new(false, false, 0.8f),
+        new(false, false, 1),
+        new(true, true, 0.3f),
+    ];
 
     public bool scene_loader_debug;
     public float transition_duration = 0.5f;
@@ -27,7 +32,11 @@ public class TovraSettingsData
     public string splash_video_path = "";
     public TransitionMethod transition_method = TransitionMethod.Tween;
 
-    public Languages.Language[] available_languages = [Languages.Language.English, Languages.Language.Russian];
+    public Languages.Language[] available_languages =
+    [
+        Languages.Language.English,
+        Languages.Language.Russian,
+    ];
     public Languages.Language[] localized_local_storage = [];
     public TextFormat locale_text_format = TextFormat.none;
     public PathInfo localized_text_path = new("LanguageText/Text", "");
@@ -56,5 +65,7 @@ public class TovraSettingsData
         };
 
     public string global_assets_version_folder =>
-        custom_global_assets_version == PathInfo.without_version_folder ? "" : global_assets_version.ToString();
+        custom_global_assets_version == PathInfo.without_version_folder
+            ? ""
+            : global_assets_version.ToString();
 }

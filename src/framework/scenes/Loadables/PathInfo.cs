@@ -7,4 +7,8 @@ public sealed class PathInfo(string prefix, string postfix)
 
     public string prefix = prefix;
     public string postfix = postfix;
+
+    /// <summary>For the settings file.</summary>
+    public PathInfo()
+        : this("", "") { }
 }

@@ -1,0 +1,34 @@
+using Ferrovane.Content.Files;
+using YamlDotNet.Serialization.NamingConventions;
+
+namespace Ferrovane.Device;
+
+/// <summary>What the stand-ins report and how they behave: the optional device.yaml of the data folder.</summary>
+public sealed class DeviceSettings
+{
+    public const string FileName = "device.yaml";
+
+    public bool Online { get; set; } = true;
+
+    /// <summary>A file that cannot be read gives one warning and the defaults.</summary>
+    public static DeviceSettings Load(string dataFolder)
+    {
+        string path = Path.Combine(dataFolder, FileName);
+        try
+        {
+            return File.Exists(path)
+                ? YamlFile.Parse<DeviceSettings>(
+                    FileName,
+                    File.ReadAllText(path),
+                    CamelCaseNamingConvention.Instance
+                )
+                : new();
+        }
+        catch (Exception failure)
+            when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warn($"The device settings are ignored. {failure.Message}");
+            return new();
+        }
+    }
+}
