@@ -1,5 +1,6 @@
 using System.Reflection;
 using Ferrovane.Engine.Particles;
+using Ferrovane.Engine.Sound;
 using Ferrovane.Engine.Tweening;
 using Ferrovane.Engine.UI;
 
@@ -25,6 +26,7 @@ public static class GameLoop
     public static void RunFrame(float elapsed, Action? draw = null)
     {
         Clock.Advance(elapsed);
+        Playback.Advance();
         Stage.AdvanceOperations();
 
         Input.BeginFrame();
@@ -42,6 +44,7 @@ public static class GameLoop
         Tweens.Advance();
         HookSchedule.LateFrame.CallEach();
         ParticleEmitter.AdvanceAll();
+        Playback.SteerMixer();
 
         Repaint(draw);
 

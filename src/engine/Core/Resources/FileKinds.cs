@@ -1,4 +1,5 @@
 using Ferrovane.Engine.Graphics;
+using Ferrovane.Engine.Sound;
 using Ferrovane.Engine.UI;
 
 namespace Ferrovane.Engine;
@@ -13,6 +14,9 @@ internal static class FileKinds
         {
             case ".json" or ".xml" or ".yaml":
                 Resources.Add(path, () => new TextFile(name, File.ReadAllText(file)));
+                break;
+            case ".ogg":
+                Resources.Add(path, () => SoundClip.FromOgg(name, file));
                 break;
             case ".ttf":
                 Resources.Add(path, () => Font.Load(file));
