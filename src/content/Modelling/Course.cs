@@ -53,9 +53,10 @@ public sealed class Course
     /// <summary>The stretch between two distances, which on a loop may lie across its start.</summary>
     public Course Between(double from, double to)
     {
+        if (!IsLoop)
+            (from, to) = (Math.Max(from, 0), Math.Min(to, Length));
         List<Station> stations = [StationAt(from)];
-        double firstLap = IsLoop ? Math.Floor(from / Length) * Length : 0;
-        for (double lap = firstLap; lap < to && (IsLoop || lap == 0); lap += Length)
+        for (double lap = Math.Floor(from / Length) * Length; lap < to; lap += Length)
         for (int i = 1; i < Stations.Length; i++)
         {
             if (lap + distances[i] > from + 0.01 && lap + distances[i] < to - 0.01)

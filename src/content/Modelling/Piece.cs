@@ -28,6 +28,16 @@ internal sealed record Piece(Face[] Faces, Matrix4x4 Placement, Color Tint, Mate
         return resolved;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Bounds Measure()
+    {
+        var bounds = new Bounds(Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+        foreach (var (a, b, c, d) in Faces)
+        foreach (var point in (ReadOnlySpan<ColouredPoint>)[a, b, c, d])
+            bounds = bounds.Including(Vector3.Transform(point.Position, Placement));
+        return bounds;
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private ColouredPoint Resolve(ColouredPoint point) =>
         new(Vector3.Transform(point.Position, Placement), point.Color * Tint);

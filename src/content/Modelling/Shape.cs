@@ -17,21 +17,8 @@ public sealed class Shape
 
     private Shape(Piece[] pieces) => this.pieces = pieces;
 
-    public Bounds Bounds
-    {
-        get
-        {
-            var bounds = new Bounds(Vector3.PositiveInfinity, Vector3.NegativeInfinity);
-            foreach (var piece in pieces)
-            foreach (var (a, b, c, d) in piece.Resolve())
-                bounds = bounds
-                    .Including(a.Position)
-                    .Including(b.Position)
-                    .Including(c.Position)
-                    .Including(d.Position);
-            return bounds;
-        }
-    }
+    public Bounds Bounds =>
+        pieces.Select(piece => piece.Measure()).Aggregate((all, next) => all.Including(next));
 
     public static Shape operator +(Shape a, Shape b) => Join([a, b]);
 

@@ -22,49 +22,46 @@ internal sealed class Diorama
         (15, -5),
     ]);
 
-    public static readonly Course Line = Course.Through((-80, 0), (100, 0));
+    public static readonly Course Line = Course.Through((-55, 0), (80, 0));
 
+    private static readonly float FarCrossing = RingRoad.Nearest(new(-19, 0, 0)).Distance;
     private static readonly Palette Palette = Palette.Farmland;
 
     private readonly RandomStream random = new(7);
     private readonly Plants plants;
     private readonly Countryside country;
+    private readonly Railway railway;
 
     /// <summary>Where nothing more may grow, besides the road and the line.</summary>
     private readonly List<Rect> taken = [];
 
-    public Diorama() => (plants, country) = (new(Palette, random), new(Palette, random));
+    public Diorama() =>
+        (plants, country, railway) = (new(Palette, random), new(Palette, random), new(Palette, random));
 
     /// <summary>What is too flat to cast a shadow.</summary>
     public Shape Land()
     {
-        var (broad, fine) = (new Noise(random, size: 17), new Noise(random, size: 6));
-        return Ground(new(-85, -60, 190, 160), facetSize: 3, random)
-                .Paint(point =>
-                    Color.Blend(
-                        Palette.Grass,
-                        Palette.DryGrass,
-                        0.8f * broad.At(point) + 0.4f * fine.At(point) - 0.2f
-                    )
-                )
-                .Mottle(random, 0.012) + Ways();
-    }
-
-    public Shape Scenery() => Group(Homestead(), Fields(), Pond(), Woods(), Meadows());
-
-    private Shape Ways()
-    {
-        var (road, railway) = (new Road(Palette), new Railway(Palette, random));
-        double far = RingRoad.Nearest(new(-19, 0, 0)).Distance;
-        double gap = Railway.CrossingLength / 2;
+        var (broad, fine) = (new Noise(random, size: 13), new Noise(random, size: 5));
+        var ground = Ground(new(-65, -50, 155, 130), facetSize: 3.2, random)
+            .Paint(point =>
+                Color.Blend(Palette.Grass, Palette.DryGrass, broad.At(point) + 0.5f * fine.At(point) - 0.3f)
+            )
+            .Mottle(random, 0.018);
+        var road = new Road(Palette);
+        const float Gap = Railway.CrossingLength / 2;
         return Group(
-            road.Along(RingRoad.Between(gap, far - gap)),
-            road.Along(RingRoad.Between(far + gap, RingRoad.Length - gap)),
+            ground,
+            road.Along(RingRoad.Between(Gap, FarCrossing - Gap)),
+            road.Along(RingRoad.Between(FarCrossing + Gap, RingRoad.Length - Gap)),
             railway.Track(Line),
-            railway.Crossing().On(RingRoad, 0),
-            railway.Crossing().On(RingRoad, far)
+            AtCrossings(railway.Crossing())
         );
     }
+
+    public Shape Scenery() =>
+        Group(AtCrossings(railway.CrossingSigns()), Homestead(), Fields(), Pond(), Woods(), Meadows());
+
+    private static Shape AtCrossings(Shape shape) => shape.On(RingRoad, 0) + shape.On(RingRoad, FarCrossing);
 
     private Shape Homestead() =>
         Claim(
@@ -83,32 +80,42 @@ internal sealed class Diorama
 
     private Shape Fields() =>
         Group(
-            Claim(country.WheatField(22, 17).At(34, 0, 14)),
-            Claim(country.CabbageField(15, 14).Turn(y: 90).At(-33, 0, 12.5)),
-            Claim(country.WheatField(16, 22).Turn(y: 90).At(-37, 0, -13)),
-            Claim(country.CabbageField(14, 20).Turn(y: 90).At(46, 0, -13)),
-            country.Fence(Course.Through((22, 3.9), (62, 3.9)), Palette.Timber),
-            country.Fence(Course.Through((-25, 3.6), (-55, 3.6)), Palette.Timber),
-            Along(Course.Through((22, 24.5), (47, 24.5)), plants.Poplar(), spacing: 4),
-            Along(Course.Through((-25, 22), (-43, 22)), plants.Bush(), spacing: 1.5),
-            Claim(Scatter(-8, -23, radius: 6, count: 6, spacing: 3, country.HayBale()))
+            Claim(country.WheatField(12.5, 15).At(29, 0, 13)),
+            Claim(country.StubbleField(14, 15).At(43.2, 0, 13)),
+            Many(5, i => country.HayBale().Varied(random, 0).At(38.5 + 2.3 * i, 0, 8 + i * 7 % 11)),
+            Claim(country.CabbageField(14, 14).Turn(y: 90).At(-32.5, 0, 12.5)),
+            Claim(country.WheatField(11, 14).Turn(y: 90).At(-33, 0, -10)),
+            Claim(country.CabbageField(12, 14).Turn(y: 90).At(42, 0, -10.5)),
+            country.Fence(Course.Through((22, 3.9), (70, 3.9)), Palette.Timber),
+            country.Fence(Course.Through((-25, 3.6), (-48, 3.6)), Palette.Timber),
+            Along(Course.Through((23, 23), (51, 23)), plants.Poplar(), spacing: 4),
+            Along(Course.Through((-25, 22), (-41, 22)), plants.Bush(), spacing: 1.5)
         );
 
     private Shape Pond() =>
         Claim(
             Group(
-                    country.Pond(6.5),
-                    country.Rock().At(3.5, 0, 4.6),
-                    country.Rock().Scale(0.6).At(-5.5, 0, -2),
+                    country.Pond(5.6),
+                    country.Duck().Turn(y: 130).At(-0.5, 0, 1),
+                    country
+                        .Duck()
+                        .Scale(0.6)
+                        .Paint(Paints.Yellow)
+                        .Row(3, z: 0.8)
+                        .At(z: -1.8)
+                        .Turn(y: 130)
+                        .At(-0.5, 0, 1),
+                    country.Rock().At(3, 0, 4),
+                    country.Rock().Scale(0.6).At(-4.6, 0, -2),
                     Many(12, i =>
                         plants
                             .Tuft(1.5)
                             .Varied(random)
-                            .At(random.Between(4.6f, 5.8f))
+                            .At(random.Between(4f, 5f))
                             .Turn(y: 200 + 6 * i + i / 7 * 110)
                     )
                 )
-                .At(25, 0, -14)
+                .At(24, 0, -13.5)
         );
 
     private Shape Woods()
@@ -116,31 +123,30 @@ internal sealed class Diorama
         Shape[] conifers = [plants.Pine(), plants.Pine(), plants.Pine()];
         Shape[] broadleaves = [plants.Oak(), plants.Oak(), plants.Poplar()];
         return Group(
-            Scatter(-12, 38, radius: 17, count: 45, spacing: 3.2, [.. conifers, broadleaves[0]]),
-            Scatter(-42, 42, radius: 18, count: 30, spacing: 3.6, conifers),
-            Scatter(17, 34, radius: 10, count: 10, spacing: 4.2, broadleaves),
-            Scatter(60, 18, radius: 14, count: 22, spacing: 3.8, [.. conifers, .. broadleaves]),
-            Scatter(-24, -26, radius: 7, count: 6, spacing: 4, broadleaves),
-            Scatter(14, -29, radius: 7, count: 7, spacing: 3.6, [.. conifers, broadleaves[1]]),
-            Scatter(-52, 12, radius: 9, count: 9, spacing: 4, broadleaves)
+            Scatter(-8, 38, radius: 15, count: 34, spacing: 3.2, [.. conifers, broadleaves[0]]),
+            Scatter(-31, 39, radius: 15, count: 24, spacing: 3.6, conifers),
+            Scatter(15, 31, radius: 9, count: 7, spacing: 4.2, broadleaves),
+            Scatter(60, 15, radius: 9, count: 9, spacing: 3.8, [.. conifers, .. broadleaves]),
+            Scatter(-19, -23, radius: 5, count: 3, spacing: 3, broadleaves[0]),
+            Scatter(17, -29, radius: 7, count: 6, spacing: 3.2, [.. conifers, broadleaves[1]])
         );
     }
 
-    private Shape Meadows() =>
-        Group(
-            Scatter(0, 5, radius: 55, count: 60, spacing: 1.5, plants.Bush(), plants.Bush(), country.Rock()),
-            Scatter(
-                0,
-                0,
-                radius: 50,
-                count: 420,
-                spacing: 0,
-                plants.Tuft(),
-                plants.Tuft(),
-                plants.Flowers(Paints.Ivory),
-                plants.Flowers(Paints.Yellow)
-            )
+    private Shape Meadows()
+    {
+        Shape[] undergrowth = [plants.Bush(), plants.Bush(), country.Rock().Scale(0.7)];
+        return Group(
+            Scatter(6, 27, radius: 20, count: 16, spacing: 1.3, undergrowth),
+            Scatter(-21, 20, radius: 6, count: 4, spacing: 1.3, undergrowth),
+            Scatter(2, -22, radius: 12, count: 8, spacing: 1.3, undergrowth),
+            Scatter(3, 0, radius: 38, count: 150, spacing: 0, plants.Tuft(), plants.Tuft(0.8)),
+            Scatter(-9, -6, radius: 4, count: 12, spacing: 0, plants.Flowers(Paints.Ivory)),
+            Scatter(6, -7, radius: 3, count: 8, spacing: 0, plants.Flowers(Paints.Yellow)),
+            Scatter(8, -22, radius: 5, count: 14, spacing: 0, plants.Flowers(Paints.Red)),
+            Scatter(18, 19, radius: 4, count: 12, spacing: 0, plants.Flowers(Paints.Ivory)),
+            Scatter(-17, 23, radius: 4, count: 10, spacing: 0, plants.Flowers(Palette.Blossom))
         );
+    }
 
     private Shape Along(Course course, Shape plant, double spacing) =>
         Many((int)(course.Length / spacing) + 1, i => plant.Varied(random, 0.12).On(course, i * spacing));
@@ -172,7 +178,7 @@ internal sealed class Diorama
     }
 
     private bool IsFree(Vector3 spot, double margin) =>
-        Math.Abs(spot.Z) > 2.8 + margin * 1.5
+        Math.Abs(spot.Z) > 2.8 + margin
         && !taken.Exists(area => area.Contains(new(spot.X, spot.Z)))
         && RingRoad.Nearest(spot).Gap > Road.Width / 2 + 1 + margin;
 }

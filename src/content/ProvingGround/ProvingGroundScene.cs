@@ -12,7 +12,9 @@ internal static class ProvingGroundScene
         var camera = new SceneObject("Main Camera");
         camera.Add(new Camera { FieldOfView = 30, Near = 5 });
         camera.Transform.Angles = new(42, 24, 0);
-        camera.Transform.Position = new Vector3(1, 0, 1) - camera.Transform.Forward * 72;
+        camera.Transform.Position = new Vector3(2.5f, 0, -0.5f) - camera.Transform.Forward * 76;
+
+        new SceneObject("Sun").Add(new Daylight { HazeStart = 75 }).Transform.Angles = new(46, 98, 0);
 
         var diorama = new Diorama();
         new SceneObject("Land").Add(new ModelView(diorama.Land().ToModel()) { CastsShadow = false });

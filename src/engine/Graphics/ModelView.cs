@@ -12,6 +12,11 @@ public sealed class ModelView(Model model) : Drawable
     public IReadOnlyList<Material> Materials =>
         ownMaterials ??= [.. model.Parts.Select(part => part.Material.Copy())];
 
+    /// <summary>The one of <see cref="Materials"/> with this name. Keep it rather than ask every frame.</summary>
+    public Material MaterialNamed(string name) =>
+        Materials.FirstOrDefault(material => material.Name == name)
+        ?? throw new ArgumentException($"The model has no material named \"{name}\".");
+
     public override void Submit(IDrawQueue queue)
     {
         var toWorld = Transform.DrawMatrix;

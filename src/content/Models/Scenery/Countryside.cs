@@ -40,19 +40,35 @@ public sealed class Countryside(Palette palette, RandomStream random)
     /// <summary>Like the other fields, it is centred on the origin and its rows run along z.</summary>
     public Shape WheatField(double width, double depth)
     {
-        var sheaf = Box(1, 0.7, 1.5).Taper(0.7, 0.9);
-        var row = sheaf
-            .Row((int)(depth / 1.3), z: 1.3)
-            .Roughen(random, 0.1)
-            .Paint(palette.Crop.Darker(0.18f), palette.Crop.Lighter(0.1f));
-        return Bed(width, depth, palette.Crop.Darker(0.25f)) + Rows(row.Mottle(random, 0.03), width, 1.15);
+        var ear = Lathe([(0, 0), (0.24, 0.42), (0, 0.66)], sides: 4)
+            .Paint(palette.Crop, palette.Crop.Lighter(0.4f));
+        var stalks = Box(1.1, 0.5, depth).Taper(x: 0.65).Paint(palette.Crop).Shade(0.25);
+        int count = (int)(depth / 0.3);
+        var ears = Many(count, i =>
+            ear.Varied(random).At(0.2 * (i % 3 - 1), 0.3, (i - (count - 1) / 2.0) * 0.3)
+        );
+        return Bed(width, depth, palette.Crop.Darker(0.25f)) + Rows(stalks + ears, width, 1.25);
     }
+
+    public Shape StubbleField(double width, double depth)
+    {
+        var swath = Box(0.8, 0.14, depth).Taper(x: 0.4).Paint(Color.Blend(palette.Crop, palette.Soil, 0.2f));
+        return Bed(width, depth, Color.Blend(palette.Sand, palette.Soil, 0.45f)) + Rows(swath, width, 1.25);
+    }
+
+    public Shape Duck() =>
+        Group(
+            Group(Ball(0.3).Scale(1, 0.8, 1.4).At(y: 0.15), Ball(0.2, detail: 0).At(0, 0.5, 0.26))
+                .Paint(Paints.Ivory),
+            Lathe([(0.16, 0), (0, 0.35)], sides: 4).Turn(x: -55).At(0, 0.2, -0.28).Paint(Paints.Ivory),
+            Box(0.13, 0.06, 0.2).At(0, 0.44, 0.48).Paint(Paints.Amber)
+        );
 
     public Shape CabbageField(double width, double depth)
     {
-        var cabbage = Blob(0.42, random, detail: 0)
+        var cabbage = Blob(0.52, random, detail: 0)
             .Scale(1, 0.8, 1)
-            .Paint(palette.Needles, palette.Leaves.Lighter(0.3f));
+            .Paint(palette.Needles, palette.Leaves.Lighter(0.15f));
         var ridge = Box(1.3, 0.25, depth - 0.6).Taper(x: 0.4, z: 0.98).Paint(palette.Soil.Lighter(0.1f));
         int count = (int)(depth / 1.2) - 1;
         var row = ridge + Many(count, i => cabbage.Varied(random).At(0, 0.4, (i - (count - 1) / 2.0) * 1.2));

@@ -24,7 +24,7 @@ public sealed class Plants(Palette palette, RandomStream random)
     public Shape Pine() => Trunk(0.3, 1.5) + Many(4, tier =>
         {
             double radius = 1.9 - 0.38 * tier;
-            var skirt = Lathe([(radius * 0.8, 0), (radius, 0.22), (0, 2.3 - 0.2 * tier)], sides: 7);
+            var skirt = Lathe([(radius, 0.1), (radius * 0.5, 0.95), (0, 2.3 - 0.2 * tier)], sides: 7);
             return Foliage(skirt.Roughen(random, 0.14), palette.Needles.Lighter(0.04f * tier))
                 .Turn(y: 26 * tier)
                 .At(y: 0.9 + 1.05 * tier);

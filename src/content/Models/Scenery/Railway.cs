@@ -17,13 +17,12 @@ public sealed class Railway(Palette palette, RandomStream random)
 
     public Shape Track(Course course)
     {
-        var sleeper = Box(2.6, 0.12, 0.38);
-        var chairs = Box(0.32, 0.135, 0.2).At(Gauge / 2).MirrorX().Paint(Paints.Iron);
-        var pebble = Lathe([(0.16, 0), (0, 0.16)], sides: 4).Paint(palette.Ballast.Darker(0.08f));
+        var sleeper = Box(2.6, 0.12, 0.38).Paint(palette.Bark);
+        var pebble = Lathe([(0.18, 0), (0, 0.16)], sides: 3).Paint(palette.Ballast.Darker(0.08f));
         return Group(
             Sweep(Oblong(5, 0.02), course).Paint(Color.Blend(palette.Sand, palette.DryGrass, 0.5f)),
             Sweep(Symmetric((2, 0), (1.65, 0.06)), course).Paint(palette.Ballast),
-            Group(sleeper.Paint(palette.Bark), chairs).Along(course, spacing: 0.9),
+            sleeper.Along(course, spacing: 0.9),
             Many((int)course.Length * 2, i =>
                 pebble
                     .Varied(random, 0.5)
@@ -35,25 +34,24 @@ public sealed class Railway(Palette palette, RandomStream random)
         );
     }
 
-    /// <summary>Planks and warning signs for a road that runs along z over a track that runs along x.</summary>
+    /// <summary>Planks and stop lines for a road that runs along z over a track that runs along x.</summary>
     public Shape Crossing()
     {
-        double[] planks = [0, 0.44, 1.14, 1.58, 2.02];
-        var deck = planks
-            .Concat(planks.Skip(1).Select(z => -z))
-            .Select(z =>
-                Box(Road.Width + 1, RailTop - 0.04, 0.41, bevel: 0.025)
-                    .At(z: z)
-                    .Paint(palette.Timber.Darker(random.Between(0, 0.14f)))
-            );
-        var approach = Group(
-            Box(Road.Width / 2 - 0.5, Road.Surface + 0.02, 0.4)
-                .At(Road.Width / 4 - 0.1, 0, -3.4)
-                .Paint(Paints.Ivory),
-            Sign().At(Road.Width / 2 + 1.1, 0, -3.3)
+        double[] planks = [-2.02, -1.58, -1.14, -0.44, 0, 0.44, 1.14, 1.58, 2.02];
+        var deck = planks.Select(z =>
+            Box(Road.Width + 1, RailTop - 0.04, 0.38, bevel: 0.025)
+                .At(z: z)
+                .Paint(palette.Timber.Darker(random.Between(0, 0.25f)))
         );
-        return Group(deck) + approach.Ring(2);
+        var stopLine = Box(Road.Width / 2 - 0.8, Road.Surface + 0.02, 0.4)
+            .At(Road.Width / 4, 0, -3)
+            .Paint(Paints.Ivory);
+        var bed = Box(Road.Width + 0.9, Road.Surface, CrossingLength).Paint(palette.Bark.Darker(0.3f));
+        return Group(deck) + bed + stopLine.Ring(2);
     }
+
+    /// <summary>The warning signs that go with a <see cref="Crossing"/>.</summary>
+    public Shape CrossingSigns() => Sign().At(Road.Width / 2 + 1.1, 0, -3.3).Ring(2);
 
     private static Shape Rail(Course course) =>
         Sweep(Oblong(0.1, RailTop - 0.05), course).Paint(Paints.Iron)

@@ -24,15 +24,9 @@ public sealed class Road(Palette palette)
             Side(course, 1)
         );
 
-    private Shape Side(Course course, int side)
-    {
-        var wornByTyres = Oblong(1.9, Surface + 0.007);
-        return Group(
-            Sweep(wornByTyres, course.Beside(side * (Width / 4 - 0.1))).Paint(palette.Asphalt.Darker(0.04f)),
-            Sweep(Oblong(0.1, PaintTop), course.Beside(side * (Width / 2 - 0.3))).Paint(Paints.Ivory),
-            Kerb(course.Beside(side * (Width / 2 + 0.15)))
-        );
-    }
+    private Shape Side(Course course, int side) =>
+        Sweep(Oblong(0.1, PaintTop), course.Beside(side * (Width / 2 - 0.3))).Paint(Paints.Ivory)
+        + Kerb(course.Beside(side * (Width / 2 + 0.15)));
 
     private Shape Kerb(Course course)
     {

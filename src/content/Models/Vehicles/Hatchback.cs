@@ -44,6 +44,7 @@ public static class Hatchback
             Group(ExtrudeSide(side, 1.76, bevel: 0.08).Shade(0.25), bonnet)
                 .Paint(paint)
                 .In(Finishes.Bodywork),
+            Box(0.18, 0.02, 0.8).Turn(x: 7.8).At(0.18, 1.12, 1.25).MirrorX().Paint(Paints.Ivory),
             Group(flares, Box(0.12, 0.13, 1.1).At(0.86, 0.32)).Paint(Paints.Iron).MirrorX(),
             Group(mirror.Paint(Paints.Ivory), handle.Paint(Paints.Steel)).MirrorX(),
             Box(1.24, 0.62, 3.3).At(y: 0.27).Paint(Paints.Rubber)
@@ -73,7 +74,7 @@ public static class Hatchback
                     )
                     .Glazed(),
                 Box(1.7, 0.13, 2.06, bevel: 0.06).At(0, 1.7, -0.54).Paint(Paints.Ivory).In(Finishes.Bodywork),
-                Box(1, 0.03, 0.55).At(0, 1.815, -0.15).Glazed()
+                Box(0.2, 0.02, 1.8).At(0.2, 1.82, -0.48).MirrorX().Paint(paint).In(Finishes.Bodywork)
             )
             .Taper(x: 0.86);
     }
