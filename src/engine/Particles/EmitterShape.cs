@@ -6,41 +6,37 @@ public sealed class EmitterShape
     /// <summary>From the origin, in all directions.</summary>
     public static readonly EmitterShape Point = Sphere(0);
 
-    private readonly Func<RandomStream, Ray> roll;
+    /// <summary>Rolls a start on the side that a level unit vector points to.</summary>
+    private readonly Func<Vector3, Ray> roll;
 
-    private EmitterShape(Func<RandomStream, Ray> roll) => this.roll = roll;
+    private EmitterShape(Func<Vector3, Ray> roll) => this.roll = roll;
 
     /// <summary>From anywhere inside, outwards.</summary>
     public static EmitterShape Sphere(float radius) =>
-        new(dice =>
+        new(side =>
         {
-            var outwards = dice.Direction();
-            return new(outwards * radius * MathF.Cbrt(dice.Fraction()), outwards);
+            var outwards = Lean(side, MathF.Acos(Dice.Cosmetic.Between(-1f, 1f)));
+            return new(outwards * radius * MathF.Cbrt(Dice.Cosmetic.Fraction()), outwards);
         });
 
     /// <summary>From a level disc, upwards; those on its rim lean outwards by that many degrees.</summary>
     public static EmitterShape Cone(float degrees, float radius = 0) =>
-        new(dice =>
+        new(side =>
         {
-            var outwards = RollLevelDirection(dice);
-            float reach = MathF.Sqrt(dice.Fraction());
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees) * reach);
-            return new(outwards * radius * reach, outwards * sin + Vector3.UnitY * cos);
+            float reach = MathF.Sqrt(Dice.Cosmetic.Fraction());
+            return new(side * radius * reach, Lean(side, float.DegreesToRadians(degrees) * reach));
         });
 
     /// <summary>From a level circle, outwards.</summary>
-    public static EmitterShape Ring(float radius) =>
-        new(dice =>
-        {
-            var outwards = RollLevelDirection(dice);
-            return new(outwards * radius, outwards);
-        });
+    public static EmitterShape Ring(float radius) => new(side => new(side * radius, side));
 
-    internal Ray Roll() => roll(Dice.Cosmetic);
-
-    private static Vector3 RollLevelDirection(RandomStream dice)
+    /// <param name="turns">How far round the upright axis, where 1 is all the way.</param>
+    internal Ray Roll(float turns)
     {
-        var (sin, cos) = MathF.SinCos(dice.Between(0, MathF.Tau));
-        return new(cos, 0, sin);
+        var (sin, cos) = float.SinCosPi(2 * turns);
+        return roll(new(cos, 0, sin));
     }
+
+    private static Vector3 Lean(Vector3 side, float radians) =>
+        side * MathF.Sin(radians) + Vector3.UnitY * MathF.Cos(radians);
 }

@@ -14,9 +14,8 @@ internal struct Particle
     private float age;
 
     /// <param name="emitter">From the emitter's space to the one in which the particle lives.</param>
-    public Particle(ParticleEffect effect, in Matrix4x4 emitter, Color tint)
+    public Particle(ParticleEffect effect, Ray start, in Matrix4x4 emitter, Color tint)
     {
-        var start = effect.Shape.Roll();
         Position = Vector3.Transform(start.Origin, emitter);
         velocity = Vector3.TransformNormal(start.Direction * effect.Speed.Roll(), emitter);
         scale = ScaleOf(emitter);

@@ -119,9 +119,11 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Drawable
 
     private void Emit(int count, float age, in Matrix4x4 pose)
     {
+        // A burst is dealt out evenly all the way round; left to chance it looks lopsided.
+        float firstTurn = Dice.Cosmetic.Fraction();
         for (int i = 0; i < count && particles.Count < effect.Cap; i++)
         {
-            var particle = new Particle(effect, pose, Tint);
+            var particle = new Particle(effect, effect.Shape.Roll(firstTurn + (float)i / count), pose, Tint);
             particle.Advance(effect, age);
             if (particle.IsAlive)
                 particles.Add(particle);

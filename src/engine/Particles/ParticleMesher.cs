@@ -48,13 +48,18 @@ internal static class ParticleMesher
     {
         foreach (int index in shape.Indices)
             Indices.Add(Vertices.Count + index);
+
+        // Neighbouring vertices mostly share a colour, and tinting one is the dearest step here.
+        (uint Plain, uint Tinted) last = default;
         foreach (ref readonly var vertex in shape.Vertices)
         {
+            if (vertex.Color != last.Plain)
+                last = (vertex.Color, (Color.Unpack(vertex.Color) * color).Packed);
             Vertices.Add(
                 new(
                     centre + Vector3.TransformNormal(vertex.Position, turn) * size,
                     Vector3.TransformNormal(vertex.Normal, turn),
-                    (Color.Unpack(vertex.Color) * color).Packed,
+                    last.Tinted,
                     vertex.Uv
                 )
             );

@@ -92,7 +92,7 @@ public class ParticleEmitterTests : EngineTest
     }
 
     [FreshFact]
-    public void DragAndTheFloorBringParticlesToRest()
+    public void ABurstSpreadsEvenlyAndComesToRestOnTheFloor()
     {
         owner.Transform.Position = new(0, 50, 0);
         var emitter = Emit(
@@ -111,6 +111,7 @@ public class ParticleEmitterTests : EngineTest
         Assert.All(Centres(), centre =>
             Near.Equal(new Vector2(3, 1), new Vector2((centre with { Y = 0 }).Length(), centre.Y), 0.02f)
         );
+        Near.Equal(Vector3.UnitY, Centres().Aggregate(Vector3.Add) / 20, 0.02f);
         emitter.Clear();
         Assert.Empty(Centres());
     }
