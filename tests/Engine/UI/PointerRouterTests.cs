@@ -57,6 +57,7 @@ public class PointerRouterTests : WidgetTest
     [InlineData("destroyed", "a.press")]
     [InlineData("hidden for a frame", "a.press")]
     [InlineData("router off", "a.press a.release")]
+    [InlineData("sent to the background", "a.press a.release")]
     public void AnInterruptedPressIsNoClick(string interruption, string expected)
     {
         Listen(Box(Canvas, "backdrop"), "backdrop");
@@ -64,6 +65,8 @@ public class PointerRouterTests : WidgetTest
         Press(Middle);
         if (interruption == "destroyed")
             target.DestroyNow();
+        App.ReportPaused(interruption == "sent to the background");
+        App.ReportPaused(false);
         (target.Active, Router.Enabled) = (
             interruption != "hidden for a frame",
             interruption != "router off"

@@ -22,6 +22,8 @@ public sealed class PointerRouter : Component
     /// <summary>The UI object under the pointer as this frame began; null without a router.</summary>
     internal static SceneObject? Hovered { get; private set; }
 
+    private static PointerEventData Pointer => new(Input.PointerPosition, pressPosition, Input.Wheel);
+
     internal static void Route()
     {
         var hit = UiHitTest.ObjectAt(Input.PointerPosition);
@@ -29,7 +31,7 @@ public sealed class PointerRouter : Component
         Hovered = Current is null ? null : hit;
         if (Input.WasPointerPressed)
             pressPosition = Input.PointerPosition;
-        var pointer = new PointerEventData(Input.PointerPosition, pressPosition, Input.Wheel);
+        var pointer = Pointer;
 
         if (Current is null)
         {
@@ -47,7 +49,18 @@ public sealed class PointerRouter : Component
             ListenerTarget<IWheelListener>.Above(hit).Tell(static (to, data) => to.OnWheel(data), pointer);
     }
 
-    protected override void OnEnabled() => Running.Add(this);
+    protected override void OnEnabled()
+    {
+        Running.Add(this);
+        App.PauseChanged += DropPress;
+    }
 
-    protected override void OnDisabled() => Running.Remove(this);
+    protected override void OnDisabled()
+    {
+        Running.Remove(this);
+        App.PauseChanged -= DropPress;
+    }
+
+    /// <summary>A press that was held when the game went to the background must not click on its return.</summary>
+    private static void DropPress(bool isPaused) => Gesture.End(null, Pointer);
 }
