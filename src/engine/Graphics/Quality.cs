@@ -1,7 +1,7 @@
 namespace Ferrovane.Engine.Graphics;
 
 /// <param name="ShadowMapSize">Texels along each side.</param>
-/// <param name="ShadowTaps">Filtered look-ups along each side of the square that softens a shadow's edge.</param>
+/// <param name="ShadowTaps">Look-ups for each pixel; more give a shadow a softer edge.</param>
 /// <param name="Samples">Anti-aliasing samples for each pixel; 0 for none.</param>
 public sealed record QualityLevel(string Name, int ShadowMapSize, int ShadowTaps, int Samples);
 
@@ -13,7 +13,7 @@ public static class Quality
     [
         new("Low", ShadowMapSize: 1024, ShadowTaps: 1, Samples: 0),
         new("Medium", ShadowMapSize: 1024, ShadowTaps: 1, Samples: 4),
-        new("High", ShadowMapSize: 2048, ShadowTaps: 2, Samples: 4),
+        new("High", ShadowMapSize: 2048, ShadowTaps: 5, Samples: 4),
     ];
 
     /// <summary>An index into <see cref="Levels"/>; anything else is clamped.</summary>

@@ -18,15 +18,13 @@ out vec4 pixel;
 float sunReaching()
 {
     float lit = 0.0;
-    for (int y = 0; y < SHADOW_TAPS; y++)
+    for (int tap = 0; tap < SHADOW_TAPS; tap++)
     {
-        for (int x = 0; x < SHADOW_TAPS; x++)
-        {
-            vec2 offset = (vec2(x, y) - 0.5 * (SHADOW_TAPS - 1)) * shadowTexel;
-            lit += texture(shadowMap, vec3(shadowPoint.xy + offset, shadowPoint.z));
-        }
+        float angle = radians(360.0) * (tap + 0.3) / SHADOW_TAPS;
+        vec2 offset = vec2(cos(angle), sin(angle)) * SHADOW_RING * shadowTexel;
+        lit += texture(shadowMap, vec3(shadowPoint.xy + offset, shadowPoint.z));
     }
-    float shadow = 1.0 - lit / (SHADOW_TAPS * SHADOW_TAPS);
+    float shadow = 1.0 - lit / SHADOW_TAPS;
     return 1.0 - shadow * shadowStrength * clamp(1.0 - shadowPoint.w, 0.0, 1.0);
 }
 

@@ -45,7 +45,7 @@ out vec2 texturePoint;
 float sunShare(vec3 facing)
 {
     float share = max(dot(facing, toSun), 0.0) / max(toSun.y, 0.5);
-    return share * 1.9 / (share + 0.9);
+    return share * 4.0 / (share + 3.0);
 }
 
 vec3 ambient(vec3 facing)
@@ -60,7 +60,8 @@ vec3 ambient(vec3 facing)
 vec3 placeInShadowMap(vec3 point, vec3 facing)
 {
     vec2 slope = abs(mat3(worldToSun) * facing).xy;
-    float lift = dot(slope, shadowTexelMetres) * (0.4 + 0.5 * SHADOW_TAPS) + 0.01;
+    vec2 rise = slope * shadowTexelMetres;
+    float lift = 0.9 * (rise.x + rise.y) + SHADOW_RING * length(rise) + 0.01;
     vec3 clip = (worldToShadow * vec4(point + facing * lift, 1.0)).xyz;
     return vec3(clip.xy * 0.5 + 0.5, clip.z);
 }

@@ -13,6 +13,8 @@ internal sealed class SurfaceShader(GL gl, int shadowTaps, bool isTextured)
         gl,
         "surface",
         $"SHADOW_TAPS {shadowTaps}",
+        // The radius, in texels, of a ring on which the taps leave no gaps between them.
+        $"SHADOW_RING (0.3 * {shadowTaps - 1})",
         $"TEXTURED {(isTextured ? 1 : 0)}"
     );
 
