@@ -20,7 +20,6 @@ internal sealed unsafe class GeometryBuffer<TVertex> : IDisposable
     private readonly uint vertexArray;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
-    private int indexCount;
     private BufferUsageARB usage = BufferUsageARB.StaticDraw;
 
     /// <param name="fields">The vertex's fields in order; their positions are the shader's input locations.</param>
@@ -51,12 +50,9 @@ internal sealed unsafe class GeometryBuffer<TVertex> : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
-        indexCount = indices.Length;
         // What is uploaded a second time will most likely keep changing.
         usage = BufferUsageARB.StreamDraw;
     }
-
-    public void Draw() => Draw(0, indexCount);
 
     public void Draw(int firstIndex, int count)
     {

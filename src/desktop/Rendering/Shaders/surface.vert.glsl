@@ -48,12 +48,14 @@ float sunShare(vec3 facing)
     return share * 4.0 / (share + 3.0);
 }
 
-vec3 ambient(vec3 facing)
+vec3 ambient(vec3 facing, float height)
 {
     vec3 light = mix(bounceColor.rgb, skyColor.rgb, facing.y * 0.5 + 0.5);
     // A fill from the viewer's side keeps the faces of a shaded shape apart.
     vec3 level = vec3(facing.x, 0.0, facing.z);
-    return light * (1.0 - 0.2 * dot(level, forward) + 0.08 * dot(level, toSun));
+    light *= 1.0 - 0.3 * dot(level, forward) + 0.1 * dot(level, toSun);
+    // Less of the sky reaches the foot of a wall than its top, which seats things on the ground.
+    return light * (1.0 + 0.2 * dot(level, level) * (clamp(height / 2.5, 0.0, 1.0) - 0.6));
 }
 
 // Looks the shadow up just far enough above the surface that the filter never reaches below it.
@@ -81,9 +83,12 @@ void main()
     float alpha = isOpaque ? 1.0 : paint.a;
     float sun = sunShare(facing);
     float highlight = gloss * 0.5 * sun * pow(max(dot(facing, normalize(toSun + toEye)), 0.0), 14.0);
-    vec3 direct = paint.rgb * (sunColor.rgb - skyColor.rgb) * sun + sunColor.rgb * highlight;
+    // Colours are a little greyer in the shade, or the sky's blue would not show on grass.
+    vec3 shadePaint = mix(paint.rgb, vec3(dot(paint.rgb, vec3(0.3, 0.5, 0.2))), 0.15);
+    vec3 indirect = shadePaint * ambient(facing, point.y);
+    vec3 direct = (paint.rgb * sunColor.rgb - shadePaint * skyColor.rgb) * sun + sunColor.rgb * highlight;
 
-    shaded = vec4(paint.rgb * mix(ambient(facing), vec3(1.0), glow) * alpha, isAdditive ? 0.0 : alpha);
+    shaded = vec4(mix(indirect, paint.rgb, glow) * alpha, isAdditive ? 0.0 : alpha);
     sunlight = vec4(direct * (1.0 - glow) * alpha, ahead * hazeRamp.x + hazeRamp.y);
     shadowPoint = vec4(placeInShadowMap(point, facing), ahead * shadowRamp.x + shadowRamp.y);
 #if TEXTURED

@@ -12,6 +12,8 @@ internal sealed class DrawList : IDrawQueue
 
     public Camera Camera => camera ?? throw new InvalidOperationException("No picture is being gathered.");
 
+    public Matrix4x4 WorldToClip { get; private set; }
+
     /// <summary>Also what is out of view, whose shadow may still fall into it.</summary>
     public ReadOnlySpan<DrawItem> All => CollectionsMarshal.AsSpan(items);
 
@@ -22,6 +24,7 @@ internal sealed class DrawList : IDrawQueue
     public void Gather(Camera viewer)
     {
         camera = viewer;
+        WorldToClip = viewer.View * viewer.Projection;
         items.Clear();
         for (int i = 0; i < Drawable.All.Count; i++)
         {
@@ -47,7 +50,7 @@ internal sealed class DrawList : IDrawQueue
 
     private void OrderVisible()
     {
-        var frustum = new Frustum(Camera.View * Camera.Projection);
+        var frustum = new Frustum(WorldToClip);
         var forward = Camera.Transform.Forward;
         order.Clear();
         for (int i = 0; i < items.Count; i++)

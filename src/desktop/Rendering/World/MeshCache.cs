@@ -3,22 +3,20 @@ using Silk.NET.OpenGL;
 
 namespace Ferrovane.Desktop.Rendering;
 
-internal sealed class MeshCache(GL gl) : UploadCache<Mesh, GeometryBuffer<Vertex>>
+internal sealed class MeshCache(GL gl) : UploadCache<Mesh, UploadedMesh>
 {
     /// <summary>Draws the sides that its material shows, with the shader in use.</summary>
-    public void Draw(in DrawItem item)
+    public void Draw(in DrawItem item, in Matrix4x4 worldToClip)
     {
         gl.Switch(EnableCap.CullFace, !item.Material.IsTwoSided);
         bool isMirrored = item.ToWorld.GetDeterminant() < 0;
         gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        CopyOf(item.Mesh, item.Mesh.Revision).Draw();
+        CopyOf(item.Mesh, item.Mesh.Revision).Draw(new Frustum(item.ToWorld * worldToClip));
     }
 
-    protected override GeometryBuffer<Vertex> Create(Mesh source) =>
-        new(gl, VertexField.Vector3, VertexField.Vector3, VertexField.PackedColor, VertexField.Vector2);
+    protected override UploadedMesh Create(Mesh source) => new(gl);
 
-    protected override void Upload(Mesh source, GeometryBuffer<Vertex> copy) =>
-        copy.Upload(source.Vertices, source.Indices);
+    protected override void Upload(Mesh source, UploadedMesh copy) => copy.Upload(source);
 
-    protected override void Release(GeometryBuffer<Vertex> copy) => copy.Dispose();
+    protected override void Release(UploadedMesh copy) => copy.Dispose();
 }

@@ -74,7 +74,7 @@ internal sealed class ShadowPass(GL gl, MeshCache meshes)
             if (still.Contains(caster) != thatStandStill)
                 continue;
             shader.Set("toClip", caster.ToWorld * worldToClip);
-            meshes.Draw(caster);
+            meshes.Draw(caster, worldToClip);
         }
     }
 }

@@ -27,13 +27,13 @@ internal sealed class SurfacePass(GL gl, MeshCache meshes, TextureCache textures
 
             var shader = ShaderFor(material);
             if (shader != inUse)
-                (inUse = shader).Use(list.Camera, shadows);
+                (inUse = shader).Use(list, shadows);
             shader.Describe(item);
             if (material.Texture is { } texture)
                 textures.Bind(texture);
             gl.Switch(EnableCap.Blend, material.Blending != Blending.Opaque);
             gl.DepthMask(material.Blending == Blending.Opaque);
-            meshes.Draw(item);
+            meshes.Draw(item, list.WorldToClip);
         }
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);

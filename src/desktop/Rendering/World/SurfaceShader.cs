@@ -18,10 +18,11 @@ internal sealed class SurfaceShader(GL gl, int shadowTaps, bool isTextured)
         $"TEXTURED {(isTextured ? 1 : 0)}"
     );
 
-    public void Use(Camera camera, ShadowArea shadows)
+    public void Use(DrawList list, ShadowArea shadows)
     {
+        var camera = list.Camera;
         program.Use();
-        program.Set("worldToClip", camera.View * camera.Projection);
+        program.Set("worldToClip", list.WorldToClip);
         program.Set("eye", camera.Transform.Position);
         program.Set("forward", camera.Transform.Forward);
         program.Set("perspective", camera.IsOrthographic ? 0f : 1f);
