@@ -21,7 +21,11 @@ internal sealed class StillCasters
         picture++;
         foreach (ref readonly var caster in casters)
         {
-            ref var seen = ref CollectionsMarshal.GetValueRefOrAddDefault(sightings, new(caster), out bool isKnown);
+            ref var seen = ref CollectionsMarshal.GetValueRefOrAddDefault(
+                sightings,
+                new(caster),
+                out bool isKnown
+            );
             seen = (isKnown ? seen.FirstSeen : picture, picture);
         }
 

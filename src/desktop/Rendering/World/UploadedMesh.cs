@@ -30,7 +30,9 @@ internal sealed class UploadedMesh(GL gl) : IDisposable
         if (indexCount <= MostIndicesDrawnWhole)
             return;
         for (int first = 0; first < indexCount; first += IndicesInRun)
-            runs.Add(BoundsOf(mesh.Vertices, mesh.Indices[first..Math.Min(first + IndicesInRun, indexCount)]));
+            runs.Add(
+                BoundsOf(mesh.Vertices, mesh.Indices[first..Math.Min(first + IndicesInRun, indexCount)])
+            );
     }
 
     /// <param name="view">In the mesh's own space.</param>
