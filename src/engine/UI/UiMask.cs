@@ -1,7 +1,7 @@
 namespace Ferrovane.Engine.UI;
 
 /// <summary>
-/// Shows the objects under it only where its own visual is opaque, or within its rectangle when it has none.
+/// Shows the objects under it only within the shape of its own visual, whatever its colour, or else of its rectangle.
 /// The pointer reaches them only within its rectangle.
 /// </summary>
 public sealed class UiMask : UiComponent

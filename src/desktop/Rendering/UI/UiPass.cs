@@ -24,12 +24,9 @@ internal sealed class UiPass(GL gl)
         geometry.Upload(list.Vertices, list.Indices);
         gl.Enable(EnableCap.Blend);
         gl.Enable(EnableCap.ScissorTest);
-        UiTarget? current = null;
         foreach (var batch in list.Batches)
         {
-            if (batch.Target != current)
-                Aim(batch.Target, screen);
-            current = batch.Target;
+            Aim(batch.Target, screen);
             textures.Bind(batch.Texture);
             geometry.Draw(batch.FirstIndex, batch.IndexCount);
         }
@@ -57,10 +54,10 @@ internal sealed class UiPass(GL gl)
             BlendingFactor.OneMinusSrcAlpha
         );
 
-        var shader = depth == 0 ? plainShader : maskedShader;
+        var shader = target.IsMasked ? maskedShader : plainShader;
         shader.Use();
         shader.Set("screenSize", new Vector2(screen.Width, screen.Height));
-        if (depth == 0)
+        if (!target.IsMasked)
             return;
         shader.Set("mask", MaskUnit);
         MaskAt(depth).BindAsTexture(MaskUnit);

@@ -26,13 +26,12 @@ internal sealed class LabelPainter(UiDrawList list, RasterCache rasters)
 
         float opacity = ink.A * tint.A;
         tint = tint with { A = opacity };
-        // What lies beneath shows through fading letters and would muddy them, so it fades sooner.
-        var beneath = tint.Faded(opacity);
         float outline = MathF.Max(0, label.OutlineWidth);
+        // What lies beneath would muddy fading letters, so the shadow fades sooner and the outline is hollow.
         if (label.ShadowColor.A > 0)
-            AddLayer(label, new(label.ShadowColor, beneath, outline, label.ShadowOffset));
+            AddLayer(label, new(label.ShadowColor, tint.Faded(opacity * opacity), outline, label.ShadowOffset));
         if (outline > 0 && label.OutlineColor.A > 0)
-            AddLayer(label, new(label.OutlineColor, beneath, outline));
+            AddLayer(label, new(label.OutlineColor, tint, outline, IsHollow: opacity < 1));
         AddLayer(label, new(ink with { A = 1 }, tint, TakesTagColors: true));
     }
 
@@ -76,23 +75,23 @@ internal sealed class LabelPainter(UiDrawList list, RasterCache rasters)
                         ? (tagged * layer.Tint).Premultiplied()
                         : layerColor;
                 float x = (letter.X - letters[0].X + letter.Style.Swell) * scale;
-                AddLetter(letter, start with { X = start.X + x }, scale, layer.Outline, color);
+                AddLetter(letter, start with { X = start.X + x }, scale, layer, color);
             }
         }
     }
 
-    private void AddLetter(in Letter letter, Vector2 pen, float scale, float outline, uint color)
+    private void AddLetter(in Letter letter, Vector2 pen, float scale, in Layer layer, uint color)
     {
         if (letter.Glyph.Shape is not { } shape)
             return;
         // A size tag can ask for more than is worth rasterising.
         float zoom = MathF.Max(1, letter.Style.Size * scale / (2 * LargestRaster));
         float size = InSteps(letter.Style.Size * scale / zoom);
-        float swell = InSteps((letter.Style.Swell + outline) * scale / zoom);
+        float swell = InSteps((letter.Style.Swell + layer.Outline) * scale / zoom);
         float x = size < SmallestOnWholePixels ? InSteps(pen.X) : Snap(pen.X);
         pen.X = MathF.Floor(x);
 
-        var raster = rasters.Get(new SizedGlyph(shape, size, swell, letter.Style.IsItalic, x - pen.X));
+        var raster = rasters.Get(new SizedGlyph(shape, size, swell, letter.Style.IsItalic, layer.IsHollow, x - pen.X));
         var area = new Insets(-Raster.Fringe).Shrink(raster.Area);
         UiVertex At(Vector2 point) =>
             new(pixelsToScreen.Apply(pen + point * zoom), raster.UvAt(point), color);
@@ -109,6 +108,6 @@ internal sealed class LabelPainter(UiDrawList list, RasterCache rasters)
         Color Tint,
         float Outline = 0,
         Vector2 Offset = default,
-        bool TakesTagColors = false
+        bool IsHollow = false, bool TakesTagColors = false
     );
 }

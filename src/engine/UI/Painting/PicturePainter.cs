@@ -7,7 +7,8 @@ namespace Ferrovane.Engine.UI;
 /// <summary>Turns pictures into polygons.</summary>
 internal sealed class PicturePainter
 {
-    private const int LargestRaster = 4096;
+    private const int LongestRasterSide = 4096;
+    private const float MostScreensInRaster = 4;
 
     private static readonly SizedSprite Solid = new(
         new Sprite("Solid", new(3), canvas => canvas.DrawColor(SKColors.White)) { Border = new(1) },
@@ -43,12 +44,14 @@ internal sealed class PicturePainter
 
         bool isSliced = sprite.Border != default && !picture.KeepsAspect;
         var wanted = isSliced ? sprite.Size * toScreen.Stretch * BorderScale(sprite, area.Size) : size;
-        var chosen = new Vector2(picture.RasterWidth.Follow(wanted.X), picture.RasterHeight.Follow(wanted.Y));
-        raster = rasters.Get(new SizedSprite(sprite, WholePixels(chosen.X), WholePixels(chosen.Y)));
+        var allowed = Limit(wanted);
+        int width = WholePixels(picture.RasterWidth.Follow(allowed.X));
+        int height = WholePixels(picture.RasterHeight.Follow(allowed.Y));
+        raster = rasters.Get(new SizedSprite(sprite, width, height));
 
         var zoom = wanted / raster.Area.Size;
         bool isSteady = picture.RasterWidth.IsExact && picture.RasterHeight.IsExact;
-        if (isSteady && toScreen.IsUpright && Vector2.LessThanAll(wanted, new(LargestRaster)))
+        if (isSteady && toScreen.IsUpright && allowed == wanted)
         {
             var centre = pixelsToScreen.Apply(size / 2);
             var drawnSize = isSliced ? size : raster.Area.Size;
@@ -80,9 +83,17 @@ internal sealed class PicturePainter
         return MathF.Min(1, MathF.Min(share.X, share.Y));
     }
 
+    /// <summary>A sprite blown up far beyond the screen is stretched from a smaller raster.</summary>
+    private static Vector2 Limit(Vector2 pixels)
+    {
+        float screens = pixels.X * pixels.Y / (Display.Width * Display.Height);
+        float share = MathF.Min(1, MathF.Sqrt(MostScreensInRaster / screens));
+        return Vector2.Min(pixels * share, new(LongestRasterSide));
+    }
+
     // Rounded up, so that pictures laid side by side leave no gap.
     private static int WholePixels(float pixels) =>
-        (int)Math.Clamp(MathF.Ceiling(pixels - 0.01f), 1, LargestRaster);
+        Math.Max(1, (int)MathF.Ceiling(pixels - 0.01f));
 
     /// <summary>False when nothing of it would show.</summary>
     private bool Begin(Rect area, in Matrix3x2 toScreen, Color shade)

@@ -5,13 +5,15 @@ namespace Ferrovane.Engine.UI;
 
 /// <summary>
 /// Keeps glyphs and sprites rasterised. Small ones share atlas pages, which are all dropped when there are too
-/// many; a large one has a texture of its own, which is dropped when it has not been shown for a while.
+/// many; a large one has a texture of its own, which is dropped when it has not been shown for a while, or
+/// at once when they take up much memory.
 /// </summary>
 internal sealed class RasterCache
 {
     private const int LargestOnPage = AtlasPage.Side / 2;
     private const int SparePages = 6;
     private const int FramesKept = 300;
+    private const long MostLargePixelsKept = 16_000_000;
 
     private readonly Dictionary<SizedGlyph, Raster> glyphs = [];
     private readonly Dictionary<SizedSprite, Raster> sprites = [];
@@ -38,9 +40,13 @@ internal sealed class RasterCache
             pageLimit = null;
         }
 
+        long largePixels = 0;
+        foreach (var (texture, _) in largeLastShown)
+            largePixels += texture.Width * texture.Height;
+        int framesKept = largePixels > MostLargePixelsKept ? 1 : FramesKept;
         foreach (var (texture, lastShown) in largeLastShown)
         {
-            if (frame - lastShown > FramesKept)
+            if (frame - lastShown > framesKept)
                 Forget(texture);
         }
     }

@@ -4,8 +4,9 @@ namespace Ferrovane.Engine.UI;
 
 /// <summary>A glyph's shape in white at a font size in pixels, with the origin at the pen.</summary>
 /// <param name="Swell">Pixels by which its edge is pushed out, for bold and outlines.</param>
+/// <param name="IsHollow">Only the swelling is drawn, without the shape itself.</param>
 /// <param name="Shift">The fraction of a pixel by which it stands to the right.</param>
-internal readonly record struct SizedGlyph(SKPath Shape, float Size, float Swell, bool IsItalic, float Shift)
+internal readonly record struct SizedGlyph(SKPath Shape, float Size, float Swell, bool IsItalic, bool IsHollow, float Shift)
     : IRasterSource
 {
     private const float Slant = 0.2f;
@@ -20,10 +21,10 @@ internal readonly record struct SizedGlyph(SKPath Shape, float Size, float Swell
         using var path = new SKPath(Shape);
         path.Transform(ToPixels);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        canvas.DrawPath(path, paint);
-        if (Swell <= 0)
-            return;
         (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (true, 2 * Swell, SKStrokeJoin.Round);
+        if (Swell > 0)
+            canvas.DrawPath(path, paint);
+        (paint.IsStroke, paint.BlendMode) = (false, IsHollow ? SKBlendMode.DstOut : SKBlendMode.SrcOver);
         canvas.DrawPath(path, paint);
     }
 }

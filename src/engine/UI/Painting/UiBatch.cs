@@ -26,7 +26,11 @@ public enum UiAction
 /// <summary>Where triangles go. A mask is a screen-sized picture whose alpha says how much shows through.</summary>
 /// <param name="Clip">Whole screen pixels; nothing outside them is touched.</param>
 /// <param name="MaskDepth">The mask that the triangles are drawn through, counted from 1; 0 for none.</param>
-public readonly record struct UiTarget(UiAction Action, Rect Clip, int MaskDepth);
+public readonly record struct UiTarget(UiAction Action, Rect Clip, int MaskDepth)
+{
+    /// <summary>A cut goes through no mask: that would leave a hairline of the mask's edge in the hole.</summary>
+    public bool IsMasked => MaskDepth > 0 && Action != UiAction.CutFromMask;
+}
 
 /// <summary>A run of a draw list's indices that can be drawn in one go.</summary>
 public readonly record struct UiBatch(UiTarget Target, Texture Texture, int FirstIndex, int IndexCount);

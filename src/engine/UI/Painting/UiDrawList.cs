@@ -28,13 +28,12 @@ public sealed class UiDrawList
     {
         if (corners.Length < 3)
             return;
-        if (Batches is not [.., var last] || last.Texture != texture || last.Target != Target)
-        {
-            // A mask is emptied once, however many textures its shape takes.
-            if (Target.Action == UiAction.StartMask && Batches is [.., var start] && start.Target == Target)
-                Target = Target with { Action = UiAction.AddToMask };
+        bool startsMask = Target.Action == UiAction.StartMask;
+        if (startsMask || Batches is not [.., var last] || last.Texture != texture || last.Target != Target)
             batches.Add(new(Target, texture, indices.Count, 0));
-        }
+        // Only the first polygon of a mask's shape empties the mask.
+        if (startsMask)
+            Target = Target with { Action = UiAction.AddToMask };
 
         for (int i = 2; i < corners.Length; i++)
             indices.AddRange(vertices.Count, vertices.Count + i - 1, vertices.Count + i);

@@ -19,8 +19,9 @@ public sealed class Font
         field ??= Resources.Find<Font>(DefaultPath)
             ?? Load(Path.Combine(AppContext.BaseDirectory, "assets", DefaultPath + ".ttf"));
 
+    // A file that is cut short may still open, with no shapes in it.
     internal static Font Load(string file, SystemFonts? fallbacks = null) =>
-        SKTypeface.FromFile(file) is { GlyphCount: > 0 } face
+        SKTypeface.FromFile(file) is { } face && Glyph.Find(face, new('0')) is not null
             ? new Font(face, fallbacks ?? SystemFonts.Installed)
             : throw new BrokenAssetException($"The font {Path.GetFileName(file)} is missing or damaged.");
 

@@ -55,7 +55,7 @@ public sealed class Label : Visual, IPreferredSize
     /// <summary>How far the outline reaches beyond the letters. It shrinks with them and takes no room in the layout.</summary>
     public float OutlineWidth { get; set; }
 
-    /// <summary>Clear, the default, means no shadow.</summary>
+    /// <summary>Clear, the default, means no shadow. An opaque one looks best: outlines overlap their neighbours.</summary>
     public Color ShadowColor { get; set; } = Color.Clear;
 
     public Vector2 ShadowOffset { get; set; } = new(0, -2);

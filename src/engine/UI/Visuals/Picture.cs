@@ -8,7 +8,7 @@ public sealed class Picture : Visual, IPreferredSize
     /// <summary>Null shows a plain rectangle.</summary>
     public Sprite? Sprite { get; set; }
 
-    /// <summary>Shows the sprite undistorted, as large as fits, instead of stretching it.</summary>
+    /// <summary>Shows the sprite undistorted, as large as fits, instead of stretching or slicing it.</summary>
     public bool KeepsAspect { get; set; }
 
     public Fill Fill { get; set; }
