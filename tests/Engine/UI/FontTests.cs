@@ -4,7 +4,10 @@ namespace Ferrovane.Tests.Engine.UI;
 
 public class FontTests : EngineTest
 {
-    private static readonly string GameFont = Path.Combine(AppContext.BaseDirectory, "assets/fonts/Nunito-ExtraBold.ttf");
+    private static readonly string GameFont = Path.Combine(
+        AppContext.BaseDirectory,
+        "assets/fonts/Nunito-ExtraBold.ttf"
+    );
 
     [FreshFact]
     public void CharactersThatTheFontLacksComeFromTheSystem()
@@ -33,7 +36,10 @@ public class FontTests : EngineTest
         Resources.AddFiles(TempFolder);
 
         Assert.NotNull(Resources.Find<Font>("Whole"));
-        Assert.Contains("Cut.ttf", Assert.Throws<BrokenAssetException>(() => Resources.Find<Font>("Cut")).Message);
+        Assert.Contains(
+            "Cut.ttf",
+            Assert.Throws<BrokenAssetException>(() => Resources.Find<Font>("Cut")).Message
+        );
     }
 
     // No font has a glyph for this code point.

@@ -72,7 +72,15 @@ public class LabelTests : PaintTest
     [InlineData(Anchor.BottomRight, 290, 130)]
     public void TextIsPaintedWhereItIsAligned(Anchor alignment, int x, int y)
     {
-        Place(new Label { Text = "I", FontSize = 60, Alignment = alignment }, new(100, 100, 200, 200));
+        Place(
+            new Label
+            {
+                Text = "I",
+                FontSize = 60,
+                Alignment = alignment,
+            },
+            new(100, 100, 200, 200)
+        );
         AssertPixel(Color.White, x, y);
         AssertPixel(Color.Clear, x + 15, y);
     }
@@ -80,7 +88,15 @@ public class LabelTests : PaintTest
     [FreshFact]
     public void TheCaretCountsTrailingSpacesAndSurrogatePairs()
     {
-        var label = Place(new Label { Text = "a😀b ", Wraps = false, Alignment = Anchor.Right }, new(0, 0, 200, 40));
+        var label = Place(
+            new Label
+            {
+                Text = "a😀b ",
+                Wraps = false,
+                Alignment = Anchor.Right,
+            },
+            new(0, 0, 200, 40)
+        );
         Assert.Equal(4, label.Layout.Letters.Length);
         Assert.Equal(100 - label.PreferredSize.X, label.CaretX(-1), 0.01f);
         Assert.True(label.CaretX(1) < label.CaretX(3) && label.CaretX(4) < label.CaretX(5));

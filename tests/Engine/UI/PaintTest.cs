@@ -44,7 +44,7 @@ public abstract class PaintTest : EngineTest
         var layers = new Vector4[8];
         foreach (var (target, texture, first, count) in list.Batches)
         {
-var (action, clip, depth) = target;
+            var (action, clip, depth) = target;
             if (!clip.Contains(point))
                 continue;
             ref var layer = ref layers[action == UiAction.Show ? 0 : depth + 1];
@@ -53,7 +53,8 @@ var (action, clip, depth) = target;
             for (int i = first; i < first + count; i += 3)
             {
                 UiVertex At(int corner) => list.Vertices[list.Indices[i + corner]];
-                var paint = Shade(At(0), At(1), At(2), texture, point) * (target.IsMasked ? layers[depth].W : 1);
+                var paint =
+                    Shade(At(0), At(1), At(2), texture, point) * (target.IsMasked ? layers[depth].W : 1);
                 layer = layer * (1 - paint.W) + (action == UiAction.CutFromMask ? default : paint);
             }
         }

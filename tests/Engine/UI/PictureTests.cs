@@ -21,9 +21,20 @@ public class PictureTests : PaintTest
     [InlineData(Fill.Anticlockwise, 0.4f, "..##")]
     public void FillsUncoverTheRightPart(Fill fill, float amount, string quartersClockwise)
     {
-        Place(new Picture { Sprite = Disc, Fill = fill, FillAmount = amount }, Square);
+        Place(
+            new Picture
+            {
+                Sprite = Disc,
+                Fill = fill,
+                FillAmount = amount,
+            },
+            Square
+        );
         (int X, int Y)[] quarters = [(175, 175), (175, 125), (125, 125), (125, 175)];
-        Assert.Equal(quartersClockwise, string.Concat(quarters.Select(at => PixelAt(at.X, at.Y).A > 0.5f ? '#' : '.')));
+        Assert.Equal(
+            quartersClockwise,
+            string.Concat(quarters.Select(at => PixelAt(at.X, at.Y).A > 0.5f ? '#' : '.'))
+        );
     }
 
     [FreshTheory]

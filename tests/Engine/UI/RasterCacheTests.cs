@@ -7,7 +7,8 @@ public class RasterCacheTests : PaintTest
 {
     private readonly List<int> paintedWidths = [];
 
-    private Sprite Recorded => field ??= new("Recorded", new(1), canvas => paintedWidths.Add(canvas.DeviceClipBounds.Width));
+    private Sprite Recorded =>
+        field ??= new("Recorded", new(1), canvas => paintedWidths.Add(canvas.DeviceClipBounds.Width));
 
     [FreshFact]
     public void AGrowingSpriteIsRasterisedAFewTimesAndExactlyOnceItRests()

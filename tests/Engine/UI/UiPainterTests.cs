@@ -50,7 +50,11 @@ public class UiPainterTests : PaintTest
         ];
         foreach (var hide in waysToHide)
         {
-            Visual[] visuals = [Place(new Picture { Sprite = Disc }, Square), Place(new Label { Text = "Hi" }, Square)];
+            Visual[] visuals =
+            [
+                Place(new Picture { Sprite = Disc }, Square),
+                Place(new Label { Text = "Hi" }, Square),
+            ];
             Assert.Equal(12, Painter.Paint().Vertices.Length);
             Array.ForEach(visuals, hide);
             Assert.True(Painter.Paint().Batches.IsEmpty);
@@ -126,7 +130,16 @@ public class UiPainterTests : PaintTest
     {
         var mask = Place(new UiMask { IsInverted = true }, Square);
         var dial = mask.Object.Add(new Picture { Sprite = Disc, Fill = Fill.Clockwise });
-        Place(new Label { Text = "<b>Some</b> words", OutlineWidth = 2, ShrinksToFit = true }, Square, mask);
+        Place(
+            new Label
+            {
+                Text = "<b>Some</b> words",
+                OutlineWidth = 2,
+                ShrinksToFit = true,
+            },
+            Square,
+            mask
+        );
 
         long Animate()
         {

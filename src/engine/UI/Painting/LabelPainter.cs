@@ -29,7 +29,10 @@ internal sealed class LabelPainter(UiDrawList list, RasterCache rasters)
         float outline = MathF.Max(0, label.OutlineWidth);
         // What lies beneath would muddy fading letters, so the shadow fades sooner and the outline is hollow.
         if (label.ShadowColor.A > 0)
-            AddLayer(label, new(label.ShadowColor, tint.Faded(opacity * opacity), outline, label.ShadowOffset));
+            AddLayer(
+                label,
+                new(label.ShadowColor, tint.Faded(opacity * opacity), outline, label.ShadowOffset)
+            );
         if (outline > 0 && label.OutlineColor.A > 0)
             AddLayer(label, new(label.OutlineColor, tint, outline, IsHollow: opacity < 1));
         AddLayer(label, new(ink with { A = 1 }, tint, TakesTagColors: true));
@@ -91,7 +94,9 @@ internal sealed class LabelPainter(UiDrawList list, RasterCache rasters)
         float x = size < SmallestOnWholePixels ? InSteps(pen.X) : Snap(pen.X);
         pen.X = MathF.Floor(x);
 
-        var raster = rasters.Get(new SizedGlyph(shape, size, swell, letter.Style.IsItalic, layer.IsHollow, x - pen.X));
+        var raster = rasters.Get(
+            new SizedGlyph(shape, size, swell, letter.Style.IsItalic, layer.IsHollow, x - pen.X)
+        );
         var area = new Insets(-Raster.Fringe).Shrink(raster.Area);
         UiVertex At(Vector2 point) =>
             new(pixelsToScreen.Apply(pen + point * zoom), raster.UvAt(point), color);
@@ -108,6 +113,7 @@ internal sealed class LabelPainter(UiDrawList list, RasterCache rasters)
         Color Tint,
         float Outline = 0,
         Vector2 Offset = default,
-        bool IsHollow = false, bool TakesTagColors = false
+        bool IsHollow = false,
+        bool TakesTagColors = false
     );
 }

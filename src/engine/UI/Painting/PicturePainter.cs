@@ -92,8 +92,7 @@ internal sealed class PicturePainter
     }
 
     // Rounded up, so that pictures laid side by side leave no gap.
-    private static int WholePixels(float pixels) =>
-        Math.Max(1, (int)MathF.Ceiling(pixels - 0.01f));
+    private static int WholePixels(float pixels) => Math.Max(1, (int)MathF.Ceiling(pixels - 0.01f));
 
     /// <summary>False when nothing of it would show.</summary>
     private bool Begin(Rect area, in Matrix3x2 toScreen, Color shade)

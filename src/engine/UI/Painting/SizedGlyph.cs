@@ -6,8 +6,14 @@ namespace Ferrovane.Engine.UI;
 /// <param name="Swell">Pixels by which its edge is pushed out, for bold and outlines.</param>
 /// <param name="IsHollow">Only the swelling is drawn, without the shape itself.</param>
 /// <param name="Shift">The fraction of a pixel by which it stands to the right.</param>
-internal readonly record struct SizedGlyph(SKPath Shape, float Size, float Swell, bool IsItalic, bool IsHollow, float Shift)
-    : IRasterSource
+internal readonly record struct SizedGlyph(
+    SKPath Shape,
+    float Size,
+    float Swell,
+    bool IsItalic,
+    bool IsHollow,
+    float Shift
+) : IRasterSource
 {
     private const float Slant = 0.2f;
 

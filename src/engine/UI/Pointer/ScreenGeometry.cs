@@ -8,17 +8,7 @@ public static class ScreenGeometry
         public Vector2 ScreenCentre => Vector2.Transform(self.Area.Centre, ToScreen(self));
 
         /// <summary>The smallest upright rectangle around it.</summary>
-        public Rect ScreenArea
-        {
-            get
-            {
-                var matrix = ToScreen(self);
-                var size =
-                    Vector2.Abs(new(matrix.M11, matrix.M12)) * self.Size.X
-                    + Vector2.Abs(new(matrix.M21, matrix.M22)) * self.Size.Y;
-                return new(self.ScreenCentre - size / 2, size);
-            }
-        }
+        public Rect ScreenArea => ToScreen(self).BoundsOf(self.Area);
 
         /// <summary>A screen point in the space of its area; the origin when it is scaled to nothing.</summary>
         public Vector2 FromScreen(Vector2 screenPoint) =>
