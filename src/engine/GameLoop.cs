@@ -1,5 +1,6 @@
 using System.Reflection;
 using Ferrovane.Engine.Particles;
+using Ferrovane.Engine.Physics;
 using Ferrovane.Engine.Sound;
 using Ferrovane.Engine.Tweening;
 using Ferrovane.Engine.UI;
@@ -32,6 +33,7 @@ public static class GameLoop
         Input.BeginFrame();
         UiCanvas.FitAll();
         PointerRouter.Route();
+        PhysicsWorld.DeliverPress();
 
         while (Clock.TakePhysicsStep())
             RunPhysicsStep();
@@ -43,6 +45,7 @@ public static class GameLoop
         RoutineRunner.Resume(RoutinePhase.Frame);
         Tweens.Advance();
         HookSchedule.LateFrame.CallEach();
+        PhysicsWorld.FinishFrame();
         ParticleEmitter.AdvanceAll();
         Playback.SteerMixer();
 
@@ -72,6 +75,7 @@ public static class GameLoop
     {
         Clock.InPhysicsStep = true;
         HookSchedule.PhysicsStep.CallEach();
+        PhysicsWorld.Step();
         RoutineRunner.Resume(RoutinePhase.PhysicsStep);
         Clock.InPhysicsStep = false;
     }

@@ -5,7 +5,6 @@ public sealed class SceneObject : SceneElement
 {
     private readonly List<Component> components = [];
     private readonly List<SceneObject> children = [];
-    private bool isDying;
 
     /// <summary>Creates an object under the parent, or as a root of the active scene or of the one being authored.</summary>
     public SceneObject(string name, SceneObject? parent = null)
@@ -54,6 +53,9 @@ public sealed class SceneObject : SceneElement
             Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
         }
     }
+
+    /// <summary>Its destruction has begun.</summary>
+    internal bool IsDying { get; private set; }
 
     /// <summary>The scene whose root it is; meaningless while it has a parent.</summary>
     private Scene Home { get; set; } = null!;
@@ -111,7 +113,7 @@ public sealed class SceneObject : SceneElement
 
     public override void DestroyNow()
     {
-        if (!isDying)
+        if (!IsDying)
             DestroyTogether([this]);
     }
 
@@ -137,10 +139,10 @@ public sealed class SceneObject : SceneElement
     {
         var doomed = objects
             .SelectMany(root => root.SelfAndDescendants(includeInactive: true))
-            .Where(each => !each.isDying)
+            .Where(each => !each.IsDying)
             .ToList();
         foreach (var each in doomed)
-            each.isDying = true;
+            each.IsDying = true;
         foreach (var component in doomed.SelectMany(each => each.components).ToList())
             component.BeginDying();
         foreach (var component in doomed.SelectMany(each => each.components).ToList())

@@ -11,6 +11,9 @@ public sealed class Transform
 
     internal Transform(SceneObject owner) => Object = owner;
 
+    /// <summary>The world pose may have changed. Raised again only after it has been read; handlers just take note.</summary>
+    internal event Action? Moved;
+
     public SceneObject Object { get; }
     public Transform? Parent => Object.Parent?.Transform;
 
@@ -172,6 +175,7 @@ public sealed class Transform
         if (isStale)
             return;
         isStale = true;
+        Moved?.Invoke();
         for (int i = 0; i < Object.Children.Count; i++)
             Object.Children[i].Transform.Invalidate();
     }
