@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Ferrovane.Tools.Shots;
+using Ferrovane.Tools.Sounds;
 
 namespace Ferrovane.Tools;
 
@@ -7,7 +8,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        RootCommand dev = new("Ferrovane's developer command.") { new ShotsCommand() };
+        RootCommand dev = new("Ferrovane's developer command.") { new ShotsCommand(), new SoundsCommand() };
         return dev.Parse(args).Invoke();
     }
 }

@@ -1,0 +1,50 @@
+using Ferrovane.Engine.Sound;
+
+namespace Ferrovane.Tools.Sounds;
+
+/// <summary>A stretch of mono sound in the making. Every operation gives a new one.</summary>
+internal sealed class Wave(float[] samples)
+{
+    public const int SampleRate = Mixer.SampleRate;
+
+    public float[] Samples => samples;
+    public double Seconds => (double)samples.Length / SampleRate;
+    public float Peak => samples.Max(MathF.Abs);
+
+    /// <summary>Asks for each sample in turn, by its time in seconds.</summary>
+    public static Wave From(double seconds, Func<double, double> sampleAt) =>
+        new([.. Enumerable.Range(0, CountOf(seconds)).Select(i => (float)sampleAt((double)i / SampleRate))]);
+
+    /// <summary>All of them at once, for as long as the longest lasts.</summary>
+    public static Wave Mix(params IReadOnlyList<Wave> layers)
+    {
+        float[] sum = new float[layers.Max(layer => layer.Samples.Length)];
+        foreach (var layer in layers)
+        {
+            for (int i = 0; i < layer.Samples.Length; i++)
+                sum[i] += layer.Samples[i];
+        }
+        return new(sum);
+    }
+
+    public static Wave operator *(double gain, Wave wave) => wave.Map((sample, _) => gain * sample);
+
+    /// <summary>The same, beginning that many seconds later.</summary>
+    public Wave At(double seconds) => new([.. new float[CountOf(seconds)], .. samples]);
+
+    /// <summary>Changes each sample in turn, given its value and its time.</summary>
+    public Wave Map(Func<double, double, double> change) =>
+        new([.. samples.Select((sample, i) => (float)change(sample, (double)i / SampleRate))]);
+
+    /// <summary>Scaled to a peak of 1, so that the gains in a recipe mean the same for every layer.</summary>
+    public Wave Normalised() => 1 / Peak * this;
+
+    /// <summary>Without the end that is too quiet to hear, for which the game would otherwise wait.</summary>
+    public Wave Trimmed()
+    {
+        float faintest = Peak / 1000;
+        return new(samples[..(Array.FindLastIndex(samples, sample => MathF.Abs(sample) > faintest) + 1)]);
+    }
+
+    private static int CountOf(double seconds) => (int)Math.Round(seconds * SampleRate);
+}
