@@ -6,7 +6,10 @@ namespace Ferrovane.Tools.Sounds;
 internal sealed class SoundsCommand : Command
 {
     // The tools run from artifacts/bin/Ferrovane.Tools/release.
-    private static readonly string Folder = Path.GetFullPath("../../../../assets/sounds", AppContext.BaseDirectory);
+    private static readonly string Folder = Path.GetFullPath(
+        "../../../../assets/sounds",
+        AppContext.BaseDirectory
+    );
 
     public SoundsCommand()
         : base("sounds", "Renders the sounds in assets/ again from their sources.") => SetAction(_ => Run());
@@ -21,7 +24,9 @@ internal sealed class SoundsCommand : Command
         }
         catch (Win32Exception)
         {
-            Console.WriteLine("sounds: oggenc is missing; `tools/install-packages vorbis-tools` installs it.");
+            Console.WriteLine(
+                "sounds: oggenc is missing; `tools/install-packages vorbis-tools` installs it."
+            );
             return 1;
         }
     }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Ferrovane.Desktop.Sound;
 using Ferrovane.Desktop.Windowing;
 
 namespace Ferrovane.Desktop.Launching;
@@ -51,6 +52,7 @@ internal static class Launcher
             );
 
         using WindowLoop loop = new(options.Size, options.IsFullScreen);
+        using SoundOutput sound = new();
         GameSetup.Start(scene);
         loop.Run();
         GameLoop.Stop();

@@ -1,11 +1,17 @@
+using System.Collections;
+using Ferrovane.Engine.Sound;
+
 namespace Ferrovane.Tests.Support;
 
 /// <summary>Scenes that show, from inside the real window, what the desktop does.</summary>
 public static class TestScenes
 {
+    public const float HumLevel = 0.25f;
+
     public static readonly Dictionary<string, Action> Builders = new()
     {
         ["Witness"] = () => new SceneObject("Witness").Add<Witness>(),
+        ["Hum"] = () => new SceneObject("Hum").Add<Hum>(),
         ["Unbuildable"] = () => Resources.Get<TextFile>("Levels/Nowhere"),
         ["CrashInFrame"] = () => new SceneObject("Crash").Add(new Crash(CrashInFrame)),
         ["CrashOnThread"] = () => new SceneObject("Crash").Add(new Crash(CrashOnThread)),
@@ -26,6 +32,24 @@ public static class TestScenes
                 Log.Info(new string('x', 10_000));
             Preferences.SetInt("stars", 3);
             crash();
+        }
+    }
+
+    /// <summary>Plays a second of one level over and over, waiting for each end as the game does.</summary>
+    private sealed class Hum : Component
+    {
+        protected override void OnFirstFrame() => Run(Repeat(Object.Add<SoundSource>()));
+
+        private static IEnumerator Repeat(SoundSource source)
+        {
+            source.Clip = new("Hum", [.. Enumerable.Repeat(HumLevel, 8000)], 8000);
+            for (int count = 1; ; count++)
+            {
+                source.Play();
+                while (source.IsPlaying)
+                    yield return null;
+                Log.Info($"The hum has ended {count} times.");
+            }
         }
     }
 

@@ -9,7 +9,13 @@ internal static class Crashes
 
     /// <summary>A tin toy's crash: a thud, the body folding, grit, splinters, and a hubcap that bounces to rest.</summary>
     public static Wave Car(RandomStream dice) =>
-        Wave.Mix(0.8 * Thud(dice), 1.1 * Crumple(dice).At(0.025), 0.13 * Noise(0.9, dice).Band(2800, 0.9).Dying(attack: 0.03), 0.28 * Splinters(dice).At(0.1), 0.33 * Hubcap().At(0.46))
+        Wave.Mix(
+                0.8 * Thud(dice),
+                1.1 * Crumple(dice).At(0.025),
+                0.13 * Noise(0.9, dice).Band(2800, 0.9).Dying(attack: 0.03),
+                0.28 * Splinters(dice).At(0.1),
+                0.33 * Hubcap().At(0.46)
+            )
             .Driven(1.6)
             .InRoom(0.3, 0.1, dice);
 
@@ -24,33 +30,27 @@ internal static class Crashes
 
     /// <summary>Dents that come ever slower, lower and softer.</summary>
     private static Wave Crumple(RandomStream dice) =>
-        Series(
-            18,
-            age =>
-                (1 - 0.75 * age)
-                * Wave.Mix(
-                        Noise(0.06, dice).Band(dice.Between(900f, 2400f) * (1 - 0.4 * age), 2.5).Dying(),
-                        0.55 * Strike(Tin, dice.Between(330f, 720f) * (1 - 0.3 * age), 0.11, bend: 0.85)
-                    )
-                    .At(0.38 * Math.Pow(age, 1.4) + dice.Between(0, 0.012f))
+        Series(18, age =>
+            (1 - 0.75 * age)
+            * Wave.Mix(
+                    Noise(0.06, dice).Band(dice.Between(900f, 2400f) * (1 - 0.4 * age), 2.5).Dying(),
+                    0.55 * Strike(Tin, dice.Between(330f, 720f) * (1 - 0.3 * age), 0.11, bend: 0.85)
+                )
+                .At(0.38 * Math.Pow(age, 1.4) + dice.Between(0, 0.012f))
         );
 
     private static Wave Splinters(RandomStream dice) =>
-        Series(
-            16,
-            age =>
-                (1 - 0.8 * age)
-                * Strike(Glass, dice.Pick(SplinterPitches), dice.Between(0.08f, 0.2f))
-                    .At(0.7 * Math.Pow(age, 1.5) + dice.Between(0, 0.03f))
+        Series(16, age =>
+            (1 - 0.8 * age)
+            * Strike(Glass, dice.Pick(SplinterPitches), dice.Between(0.08f, 0.2f))
+                .At(0.7 * Math.Pow(age, 1.5) + dice.Between(0, 0.03f))
         );
 
     /// <summary>Each bounce is a fixed share shorter than the one before.</summary>
     private static Wave Hubcap() =>
-        Series(
-            10,
-            age =>
-                Math.Pow(0.15, age)
-                * Strike(Tin, 784 * (1 + 0.06 * age), 0.26 - 0.14 * age).At(0.75 * (1 - Math.Pow(0.07, age)))
+        Series(10, age =>
+            Math.Pow(0.15, age)
+            * Strike(Tin, 784 * (1 + 0.06 * age), 0.26 - 0.14 * age).At(0.75 * (1 - Math.Pow(0.07, age)))
         );
 
     /// <summary>Layers that many sounds, each told how far along the series it is, from 0 towards 1.</summary>

@@ -23,7 +23,8 @@ internal static class Shaping
         return wave.Map(
                 (sample, _) =>
                 {
-                    double band = (bandState + tuning * (sample - lowState)) / (1 + tuning * (tuning + 1 / sharpness));
+                    double band =
+                        (bandState + tuning * (sample - lowState)) / (1 + tuning * (tuning + 1 / sharpness));
                     bandState = 2 * band - bandState;
                     lowState += 2 * tuning * band;
                     return band;

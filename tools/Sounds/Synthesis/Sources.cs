@@ -26,21 +26,21 @@ internal static class Sources
     public static Wave Glide(double from, double to, double seconds)
     {
         double phase = 0;
-        return Wave.From(
-            seconds,
-            time => Math.Sin(phase += Math.Tau * from * Math.Pow(to / from, time / seconds) / Wave.SampleRate)
+        return Wave.From(seconds, time =>
+            Math.Sin(phase += Math.Tau * from * Math.Pow(to / from, time / seconds) / Wave.SampleRate)
         );
     }
 
-    public static Wave Noise(double seconds, RandomStream dice) => Wave.From(seconds, _ => dice.Between(-1f, 1f));
+    public static Wave Noise(double seconds, RandomStream dice) =>
+        Wave.From(seconds, _ => dice.Between(-1f, 1f));
 
     /// <summary>A thing of some material, hit once.</summary>
     /// <param name="bend">What its pitch has been multiplied by when it dies away.</param>
     public static Wave Strike(Overtone[] material, double pitch, double seconds, double bend = 1) =>
         Wave.Mix(
-                Array.ConvertAll(
-                    material,
-                    tone => tone.Gain * Glide(pitch * tone.Ratio, pitch * tone.Ratio * bend, seconds * tone.Life).Dying()
+                Array.ConvertAll(material, tone =>
+                    tone.Gain
+                    * Glide(pitch * tone.Ratio, pitch * tone.Ratio * bend, seconds * tone.Life).Dying()
                 )
             )
             .Normalised();
