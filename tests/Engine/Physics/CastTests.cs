@@ -27,8 +27,9 @@ public class CastTests : EngineTest
         far.Enabled = true;
         far.Size = new(1, 1, 10);
         Assert.Equal("far crate", Seen(20));
-        far.Transform.Position = new(float.NaN);
-        Assert.Equal("crate", Seen(20));
+        crate.Transform.Position = new(float.NaN);
+        RunFrames(3);
+        Assert.Equal("far", Seen(20));
     }
 
     [FreshTheory]

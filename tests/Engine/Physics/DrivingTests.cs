@@ -74,6 +74,21 @@ public class DrivingTests : EngineTest
     }
 
     [FreshFact]
+    public void ACarThatGrowsFromNothingEndsUpOnItsWheels()
+    {
+        Props.Ground();
+        var car = TestCar.Build(Vector3.Zero);
+        car.IsBraking = true;
+        for (int frame = 0; frame <= 30; frame++)
+        {
+            car.Transform.LocalScale = new(frame / 30f);
+            RunFrames();
+        }
+        RunSeconds(2);
+        Near.Equal(Vector3.Zero, car.Transform.Position, 0.1f);
+    }
+
+    [FreshFact]
     public void ACarFromThePoolDrivesAsANewOneDoes()
     {
         Props.Ground();

@@ -22,6 +22,9 @@ internal sealed class FreeMotion(Body body)
     /// <summary>Tells the moves that the game made from those of the simulation.</summary>
     private int knownRevision;
 
+    /// <summary>Its transform has gone to NaN or infinity, which the solver refuses: it sits the steps out.</summary>
+    private bool isLost;
+
     public Body Body => body;
 
     /// <summary>The centre of mass, in world space.</summary>
@@ -70,6 +73,10 @@ internal sealed class FreeMotion(Body body)
         var transform = body.Transform;
         if (isWeighed && transform.Revision == knownRevision)
             return;
+        var matrix = transform.Matrix;
+        isLost = !float.IsFinite((matrix.X + matrix.Y + matrix.Z + matrix.W).LengthSquared());
+        if (isLost)
+            return;
         (mass, isWeighed, knownRevision) = (MassSpread.Of(body), true, transform.Revision);
         rotation = transform.Rotation;
         Centre = transform.Position + rotation.Rotate(mass.Centre);
@@ -91,6 +98,8 @@ internal sealed class FreeMotion(Body body)
     private void BeginStep()
     {
         FollowTransform();
+        if (isLost)
+            return;
         beforeStep = (body.Transform.Position, rotation);
 
         var gained = body.HasGravity ? PhysicsWorld.Gravity * Clock.PhysicsStep : Vector3.Zero;
@@ -107,6 +116,8 @@ internal sealed class FreeMotion(Body body)
 
     private void EndStep()
     {
+        if (isLost)
+            return;
         (Centre, rotation) = (Twin.Position, Twin.Orientation);
         Vector3 solved = Twin.Velocity;
         body.Velocity = solved with { Y = MathF.Min(solved.Y, MathF.Max(body.Velocity.Y, TopLaunchSpeed)) };

@@ -20,6 +20,7 @@ internal sealed class Tyre(Wheel wheel)
     private const float FullSlip = 0.15f;
 
     private const float CreepingSpeed = 0.05f;
+    private const float SmallestRadius = 0.01f;
 
     /// <summary>How much of friction's leverage is kept: enough to lean and dive, too little to tip over.</summary>
     private const float Lean = 0.25f;
@@ -31,7 +32,7 @@ internal sealed class Tyre(Wheel wheel)
     private ImpulseLine along;
     private ImpulseLine across;
     private bool isOnGround;
-    private float radius;
+    private float radius = SmallestRadius;
     private float springImpulse;
     private float damping;
     private float speed;
@@ -41,7 +42,7 @@ internal sealed class Tyre(Wheel wheel)
     public float Compression { get; private set; }
 
     /// <summary>Radians, in step with the interpolated body.</summary>
-    public float DrawnRoll => radius > 0 ? roll - speed / radius * Step * (1 - Clock.StepFraction) : 0;
+    public float DrawnRoll => roll - speed / radius * Step * (1 - Clock.StepFraction);
 
     /// <summary>How far the hub hangs below its place of rest when it carries nothing.</summary>
     private static float Droop => -PhysicsWorld.Gravity.Y / (SpringRate * SpringRate);
@@ -55,7 +56,7 @@ internal sealed class Tyre(Wheel wheel)
     public void FindGround(FreeMotion motion)
     {
         var up = wheel.Transform.Up;
-        radius = wheel.Radius * MathF.Abs(wheel.Transform.Scale.Y);
+        radius = MathF.Max(SmallestRadius, wheel.Radius * MathF.Abs(wheel.Transform.Scale.Y));
         var feeler = new Ray(wheel.Transform.Position + up * Travel, -up);
         isOnGround =
             Casts.Ground(feeler, Travel + radius + Droop, wheel, out var ground)
@@ -64,8 +65,7 @@ internal sealed class Tyre(Wheel wheel)
             StandOn(ground, motion);
         else
             (spring, along, across, Compression) = (default, default, default, -Droop);
-        if (radius > 0)
-            roll = Scalar.Wrap(roll + speed / radius * Step, MathF.Tau);
+        roll = Scalar.Wrap(roll + speed / radius * Step, MathF.Tau);
     }
 
     /// <summary>One pass of correcting the three impulses for what the other wheels have done.</summary>
