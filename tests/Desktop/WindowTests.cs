@@ -68,6 +68,24 @@ public class WindowTests : DesktopTest
     }
 
     [Fact]
+    public void FullScreenIsRememberedUntilASizeIsAskedFor()
+    {
+        // X has no full screen without a window manager; this driver has, on a screen of 1024x768.
+        Variables["SDL_VIDEO_DRIVER"] = "offscreen";
+        AssertOpensAt("1024x768", "--size", "640x360", "--fullscreen");
+        AssertOpensAt("1024x768");
+        AssertOpensAt("600x400", "--size", "600x400");
+        AssertOpensAt("600x400");
+
+        void AssertOpensAt(string size, params string[] options)
+        {
+            var game = Play(["--scene", "Witness", .. options]);
+            game.Quit();
+            Assert.Contains(size, game.LogLines.Single(line => line.Contains("first frame")));
+        }
+    }
+
+    [Fact]
     public void ASizeFromALargerScreenIsNotRestoredOffThisOne()
     {
         Directory.CreateDirectory(DataFolder);

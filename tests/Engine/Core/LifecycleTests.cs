@@ -91,6 +91,29 @@ public class LifecycleTests : EngineTest
     }
 
     [FreshFact]
+    public void AComponentAddedWhileItsObjectIsDisabledForGoodStopsRunningToo()
+    {
+        var doomed = new SceneObject("doomed");
+        doomed.Add(new Probe("a", [])).Then = hook =>
+            _ = hook == "disabled" ? doomed.Add(new Probe("b", diary)) : null;
+        doomed.DestroyNow();
+        RunFrames();
+        AssertDiary("b.created", "b.enabled", "b.disabled", "b.destroyed");
+    }
+
+    [FreshFact]
+    public void ADestroyedObjectCannotGetBackIntoAScene()
+    {
+        var gone = new SceneObject("gone");
+        gone.DestroyNow();
+
+        gone.SiblingIndex = 0;
+        Assert.Empty(Stage.Active.Roots);
+        Assert.Throws<InvalidOperationException>(gone.KeepAcrossScenes);
+        Assert.Throws<InvalidOperationException>(() => gone.MoveUnder(null));
+    }
+
+    [FreshFact]
     public void ObjectsCannotBeBuiltOnAnotherThread()
     {
         Exception? refusal = null;

@@ -49,8 +49,8 @@ public sealed class SceneObject : SceneElement
         get => Siblings.IndexOf(this);
         set
         {
-            Siblings.Remove(this);
-            Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            if (Siblings.Remove(this))
+                Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
         }
     }
 
@@ -106,7 +106,7 @@ public sealed class SceneObject : SceneElement
     /// <summary>Makes this root object, with everything under it, outlive scene changes.</summary>
     public void KeepAcrossScenes()
     {
-        if (Parent is not null || !Home.IsOpen)
+        if (IsDestroyed || Parent is not null || !Home.IsOpen)
             throw new InvalidOperationException($"{this} is not a root of an open scene.");
         Relink(null, Stage.Persistent);
     }
@@ -143,9 +143,10 @@ public sealed class SceneObject : SceneElement
             .ToList();
         foreach (var each in doomed)
             each.IsDying = true;
-        foreach (var component in doomed.SelectMany(each => each.components).ToList())
+        var doomedComponents = doomed.SelectMany(each => each.components).ToList();
+        foreach (var component in doomedComponents)
             component.BeginDying();
-        foreach (var component in doomed.SelectMany(each => each.components).ToList())
+        foreach (var component in doomedComponents)
             component.FinishDying();
         foreach (var each in doomed)
         {

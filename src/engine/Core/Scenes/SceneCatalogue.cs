@@ -9,7 +9,7 @@ public static class SceneCatalogue
 
     public static IReadOnlyList<string> Names => Builders.Keys;
 
-    /// <param name="builder">Creates the scene's objects; the order of creation is the order of their hooks.</param>
+    /// <param name="builder">Creates the scene's objects. Their hooks run root by root, each before its children.</param>
     public static void Add(string name, Action builder) => Builders.Add(name, builder);
 
     public static bool Contains(string name) => Builders.ContainsKey(name);

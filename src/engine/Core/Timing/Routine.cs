@@ -31,14 +31,15 @@ public sealed class Routine : IWaitable
         !IsDone
         && phase == now
         && Clock.Frame >= earliestFrame
-        && (dueInRealTime ? Clock.PreciseRealTime : Clock.PreciseTime) >= dueTime
-        && awaited is null or { IsDone: true };
+        && (dueInRealTime ? Clock.PreciseRealTime : Clock.PreciseTime) >= dueTime;
 
     internal void Resume()
     {
         try
         {
-            RunToNextWait();
+            // What is awaited may be the game's own, so asking it can throw too.
+            if (awaited is null or { IsDone: true })
+                RunToNextWait();
         }
         catch (Exception failure)
         {
