@@ -56,7 +56,7 @@ internal static class Launcher
         GameSetup.Start(scene);
         loop.Run();
         GameLoop.Stop();
-        Log.Info("The run has ended.");
+        Log.Info($"The run has ended after {Clock.Frame} frames in {Clock.RealTime:0.0} s of play.");
     }
 
     private static int Fail(Exception failure, RunLog log)

@@ -44,7 +44,12 @@ public class FrameTests : EngineTest
     [InlineData(1 / 60f, 600, 0.5f, 250)]
     [InlineData(1 / 60f, 600, 0, 0)]
     [InlineData(3600, 1, 1, 5)]
-    public void PhysicsStepsFollowGameTimeAndCatchUpOnlySoFar(float elapsed, int frames, float scale, int steps)
+    public void PhysicsStepsFollowGameTimeAndCatchUpOnlySoFar(
+        float elapsed,
+        int frames,
+        float scale,
+        int steps
+    )
     {
         new SceneObject("a").Add(new Probe("a", diary)).Then = hook =>
             Assert.Equal(hook == "physics" ? Clock.PhysicsStep : Clock.RealDelta * scale, Clock.Delta);

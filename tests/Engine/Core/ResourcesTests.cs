@@ -7,7 +7,13 @@ public class ResourcesTests : EngineTest
     [FreshFact]
     public void FilesAreFoundByPathAndByFolderAndMadeOnce()
     {
-        AddFiles("Levels/b.yaml", "Levels/Night/c.json", "Levels/a.yaml", "LevelsOld/d.yaml", "Levels/notes.md");
+        AddFiles(
+            "Levels/b.yaml",
+            "Levels/Night/c.json",
+            "Levels/a.yaml",
+            "LevelsOld/d.yaml",
+            "Levels/notes.md"
+        );
         Resources.Add("Levels/Gate", () => new Template("gate", _ => { }));
 
         var level = Resources.Get<TextFile>("levels/A");

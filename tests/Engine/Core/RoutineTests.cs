@@ -50,7 +50,11 @@ public class RoutineTests : EngineTest
     [InlineData("deactivate", false, true)]
     [InlineData("destroy", false, false)]
     [InlineData("cancel", false, false)]
-    public void RoutinesEndWithDeactivationAndDelayedCallsWithTheComponent(string fate, bool steps, bool calls)
+    public void RoutinesEndWithDeactivationAndDelayedCallsWithTheComponent(
+        string fate,
+        bool steps,
+        bool calls
+    )
     {
         var routine = Steps("routine", Wait.Seconds(1));
         Action call = () => Note("call");

@@ -25,8 +25,14 @@ public class SpaceTests : EngineTest
     [InlineData(120, 0, 0, 60, 180, 180)]
     [InlineData(90, 50, 20, 90, 30, 0)]
     [InlineData(-90, 50, 20, 270, 70, 0)]
-    public void AnglesReadBackWithinOneTurn(float x, float y, float z, float readX, float readY, float readZ) =>
-        Near.Equal(new Vector3(readX, readY, readZ), Rotations.FromDegrees(x, y, z).ToDegrees(), 0.05f);
+    public void AnglesReadBackWithinOneTurn(
+        float x,
+        float y,
+        float z,
+        float readX,
+        float readY,
+        float readZ
+    ) => Near.Equal(new Vector3(readX, readY, readZ), Rotations.FromDegrees(x, y, z).ToDegrees(), 0.05f);
 
     [FreshFact]
     public void AChildFollowsItsAncestorsAndCanKeepItsPoseUnderAnother()
