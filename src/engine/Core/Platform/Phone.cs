@@ -14,6 +14,11 @@ public static class Phone
     /// <summary>A language tag such as "en-US" or "ru".</summary>
     public static string Locale { get; set; } = "en-US";
 
+    public static DeviceLanguage Language => LanguageTags.LanguageOf(Locale);
+
+    /// <summary>In English. Known for a few more languages than <see cref="Language"/>; empty for the rest.</summary>
+    public static string LanguageName => LanguageTags.EnglishNameOf(Locale);
+
     public static bool IsOnline { get; set; } = true;
 
     /// <summary>Where files that must last go.</summary>
