@@ -1,3 +1,4 @@
+using Ferrovane.Engine.UI;
 using HostLog = Ferrovane.Engine.Log;
 
 namespace Tovra.Utility;
@@ -66,6 +67,16 @@ public static class TovraDebugExtensions
         string label = channel == TovraDebug.Game ? Stage.Active.Name : $"Tovra {channel}";
         return $"<color=#{ColourOf(channel)}><b>{label} ► </b></color>";
     }
+
+    /// <summary>Off gives each channel its default again; it does not silence them.</summary>
+    [HiddenMenuExtension(HiddenMenuExtension.Utility, priority = 100)]
+    internal static void AddDebugToggleToHiddenMenu(UiRect parent) =>
+        CanvasConstructor.AddToggle(
+            parent,
+            "Debug Tovra",
+            debugMode[(int)TovraDebug.Game] == Override.On,
+            (_, isOn) => Array.Fill(debugMode, isOn ? Override.On : Override.None)
+        );
 
     private static string ColourOf(TovraDebug channel) =>
         channel switch

@@ -1,3 +1,6 @@
+using Ferrovane.Engine.UI;
+using Tovra.Utility;
+
 namespace Tovra;
 
 public static class TovraSettings
@@ -13,6 +16,18 @@ public static class TovraSettings
     public static bool isUnlockedProgress { get; set; }
 
     public static bool AllowedAssetBundles() => settings.asset_bundle_storage_enabled;
+
+    [HiddenMenuExtension(HiddenMenuExtension.Utility)]
+    internal static void AddUnlockProgressToHiddenMenu(UiRect parent) =>
+        CanvasConstructor.AddToggle(
+            parent,
+            "Unlock progress",
+            isUnlockedProgress,
+            ToggleUnlockProgressInHiddenMenu
+        );
+
+    private static void ToggleUnlockProgressInHiddenMenu(CanvasConstructor.ChangeToggle toggle, bool isOn) =>
+        isUnlockedProgress = isOn;
 
     private static TovraSettingsData Init()
     {

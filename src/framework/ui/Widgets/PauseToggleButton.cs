@@ -1,0 +1,6 @@
+namespace Tovra;
+
+public sealed class PauseToggleButton : ButtonClickHandler
+{
+    protected override void OnButtonClick() => PauseManager.TogglePause();
+}
