@@ -37,7 +37,7 @@ public static class GameSetup
         Phone.DataFolder = settings.DataFolder;
         Dice.Seed(settings.Seed);
 
-        Resources.AddFiles(Path.Combine(AppContext.BaseDirectory, "assets"));
+        Resources.AddFiles(Phone.AssetsFolder);
         GameContent.Register();
         StandIns.Install();
     }

@@ -21,6 +21,9 @@ public static class Phone
 
     public static bool IsOnline { get; set; } = true;
 
+    /// <summary>Where the files that ship with the game lie. Read only.</summary>
+    public static string AssetsFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
     /// <summary>Where files that must last go.</summary>
     public static string DataFolder { get; set; } = "";
 
