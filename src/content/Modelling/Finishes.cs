@@ -29,6 +29,6 @@ public static class Finishes
     public static readonly Material BrakeLight = new()
     {
         Name = nameof(BrakeLight),
-        Color = Color.Hex(0xA0A0A0),
+        Color = Color.Hex(0x8C8C8C),
     };
 }

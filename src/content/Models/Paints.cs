@@ -12,6 +12,7 @@ public static class Paints
     public static readonly Color Yellow = Color.Hex(0xFFC928);
     public static readonly Color Blue = Color.Hex(0x2470C2);
     public static readonly Color Lamplight = Color.Hex(0xFFF4C4);
+    public static readonly Color RedLight = Color.Hex(0xFF3A28);
     public static readonly Color DarkGlass = Color.Hex(0x27466B);
     public static readonly Color SkyInGlass = Color.Hex(0x8CC8EA);
 }

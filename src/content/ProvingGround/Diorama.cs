@@ -22,7 +22,7 @@ internal sealed class Diorama
         (15, -5),
     ]);
 
-    public static readonly Course Line = Course.Through((-55, 0), (80, 0));
+    public static readonly Course Line = Course.Through((-55, 0), (88, 0));
 
     private static readonly float FarCrossing = RingRoad.Nearest(new(-19, 0, 0)).Distance;
     private static readonly Palette Palette = Palette.Farmland;
@@ -86,7 +86,7 @@ internal sealed class Diorama
             Claim(country.CabbageField(14, 14).Turn(y: 90).At(-32.5, 0, 12.5)),
             Claim(country.WheatField(11, 14).Turn(y: 90).At(-33, 0, -10)),
             Claim(country.CabbageField(12, 14).Turn(y: 90).At(42, 0, -10.5)),
-            country.Fence(Course.Through((22, 3.9), (70, 3.9)), Palette.Timber),
+            country.Fence(Course.Through((22, 3.9), (76, 3.9)), Palette.Timber),
             country.Fence(Course.Through((-25, 3.6), (-48, 3.6)), Palette.Timber),
             Along(Course.Through((23, 23), (51, 23)), plants.Poplar(), spacing: 4),
             Along(Course.Through((-25, 22), (-41, 22)), plants.Bush(), spacing: 1.5)
@@ -128,6 +128,7 @@ internal sealed class Diorama
             Scatter(15, 31, radius: 9, count: 7, spacing: 4.2, broadleaves),
             Scatter(60, 15, radius: 9, count: 9, spacing: 3.8, [.. conifers, .. broadleaves]),
             Scatter(-19, -23, radius: 5, count: 3, spacing: 3, broadleaves[0]),
+            Scatter(33, -24, radius: 6, count: 3, spacing: 3.8, broadleaves),
             Scatter(17, -29, radius: 7, count: 6, spacing: 3.2, [.. conifers, broadleaves[1]])
         );
     }

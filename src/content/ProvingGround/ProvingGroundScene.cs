@@ -18,7 +18,7 @@ internal static class ProvingGroundScene
         camera.Transform.Angles = new(42, 24, 0);
         camera.Transform.Position = new Vector3(2.5f, 0, -0.5f) - camera.Transform.Forward * 76;
 
-        new SceneObject("Sun").Add(new Daylight { HazeStart = 75 }).Transform.Angles = new(46, 92, 0);
+        new SceneObject("Sun").Add(new Daylight { HazeStart = 75 }).Transform.Angles = new(46, 78, 0);
 
         var diorama = new Diorama();
         var land = new SceneObject("Land");
@@ -27,13 +27,15 @@ internal static class ProvingGroundScene
         new SceneObject("Scenery").Add(new ModelView(diorama.Scenery().ToModel()));
 
         var (car, shunter) = (BuildCar(), BuildShunter());
-        new SceneObject("Show").Add(new CrashShow(car, shunter, car.Object.Children[0].Transform, shunter.Object.Children[0].Transform));
+        new SceneObject("Show").Add(new CrashShow(car, shunter, LooksOf(car), LooksOf(shunter)));
     }
+
+    private static Transform LooksOf(Component vehicle) => vehicle.Object.FindChild(Looks)!.Transform;
 
     private static ShowCar BuildCar()
     {
         var car = new SceneObject("Car");
-        var view = car.AddChild(Looks).Add(new ModelView(Hatchback.Body(Paints.Red).ToModel()));
+        var view = car.AddChild(Looks).Add(new ModelView(Hatchback.Body(Paints.Amber).ToModel()));
         car.Add(new BoxShape { Size = new(1.8f, 1.5f, 3.8f), Centre = new(0, 1.05f, 0) });
         var body = car.Add(new Body { Mass = 1000, CentreOfMass = new(0, 0.5f, 0) });
 
@@ -44,11 +46,15 @@ internal static class ProvingGroundScene
                 view.Object.AddChild("Wheel", position).Add(new ModelView(wheelModel)).Transform
             )
         );
-        var crash = car.Add(new SoundSource { Clip = Resources.Get<SoundClip>("sounds/NonLanguage/car_crash1") });
+        var crash = car.Add(
+            new SoundSource { Clip = Resources.Get<SoundClip>("sounds/NonLanguage/car_crash1") }
+        );
 
         var lane = Diorama.RingRoad.Beside(Road.Width / 4 - 0.1);
         var route = lane.Between(40, lane.Length);
-        return car.Add(new ShowCar(route, body, [.. wheels], view.MaterialNamed(Finishes.BrakeLight.Name), crash));
+        return car.Add(
+            new ShowCar(route, body, [.. wheels], view.MaterialNamed(Finishes.BrakeLight.Name), crash)
+        );
     }
 
     private static ShowShunter BuildShunter()

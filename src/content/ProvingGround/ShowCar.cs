@@ -28,14 +28,14 @@ internal sealed class ShowCar(
 
     public void OnContact(Contact contact)
     {
-        if (IsWrecked || contact.Other.Body is null)
+        if (IsWrecked || contact.Other.Object.Find<ShowShunter>() is null)
             return;
         IsWrecked = true;
         crash.Play();
         // Buffers alone would only shove it along the line.
-        body.Push(new(0, 9, -5.5f), PushKind.SpeedChange);
+        body.Push(new(-6, 12, -5.5f), PushKind.SpeedChange);
         body.Twist(new(-1, 2, 5), PushKind.SpeedChange);
-        body.Drag = 0.6f;
+        body.Drag = 0.7f;
     }
 
     protected override void OnEnabled()
@@ -54,12 +54,17 @@ internal sealed class ShowCar(
         float wanted = MathF.Min(CruisingSpeed, MathF.Sqrt(2 * Deceleration * left));
         float torque = HasArrived ? -HoldingTorque : (wanted - body.Velocity.Length()) * TorquePerSpeedError;
         foreach (var (wheel, _) in wheels)
-            (wheel.DriveTorque, wheel.BrakeTorque) = (Math.Clamp(torque, 0, MostDriveTorque), MathF.Max(0, -torque));
+            (wheel.DriveTorque, wheel.BrakeTorque) = (
+                Math.Clamp(torque, 0, MostDriveTorque),
+                MathF.Max(0, -torque)
+            );
 
         if (!HasArrived && left > LookAhead / 2)
         {
             var aim = Transform.ToLocal(route.PointAt(travelled + LookAhead));
-            wheels[0].Wheel.SteerAngle = wheels[1].Wheel.SteerAngle = float.RadiansToDegrees(MathF.Atan2(aim.X, aim.Z));
+            wheels[0].Wheel.SteerAngle = wheels[1].Wheel.SteerAngle = float.RadiansToDegrees(
+                MathF.Atan2(aim.X, aim.Z)
+            );
         }
 
         bool isBraking = HasArrived || wanted < CruisingSpeed;

@@ -5,10 +5,10 @@ namespace Ferrovane.Content.ProvingGround;
 /// <summary>Rolls into view from the right, waits, and runs down the line when it is told to.</summary>
 internal sealed class ShowShunter : Component
 {
-    private const float Entrance = 76;
-    private const float WaitingPlace = 36;
+    private const float Entrance = 82;
+    private const float WaitingPlace = 34;
     private const float Exit = -54;
-    private const float Acceleration = 10;
+    private const float Acceleration = 12;
 
     private float speed;
 
@@ -28,7 +28,7 @@ internal sealed class ShowShunter : Component
     {
         speed = ChargingSpeed is { } top
             ? Scalar.Approach(speed, top, Acceleration * Clock.Delta)
-            : (Transform.Position.X - WaitingPlace) * 0.7f;
+            : (Transform.Position.X - WaitingPlace) * 0.9f;
         if (!HasLeft)
             Transform.Position += Transform.Forward * speed * Clock.Delta;
     }

@@ -69,7 +69,7 @@ public sealed class Railway(Palette palette, RandomStream random)
             ),
             arm.At(y: -0.15).Turn(z: 35).At(0, 3, -0.14).MirrorX(),
             ExtrudeFront(Oblong(1.2, 0.56, rounding: 0.28), 0.24).At(0, 1.7, -0.05).Paint(Paints.Rubber),
-            Fittings.RoundLamp(0.2, Paints.Red).Turn(y: 180).At(0.3, 1.98, -0.16).MirrorX()
+            Fittings.RoundLamp(0.2, Paints.RedLight).Turn(y: 180).At(0.3, 1.98, -0.16).MirrorX()
         );
     }
 }

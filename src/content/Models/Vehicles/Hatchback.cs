@@ -73,7 +73,7 @@ public static class Hatchback
                         ExtrudeSide(Stroke(0.04, (-1.66, 1.225), (-1.46, 1.66)), 1.3)
                     )
                     .Glazed(),
-                Box(1.7, 0.13, 2.06, bevel: 0.06).At(0, 1.7, -0.54).Paint(Paints.Ivory).In(Finishes.Bodywork),
+                Box(1.7, 0.13, 2.06, bevel: 0.06).At(0, 1.7, -0.54).Paint(Paints.Ivory),
                 Box(0.2, 0.02, 1.8).At(0.2, 1.82, -0.48).MirrorX().Paint(paint).In(Finishes.Bodywork)
             )
             .Taper(x: 0.86);
@@ -91,11 +91,12 @@ public static class Hatchback
     private static Shape Tail() =>
         Group(
             Bumper().Turn(y: 180),
+            Box(0.44, 0.38, 0.2, bevel: 0.04).At(0.68, 0.7, -1.73).MirrorX().Paint(Paints.Rubber),
             Group(
-                    Box(0.36, 0.3, 0.2, bevel: 0.04).At(0.71, 0.76, -1.75).MirrorX(),
+                    Box(0.35, 0.28, 0.2, bevel: 0.04).At(0.68, 0.75, -1.78).MirrorX(),
                     Box(0.6, 0.07, 0.12).At(0, 1.76, -1.54)
                 )
-                .Paint(Paints.Red)
+                .Paint(Paints.RedLight)
                 .In(Finishes.BrakeLight),
             Box(0.4, 0.05, 0.06).At(0, 0.9, -1.81).Paint(Paints.Steel),
             Rod(Point(0.5, 0.29, -1.5), Point(0.5, 0.29, -1.92), 0.06).Paint(Paints.Iron)

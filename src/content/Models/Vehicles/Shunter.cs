@@ -105,7 +105,7 @@ public static class Shunter
         var cab = Group(
             Box(2.5, 1.25, 2.1, bevel: 0.05).Shade(0.25).Paint(paint).In(Finishes.Bodywork),
             ExtrudeFront([(-1.22, 1.2), (1.22, 1.2), .. Arc(0, -0.3, 3, 66, 114)], 2.04).Paint(Paints.Ivory),
-            ExtrudeFront(Stroke(0.14, crown), 2.5, bevel: 0.04).Paint(Paints.Red).In(Finishes.Bodywork),
+            ExtrudeFront(Stroke(0.14, crown), 2.5, bevel: 0.04).Paint(Paints.Red),
             ExtrudeSide(Oblong(0.72, 0.75, rounding: 0.12), 2.48).Row(2, z: 0.88).At(y: 1.4).Glazed(),
             ExtrudeFront(Oblong(0.92, 0.58, rounding: 0.12), 2.08).Row(2, x: 1.1).At(y: 1.74).Glazed(),
             Box(0.7, 0.12, 0.7, bevel: 0.04).At(0, 2.72, -0.3).Paint(Paints.Ivory),
@@ -115,7 +115,7 @@ public static class Shunter
         var tank = ExtrudeFront(Symmetric((0.92, 0), (0.92, 1.1, 0.3)), 0.7, bevel: 0.06)
             .Shade(0.25)
             .Paint(paint);
-        var tailLamps = Fittings.RoundLamp(0.15, Paints.Red).Turn(y: 180).At(0.55, 0.6, -0.36).MirrorX();
+        var tailLamps = Fittings.RoundLamp(0.15, Paints.RedLight).Turn(y: 180).At(0.55, 0.6, -0.36).MirrorX();
         return cab.At(z: -1.9) + Group(tank.In(Finishes.Bodywork), tailLamps).At(z: -3.15);
     }
 
