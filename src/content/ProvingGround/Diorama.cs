@@ -92,31 +92,20 @@ internal sealed class Diorama
             Along(Course.Through((-25, 22), (-41, 22)), plants.Bush(), spacing: 1.5)
         );
 
-    private Shape Pond() =>
-        Claim(
-            Group(
-                    country.Pond(5.6),
-                    country.Duck().Turn(y: 130).At(-0.5, 0, 1),
-                    country
-                        .Duck()
-                        .Scale(0.6)
-                        .Paint(Paints.Yellow)
-                        .Row(3, z: 0.8)
-                        .At(z: -1.8)
-                        .Turn(y: 130)
-                        .At(-0.5, 0, 1),
-                    country.Rock().At(3, 0, 4),
-                    country.Rock().Scale(0.6).At(-4.6, 0, -2),
-                    Many(12, i =>
-                        plants
-                            .Tuft(1.5)
-                            .Varied(random)
-                            .At(random.Between(4f, 5f))
-                            .Turn(y: 200 + 6 * i + i / 7 * 110)
-                    )
-                )
-                .At(24, 0, -13.5)
+    private Shape Pond()
+    {
+        var ducklings = country.Duck().Scale(0.6).Paint(Paints.Yellow).Row(3, z: 0.8).At(z: -1.8);
+        var reed = plants.Tuft(1.5);
+        var reeds = Many(6, i => reed.Varied(random).At(random.Between(4f, 5f)).Turn(y: 6 * i));
+        var pond = Group(
+            country.Pond(5.6),
+            Group(country.Duck(), ducklings).Turn(y: 130).At(-0.5, 0, 1),
+            country.Rock().At(3, 0, 4),
+            country.Rock().Scale(0.6).At(-4.6, 0, -2),
+            reeds.Turn(y: 200) + reeds.Turn(y: 350)
         );
+        return Claim(pond.At(24, 0, -13.5));
+    }
 
     private Shape Woods()
     {
@@ -164,15 +153,10 @@ internal sealed class Diorama
         List<Vector3> spots = [];
         for (int tries = 0; tries < count * 8 && spots.Count < count; tries++)
         {
+            var (sin, cos) = MathF.SinCos(random.Between(0, MathF.Tau));
             var spot =
-                new Vector3(x, 0, z)
-                + Rotations
-                    .FromDegrees(0, random.Between(0f, 360f), 0)
-                    .Rotate(new(radius * MathF.Sqrt(random.Fraction()), 0, 0));
-            if (
-                IsFree(spot, spacing)
-                && (spacing == 0 || spots.TrueForAll(other => Vector3.Distance(spot, other) > spacing))
-            )
+                new Vector3(x, 0, z) + new Vector3(cos, 0, sin) * radius * MathF.Sqrt(random.Fraction());
+            if (spots.TrueForAll(other => Vector3.Distance(spot, other) > spacing) && IsFree(spot, spacing))
                 spots.Add(spot);
         }
         return Group(spots.Select(spot => random.Pick(kinds).Varied(random).At(spot)));
