@@ -3,7 +3,7 @@ using System.Text;
 namespace Ferrovane.Engine.Network;
 
 /// <summary>
-/// An HTTP GET that runs in the background and never throws. Yield it from a routine, read it, and dispose of it.
+/// An HTTP GET that runs in the background and never throws. Wait until it is done, read it, and dispose of it.
 /// An <see cref="HttpMessageHandler"/> installed among the <see cref="Plugins"/> answers in place of the network.
 /// </summary>
 public sealed class Download : IWaitable, IDisposable

@@ -32,6 +32,8 @@ public static partial class LocalizationManager
         wantedTextLang = lang;
         if (Format == TextFormat.none || localization_text?.loaded_lang == lang)
             return;
+        var path = TovraSettings.settings.localized_text_path;
+        new LoadableLangText(path, Format, ResultLoadTextHandler, lang).LoadOnZeroScene();
     }
 
     public static void ResultLoadTextHandler(LocalizationText? result, bool successfully, Language lang)
