@@ -19,5 +19,6 @@ public static class GameContent
         );
 
         SceneCatalogue.Add(FirstScene, ProvingGroundScene.Build);
+        SceneCatalogue.Add(KitGalleryScene.Name, KitGalleryScene.Build);
     }
 }

@@ -1,0 +1,69 @@
+using Ferrovane.Engine.UI;
+
+namespace Ferrovane.Content.UiKit;
+
+/// <summary>Makes a button or a toggle swell under the pointer, sink when pressed and turn grey when it is off.</summary>
+public sealed class ButtonLook : Component
+{
+    /// <summary>How far the face stands above the side.</summary>
+    internal const float Depth = 8;
+
+    private Spring swell;
+    private Spring sink;
+    private (Tone? Tone, Icon? Icon) painted;
+
+    public required Tone Tone { get; set; }
+    public Icon? Icon { get; set; }
+
+    /// <summary>Takes the icon's place while the control, a toggle, is off.</summary>
+    public Icon? OffIcon { get; set; }
+
+    /// <summary>Its words, for a button whose text comes from code.</summary>
+    public Label? Caption { get; internal set; }
+
+    public required Picture Face { get; init; }
+    public required Picture Side { get; init; }
+    public required Control Control { get; init; }
+    internal bool IsRound { get; init; }
+    internal Picture? Symbol { get; set; }
+
+    protected override void OnEnabled()
+    {
+        (swell, sink) = (default, default);
+        Show();
+    }
+
+    protected override void OnLateFrame() => Show();
+
+    private void Show()
+    {
+        bool isOff = Control is Toggle { IsOn: false };
+        Paint(
+            isOff || Control.State == ControlState.Disabled ? Tone.Grey : Tone,
+            isOff ? OffIcon ?? Icon : Icon
+        );
+
+        bool isPressed = Control.State == ControlState.Pressed;
+        float growth = swell.Chase(
+            isPressed ? -1
+            : Control.State == ControlState.Hovered ? 1
+            : 0
+        );
+        // The side is scaled, not the control, so a press at the very edge stays on it.
+        var scale = new Vector3(1 + growth * 0.035f);
+        if (Side.Transform.LocalScale != scale)
+            Side.Transform.LocalScale = scale;
+        Face.Rect.Offset = new(0, Depth / 2 - MathF.Min(sink.Chase(isPressed ? 1 : 0), 1) * (Depth - 2));
+        Face.Tint = isPressed ? new(0.9f, 0.9f, 0.92f) : Color.White;
+    }
+
+    private void Paint(Tone tone, Icon? icon)
+    {
+        if (ReferenceEquals(tone, painted.Tone) && icon == painted.Icon)
+            return;
+        painted = (tone, icon);
+        (Side.Sprite, Face.Sprite) = ButtonSkin.Of(tone, IsRound);
+        Symbol?.Sprite = icon?.On(tone);
+        Caption?.Outlined(tone);
+    }
+}
