@@ -10,6 +10,9 @@ public sealed class DeviceSettings
 
     public bool Online { get; set; } = true;
 
+    /// <summary>False is a phone without the vibration plug-in.</summary>
+    public bool CanVibrate { get; set; } = true;
+
     /// <summary>A file that cannot be read gives one warning and the defaults.</summary>
     public static DeviceSettings Load(string dataFolder)
     {

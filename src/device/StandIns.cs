@@ -1,3 +1,6 @@
+using Ferrovane.Device.Haptics;
+using Tovra;
+
 namespace Ferrovane.Device;
 
 /// <summary>Installs the local stand-ins for the phone's plug-ins and SDKs.</summary>
@@ -7,5 +10,6 @@ public static class StandIns
     {
         var settings = DeviceSettings.Load(Phone.DataFolder);
         Phone.IsOnline = settings.Online;
+        Plugins.Install<IVibrationPlugin>(settings.CanVibrate ? new VibrationRecorder() : null);
     }
 }
