@@ -25,12 +25,4 @@ public class PhoneTests : EngineTest
         ExpectWarning("was not opened", refused.Length);
         Assert.Equal(["http://example.org/", "https://example.org/a%20b"], shell.Opened);
     }
-
-    private sealed class RecordingShell : ISystemShell
-    {
-        public List<string> Opened { get; } = [];
-        public string Clipboard { get; set; } = "";
-
-        public void OpenLink(Uri address) => Opened.Add(address.AbsoluteUri);
-    }
 }
