@@ -64,10 +64,13 @@ public sealed class DoSmoothInstruction : IEnumerator
     public bool MoveNext()
     {
         float elapsed = unscaledTime ? Clock.RealDelta : Clock.Delta;
-        current = multiplier == 0 ? target : current.Approach(target, elapsed * multiplier);
+        current = current.Approach(target, elapsed * multiplier);
+        bool hasArrived = multiplier == 0 || Vector3.DistanceSquared(current, target) < ArrivalDistanceSquared;
+        if (hasArrived)
+            current = target;
         change?.Invoke(current);
 
-        if (Vector3.DistanceSquared(current, target) >= ArrivalDistanceSquared)
+        if (!hasArrived)
             return true;
         if (loopCount == 0)
         {
