@@ -27,7 +27,11 @@ public class PauseTests : EngineTest
     [InlineData(1.7f, "pause away back resume", 1f)]
     [InlineData(1.7f, "away back pause resume", 1f)]
     [InlineData(1.7f, "resume", 1.7f)]
-    public void OnlyAPauseBegunInTheBackgroundBringsTheOldTimeScaleBack(float before, string steps, float after)
+    public void OnlyAPauseBegunInTheBackgroundBringsTheOldTimeScaleBack(
+        float before,
+        string steps,
+        float after
+    )
     {
         Clock.Scale = before;
         foreach (string step in steps.Split(' '))

@@ -24,7 +24,9 @@ public class CanvasConstructorTests : EngineTest
         var content = AddRectView(canvas, 2000, out _);
         var row = AddHorizontal(content, height: 70, positionY: 100).Rect;
         AddButton(row, "Go", () => calls.Add("go"));
-        var toggle = AddToggle(row, "Switch", isOn: true, (change, on) => calls.Add($"{change.label.Text} {on}"));
+        var toggle = AddToggle(row, "Switch", isOn: true, (change, on) =>
+            calls.Add($"{change.label.Text} {on}")
+        );
         var input = AddInputField(row);
         RunFrames();
         var knob = toggle.TintTarget!;

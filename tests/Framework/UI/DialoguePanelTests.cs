@@ -113,7 +113,10 @@ public class DialoguePanelTests : PanelTest
     private static void AssertSettles(DialoguePanel dialogue, bool open)
     {
         RunSeconds(0.3f);
-        Assert.Equal((open, open, open), (dialogue.isVisible, dialogue.blocker.Active, dialogue.pannel.Object.Active));
+        Assert.Equal(
+            (open, open, open),
+            (dialogue.isVisible, dialogue.blocker.Active, dialogue.pannel.Object.Active)
+        );
         Assert.Equal(new Vector3(open ? 1 : 0), dialogue.pannel.Transform.LocalScale);
     }
 

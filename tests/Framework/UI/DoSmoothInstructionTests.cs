@@ -15,7 +15,12 @@ public class DoSmoothInstructionTests : EngineTest
     [InlineData(2.5f, -1, true, new float[] { 4, 8, 10, 6, 2, 0, 4, 8, 10 })]
     [InlineData(0f, 1, false, new[] { 10, Done })]
     [InlineData(0f, 2, true, new[] { 10, 0, Done })]
-    public void ItRunsItsLoopsInRealTimeWhileTheGameIsPaused(float frames, int loops, bool yoyo, float[] expected)
+    public void ItRunsItsLoopsInRealTimeWhileTheGameIsPaused(
+        float frames,
+        int loops,
+        bool yoyo,
+        float[] expected
+    )
     {
         PauseManager.SetPause(true);
         RunFrames();
@@ -35,7 +40,7 @@ public class DoSmoothInstructionTests : EngineTest
     }
 
     private DoSmoothInstruction ToTen(float frames) =>
-        new DoSmoothInstruction(0, 10, frames * FrameTime, value => seen.Add(MathF.Round(value, 3))).OnComplete(() =>
-            seen.Add(Done)
-        );
+        new DoSmoothInstruction(0, 10, frames * FrameTime, value =>
+            seen.Add(MathF.Round(value, 3))
+        ).OnComplete(() => seen.Add(Done));
 }

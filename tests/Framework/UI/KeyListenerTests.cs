@@ -1,4 +1,5 @@
 using Tovra;
+using Tovra.SceneManagement;
 
 namespace Ferrovane.Tests.Framework.UI;
 
@@ -22,5 +23,19 @@ public class KeyListenerTests : EngineTest
 
         KeyListener.OnKeyPressed -= heard.Add;
         Assert.False(KeyListener.Instance!.Enabled);
+    }
+
+    [FreshFact]
+    public void TheBackKeyIsIgnoredDuringASceneTransition()
+    {
+        SceneCatalogue.Add("Next", () => { });
+        KeyListener.AddKey(KeyCode.Escape, heard.Add);
+        SceneLoaderBase.SwitchToScene("Next");
+        PressKey(KeyCode.Escape);
+        RunUntil(() => !SceneLoaderBase.IsLoadingLevel());
+        Assert.Empty(heard);
+
+        PressKey(KeyCode.Escape);
+        Assert.Single(heard);
     }
 }

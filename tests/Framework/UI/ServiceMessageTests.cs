@@ -9,7 +9,9 @@ public class ServiceMessageTests : EngineTest
     public void TheToastStaysForTheGameTimeOfItsLatestShow()
     {
         Resources.Add(ServiceMessage.ResourcePath, () =>
-            new Template("toast", root => root.Add(new ServiceMessage { message = root.Add<UiRect>().Object.Add<Label>() }))
+            new Template("toast", root =>
+                root.Add(new ServiceMessage { message = root.Add<UiRect>().Object.Add<Label>() })
+            )
         );
         var toast = ServiceMessage.Show("first", 1).SetPosition(Anchor.BottomRight);
         Assert.Equal(new Vector2(1280, 0), toast.Object.Get<UiRect>().ScreenArea.Max);

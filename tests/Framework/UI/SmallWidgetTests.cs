@@ -43,18 +43,23 @@ public class SmallWidgetTests : WidgetTest
     [InlineData(Platform.IOS, "policy", "https://policy.example.com/privacy_policy_appstore_fallowmere.html")]
     [InlineData(Platform.Android, "policy", null)]
     [InlineData(Platform.IOS, "no site", null)]
-    public void ALinkOpensThePlatformsAddressOrHidesWithoutOne(Platform platform, string kind, string? address)
+    public void ALinkOpensThePlatformsAddressOrHidesWithoutOne(
+        Platform platform,
+        string kind,
+        string? address
+    )
     {
         var shell = new RecordingShell();
         (App.Platform, Phone.Shell, TovraSettings.settings.android_policy_url) = (platform, shell, "");
-        var link = Box(Canvas, "link").Object.Add<LinkButton>(
-            kind switch
-            {
-                "site" => new OpenURL { overrideForIOS = "https://example.com/ios" },
-                "no site" => new OpenURL { URL = "" },
-                _ => new OpenPolicyURL { openTermsOfUse = kind == "terms" },
-            }
-        );
+        var link = Box(Canvas, "link")
+            .Object.Add<LinkButton>(
+                kind switch
+                {
+                    "site" => new OpenURL { overrideForIOS = "https://example.com/ios" },
+                    "no site" => new OpenURL { URL = "" },
+                    _ => new OpenPolicyURL { openTermsOfUse = kind == "terms" },
+                }
+            );
         RunFrames();
         Tap(Middle);
 
@@ -66,7 +71,12 @@ public class SmallWidgetTests : WidgetTest
     [InlineData(-4, "Low", "less more", 1)]
     [InlineData(1, "Medium", "less less", 0)]
     [InlineData(99, "High", "more less", 1)]
-    public void TheQualityMenuStaysInRangeAndAppliesItsChoiceOnClosing(int saved, string name, string taps, int chosen)
+    public void TheQualityMenuStaysInRangeAndAppliesItsChoiceOnClosing(
+        int saved,
+        string name,
+        string taps,
+        int chosen
+    )
     {
         Preferences.SetInt(QualitySettingsMenu.settingLevelPref, saved);
         var menu = Canvas.Object.Add(

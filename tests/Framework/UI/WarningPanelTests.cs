@@ -114,7 +114,10 @@ public class WarningPanelTests : PanelTest
         panel.SetProgress(0.4f);
         RunSeconds(0.5f);
         Assert.Equal(0.4f, indicator.FillAmount);
-        Assert.Equal((Vector3.One, Vector3.Zero), (indicator.Transform.LocalScale, indicator.Transform.LocalAngles));
+        Assert.Equal(
+            (Vector3.One, Vector3.Zero),
+            (indicator.Transform.LocalScale, indicator.Transform.LocalAngles)
+        );
     }
 
     [FreshTheory]

@@ -1,3 +1,5 @@
+using Tovra.SceneManagement;
+
 namespace Tovra;
 
 /// <summary>Reports presses of the watched keys, at first only the back key. It runs only while someone listens.</summary>
@@ -44,7 +46,7 @@ public sealed class KeyListener : AgentObject<KeyListener>
 
     protected override void OnFrame()
     {
-        if (keys_to_check.Contains(Input.PressedKey))
+        if (keys_to_check.Contains(Input.PressedKey) && !SceneLoaderBase.IsLoadingLevel())
             on_key_pressed.Invoke(Input.PressedKey);
     }
 

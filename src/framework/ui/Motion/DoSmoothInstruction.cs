@@ -65,7 +65,8 @@ public sealed class DoSmoothInstruction : IEnumerator
     {
         float elapsed = unscaledTime ? Clock.RealDelta : Clock.Delta;
         current = current.Approach(target, elapsed * multiplier);
-        bool hasArrived = multiplier == 0 || Vector3.DistanceSquared(current, target) < ArrivalDistanceSquared;
+        bool hasArrived =
+            multiplier == 0 || Vector3.DistanceSquared(current, target) < ArrivalDistanceSquared;
         if (hasArrived)
             current = target;
         change?.Invoke(current);
