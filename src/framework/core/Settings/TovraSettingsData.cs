@@ -15,6 +15,15 @@ public class TovraSettingsData
     public string android_terms_url = PolicySite + "/terms_of_use_app.html";
     public string ios_terms_url = PolicySite + "/terms_of_use_appstore_fallowmere.html";
 
+    /// <summary>The app's number in the store is appended to it.</summary>
+    public string apple_store_url = "https://apps.example.com/app/id";
+    public string[] data_server_urls =
+    [
+        "https://data1.example.com/",
+        "https://data2.example.com/",
+        "https://data3.example.com/",
+    ];
+
     public string click_btn_sound = "Button - Click";
     public bool audio_controller_debug;
     public Languages.Language audio_standard_lang = Languages.Language.Russian;
