@@ -8,11 +8,14 @@ namespace Tovra.SceneManagement;
 public abstract partial class TransitionHandler
 {
     /// <summary>Fades to covered, raises the screen-obscured event and goes on with the next stage.</summary>
-    protected void CoverScreen(Action nextStage) => Fade(1, fade_in_duration, () =>
+    protected void CoverScreen(Action nextStage)
+    {
+        Fade(1, fade_in_duration, () =>
         {
             RunStage(RaiseScreenObscured);
             RunStage(nextStage);
         });
+    }
 
     protected void UncoverScreen() => Fade(0, fade_out_duration, null);
 
