@@ -32,7 +32,11 @@ public static class GameLoop
 
         Input.BeginFrame();
         UiCanvas.FitAll();
+        // Read first: the tap that closes a cover is not for the game either.
+        bool isCovered = SystemCover.IsUp;
         PointerRouter.Route();
+        if (isCovered)
+            SystemCover.TakeInput();
         PhysicsWorld.DeliverPress();
 
         while (Clock.TakePhysicsStep())

@@ -35,11 +35,15 @@ public static class Input
     internal static void BeginFrame()
     {
         var start = PointerPosition;
-        (WasPointerPressed, WasPointerReleased, Wheel, TypedText) = (false, false, Vector2.Zero, "");
-        PressedKey = KeyCode.None;
-
+        ForgetFrame();
         while (InputQueue.TryTake(out var happening) && !Apply(happening)) { }
         PointerMotion = WasPointerPressed ? Vector2.Zero : PointerPosition - start;
+    }
+
+    internal static void ForgetFrame()
+    {
+        (WasPointerPressed, WasPointerReleased, Wheel, TypedText) = (false, false, Vector2.Zero, "");
+        (PointerMotion, PressedKey) = (Vector2.Zero, KeyCode.None);
     }
 
     /// <summary>True when the event ends the frame's input, so that the game sees each tap and key by itself.</summary>

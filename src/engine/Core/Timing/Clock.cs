@@ -50,7 +50,7 @@ public static class Clock
     {
         Frame++;
         RealDelta = Math.Clamp(elapsed, 0, LongestFrame);
-        frameDelta = RealDelta * Scale;
+        frameDelta = SystemCover.IsUp ? 0 : RealDelta * Scale;
         PreciseRealTime += RealDelta;
         PreciseTime += frameDelta;
         unsimulated += frameDelta;

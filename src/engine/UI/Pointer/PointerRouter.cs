@@ -1,8 +1,8 @@
 namespace Ferrovane.Engine.UI;
 
 /// <summary>
-/// The UI hears the pointer only while one of these is running; more than one changes nothing. Listeners are told
-/// at the start of a frame, before physics and frame hooks, whatever the time scale.
+/// The UI hears the pointer only while one of these, or a <see cref="SystemCover"/>, is running; more than one changes
+/// nothing. Listeners are told at the start of a frame, before physics and frame hooks, whatever the time scale.
 /// </summary>
 public sealed class PointerRouter : Component
 {
@@ -10,7 +10,7 @@ public sealed class PointerRouter : Component
     private static readonly Gesture Gesture = new();
     private static Vector2 pressPosition;
 
-    /// <summary>The router that has been running longest; null when the UI is deaf.</summary>
+    /// <summary>The router that has been running longest; null when there is none.</summary>
     public static PointerRouter? Current => Running.Count > 0 ? Running[0] : null;
 
     /// <summary>
@@ -19,7 +19,7 @@ public sealed class PointerRouter : Component
     /// </summary>
     public static bool IsPointerOverUi { get; private set; }
 
-    /// <summary>The UI object under the pointer as this frame began; null without a router.</summary>
+    /// <summary>The UI object under the pointer as this frame began; null while the UI is deaf.</summary>
     internal static SceneObject? Hovered { get; private set; }
 
     private static PointerEventData Pointer => new(Input.PointerPosition, pressPosition, Input.Wheel);
@@ -28,12 +28,13 @@ public sealed class PointerRouter : Component
     {
         var hit = UiHitTest.ObjectAt(Input.PointerPosition);
         IsPointerOverUi = hit is not null;
-        Hovered = Current is null ? null : hit;
+        bool isDeaf = Current is null && !SystemCover.IsUp;
+        Hovered = isDeaf ? null : hit;
         if (Input.WasPointerPressed)
             pressPosition = Input.PointerPosition;
         var pointer = Pointer;
 
-        if (Current is null)
+        if (isDeaf)
         {
             Gesture.End(null, pointer);
             return;
