@@ -1,4 +1,5 @@
 using Ferrovane.Content.Files;
+using Ferrovane.Device.Ads;
 using YamlDotNet.Serialization.NamingConventions;
 
 namespace Ferrovane.Device;
@@ -9,6 +10,8 @@ public sealed class DeviceSettings
     public const string FileName = "device.yaml";
 
     public bool Online { get; set; } = true;
+
+    public AdSettings Ads { get; set; } = new();
 
     /// <summary>False is a phone without the vibration plug-in.</summary>
     public bool CanVibrate { get; set; } = true;

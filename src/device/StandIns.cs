@@ -1,5 +1,7 @@
+using Ferrovane.Device.Ads;
 using Ferrovane.Device.Haptics;
 using Tovra;
+using Tovra.ADS.Mediation;
 
 namespace Ferrovane.Device;
 
@@ -10,6 +12,7 @@ public static class StandIns
     {
         var settings = DeviceSettings.Load(Phone.DataFolder);
         Phone.IsOnline = settings.Online;
+        Plugins.Install<IAdMediation>(new CardMediation(settings.Ads));
         Plugins.Install<IVibrationPlugin>(settings.CanVibrate ? new VibrationRecorder() : null);
     }
 }
