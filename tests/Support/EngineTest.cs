@@ -1,5 +1,6 @@
 using System.Runtime.Loader;
 using Ferrovane.Engine.UI;
+using Ferrovane.Tools;
 using Xunit.Sdk;
 
 namespace Ferrovane.Tests.Support;
@@ -10,7 +11,7 @@ namespace Ferrovane.Tests.Support;
 /// </summary>
 public abstract class EngineTest : IDisposable
 {
-    protected const float FrameTime = 1 / 60f;
+    protected const float FrameTime = ManualClock.FrameTime;
 
     private readonly List<LogEntry> logged = [];
     private readonly Lazy<DirectoryInfo> folder = new(() =>
@@ -62,7 +63,7 @@ public abstract class EngineTest : IDisposable
     }
 
     /// <summary>Real seconds, whatever the time scale.</summary>
-    protected static void RunSeconds(float seconds) => RunFrames((int)MathF.Round(seconds / FrameTime));
+    protected static void RunSeconds(float seconds) => ManualClock.RunSeconds(seconds);
 
     /// <summary>Fails when the condition does not come true within that many real seconds of the manual clock.</summary>
     protected static void RunUntil(Func<bool> condition, float seconds = 10)

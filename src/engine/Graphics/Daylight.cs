@@ -26,7 +26,7 @@ public sealed class Daylight : Component
     public Color SkyColor { get; set; } = Color.Hex(0x7C94C4);
 
     /// <summary>An underside, lit only by what the ground throws back.</summary>
-    public Color BounceColor { get; set; } = Color.Hex(0xA0948C);
+    public Color BounceColor { get; set; } = Color.Hex(0xB4A696);
 
     public Color HazeColor { get; set; } = Color.Hex(0xBFE3F5);
 

@@ -13,7 +13,7 @@ public static class Quality
     [
         new("Low", ShadowMapSize: 1024, ShadowTaps: 1, Samples: 0),
         new("Medium", ShadowMapSize: 1024, ShadowTaps: 1, Samples: 4),
-        new("High", ShadowMapSize: 2048, ShadowTaps: 5, Samples: 4),
+        new("High", ShadowMapSize: 1536, ShadowTaps: 4, Samples: 4),
     ];
 
     /// <summary>An index into <see cref="Levels"/>; anything else is clamped.</summary>

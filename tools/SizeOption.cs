@@ -1,10 +1,11 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Ferrovane.Desktop;
 
-namespace Ferrovane.Desktop;
+namespace Ferrovane.Tools;
 
-/// <summary>The --size option of the game and of the tools; null when it is not given.</summary>
-public sealed class SizeOption : Option<WindowSize?>
+/// <summary>The --size option; null when it is not given.</summary>
+internal sealed class SizeOption : Option<WindowSize?>
 {
     public SizeOption(string description)
         : base("--size")
