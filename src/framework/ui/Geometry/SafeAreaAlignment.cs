@@ -69,5 +69,8 @@ public sealed class SafeAreaAlignment : AlignmentBase
         );
 
     private static Rect SafeViewOf(Camera camera) =>
-        Rect.Between(camera.ToWorld(Display.SafeArea.Min, 0).XY(), camera.ToWorld(Display.SafeArea.Max, 0).XY());
+        Rect.Between(
+            camera.ToWorld(Display.SafeArea.Min, 0).XY(),
+            camera.ToWorld(Display.SafeArea.Max, 0).XY()
+        );
 }
