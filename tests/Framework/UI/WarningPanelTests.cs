@@ -130,6 +130,19 @@ public class WarningPanelTests : PanelTest
         Assert.Equal(text, WarningPanel.ShowPleaseWait().warning_text.Text);
     }
 
+    [FreshTheory]
+    [InlineData(Platform.Android, true)]
+    [InlineData(Platform.IOS, false)]
+    public void AcceptingAnUpdateAsksForTheStoreOnAndroidAndClosesElsewhere(Platform platform, bool asksForStore)
+    {
+        (App.Platform, App.Identifier) = (platform, "com.example.game");
+        WarningPanel.ShowUpdateApplication();
+        TapOn("accept");
+
+        Assert.Equal(asksForStore, WarningPanel.IsShown);
+        ExpectWarning("market://details?id=com.example.game", times: asksForStore ? 1 : 0);
+    }
+
     [FreshFact]
     public void WithoutItsTemplateThePanelIsEmptyAndHarmless()
     {

@@ -45,4 +45,21 @@ public partial class WarningPanel
             layer_above_fade,
             isOrderedView
         );
+
+    public static WarningPanel ShowUpdateApplication()
+    {
+        var shown = Show(layer_above_fade: true);
+        return shown
+            .SetMessage(IsRussian ? "Пожалуйста, обновите игру!" : "Please update!")
+            .SetTitle(IsRussian ? "Вышло важное обновление!" : "Update is available!")
+            .OnAccept(shown.OnAcceptUpdate, close_on_accept: false);
+    }
+
+    private void OnAcceptUpdate()
+    {
+        if (App.Platform == Platform.Android)
+            Phone.OpenLink(ConstSettings.GetApplicationMarketURL());
+        else
+            HideMessage();
+    }
 }
