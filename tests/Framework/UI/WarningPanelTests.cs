@@ -133,7 +133,10 @@ public class WarningPanelTests : PanelTest
     [FreshTheory]
     [InlineData(Platform.Android, true)]
     [InlineData(Platform.IOS, false)]
-    public void AcceptingAnUpdateAsksForTheStoreOnAndroidAndClosesElsewhere(Platform platform, bool asksForStore)
+    public void AcceptingAnUpdateAsksForTheStoreOnAndroidAndClosesElsewhere(
+        Platform platform,
+        bool asksForStore
+    )
     {
         (App.Platform, App.Identifier) = (platform, "com.example.game");
         WarningPanel.ShowUpdateApplication();
@@ -151,6 +154,8 @@ public class WarningPanelTests : PanelTest
         panel.SetProgress(1);
         Assert.False(panel.TryGetToggleValue(out _));
         var container = ServiceContainer.containerObject;
+        // A click on any service UI rises to the container, where the empty panel sits.
+        TapOn(Box(ServiceContainer.canvas, "fade").Object);
 
         WarningPanel.Hide();
         RunFrames();

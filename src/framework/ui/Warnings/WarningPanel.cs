@@ -98,7 +98,7 @@ public partial class WarningPanel : AgentObject<WarningPanel>, IOrderedView, ICl
 
     void IClickListener.OnClicked(PointerEventData pointer)
     {
-        if (!panel.ScreenArea.Contains(pointer.Position))
+        if (!isEmpty && !panel.ScreenArea.Contains(pointer.Position))
             click_on_fade?.Invoke();
     }
 
