@@ -1,10 +1,18 @@
 using Ferrovane.Desktop;
+using Ferrovane.Device.Analytics;
 
 namespace Ferrovane.Tests.Support;
 
 /// <summary>The whole game, headless, wired as in the window, on an empty data folder.</summary>
 public abstract class GameTest : EngineTest
 {
+    public override void Dispose()
+    {
+        // A write under way would race with the deletion of the data folder.
+        Plugins.Find<AnalyticsFile>()?.Flush();
+        base.Dispose();
+    }
+
     /// <summary>Until <see cref="GameSetup.Start"/> a test may still replace resources and plug-ins and add scenes.</summary>
     protected void PrepareGame(Platform platform = Platform.Android) =>
         GameSetup.Prepare(new(TempFolder) { Platform = platform });
