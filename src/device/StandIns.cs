@@ -1,7 +1,11 @@
 using Ferrovane.Device.Ads;
+using Ferrovane.Device.Analytics;
 using Ferrovane.Device.Haptics;
+using Ferrovane.Device.Movie;
 using Tovra;
 using Tovra.ADS.Mediation;
+using Tovra.AnalyticsLog;
+using Tovra.SceneManagement;
 
 namespace Ferrovane.Device;
 
@@ -14,5 +18,10 @@ public static class StandIns
         Phone.IsOnline = settings.Online;
         Plugins.Install<IAdMediation>(new CardMediation(settings.Ads));
         Plugins.Install<IVibrationPlugin>(settings.CanVibrate ? new VibrationRecorder() : null);
+        Plugins.Install<IMoviePlayer>(new AnimatedImagePlayer());
+
+        var analyticsFile = new AnalyticsFile(Phone.DataFolder);
+        Plugins.Install(analyticsFile);
+        Plugins.Install<IEngineAnalytics>(new EngineAnalyticsRecorder(analyticsFile));
     }
 }

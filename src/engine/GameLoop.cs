@@ -10,22 +10,32 @@ namespace Ferrovane.Engine;
 /// <summary>Starts a run, advances it frame by frame and ends it. The window, tools and tests all drive this.</summary>
 public static class GameLoop
 {
-    /// <summary>Opens the first scene between the two phases of the assemblies' start-up hooks.</summary>
+    private static Action? finishStart;
+
+    /// <summary>
+    /// Opens the first scene between the two phases of the assemblies' start-up hooks. When the first phase puts up a
+    /// <see cref="SystemCover"/>, frames run without a scene and the rest follows once it has gone.
+    /// </summary>
     public static void Start(string firstScene, params IEnumerable<Assembly> assemblies)
     {
         MainThread.Claim();
         var hooks = RunAtStartupAttribute.FindHooks(assemblies);
         foreach (var hook in hooks[StartupPhase.BeforeFirstScene])
             Guarded.Raise(hook);
-        Stage.LoadNow(firstScene);
-        foreach (var hook in hooks[StartupPhase.AfterFirstScene])
-            Guarded.Raise(hook);
+        finishStart = () =>
+        {
+            Stage.LoadNow(firstScene);
+            foreach (var hook in hooks[StartupPhase.AfterFirstScene])
+                Guarded.Raise(hook);
+        };
+        FinishStartUnlessCovered();
     }
 
     /// <param name="elapsed">Real seconds since the last frame.</param>
     /// <param name="draw">Draws the frame; headless runs leave it out.</param>
     public static void RunFrame(float elapsed, Action? draw = null)
     {
+        FinishStartUnlessCovered();
         Clock.Advance(elapsed);
         Playback.Advance();
         Stage.AdvanceOperations();
@@ -73,6 +83,14 @@ public static class GameLoop
         App.ReportQuitting();
         Stage.CloseAll();
         Preferences.Save();
+    }
+
+    private static void FinishStartUnlessCovered()
+    {
+        if (finishStart is not { } finish || SystemCover.IsUp)
+            return;
+        finishStart = null;
+        finish();
     }
 
     private static void RunPhysicsStep()

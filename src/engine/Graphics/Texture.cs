@@ -39,6 +39,13 @@ public sealed class Texture(int width, int height)
         return this;
     }
 
+    /// <summary>Takes over pixels that are laid out like its own.</summary>
+    public void Overwrite(ReadOnlySpan<byte> pixels)
+    {
+        pixels.CopyTo(Pixels);
+        Revision++;
+    }
+
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png);
 
     public byte[] EncodeJpeg() => Encode(SKEncodedImageFormat.Jpeg);

@@ -61,6 +61,8 @@ public sealed class UiPainter
             pictures.Paint(picture, toScreen, color * tint);
         else if (visual is Label label)
             labels.Paint(label, toScreen, color, tint);
+        else if (visual is LivePicture live)
+            live.Paint(list, toScreen, color * tint);
     }
 
     /// <summary>Confines what is painted next to the mask; false when nothing can show through it.</summary>

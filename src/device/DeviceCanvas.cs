@@ -1,6 +1,6 @@
 using Ferrovane.Engine.UI;
 
-namespace Ferrovane.Device.Ads;
+namespace Ferrovane.Device;
 
 /// <summary>Canvases that belong to no scene and lie over all of the game's, the fade included.</summary>
 internal static class DeviceCanvas
