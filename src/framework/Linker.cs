@@ -7,7 +7,7 @@ public sealed class CanvasBlocker : Tovra.CanvasBlocker;
 
 public sealed class DialoguePanel : Tovra.DialoguePanel;
 
-public sealed class EditorTovraSettingsData : TovraSettingsData;
+public sealed class EditorTovraSettingsData : Tovra.EditorTovraSettingsData;
 
 public sealed class LanguageTextKey : Localization.LanguageTextKey;
 

@@ -32,7 +32,11 @@ internal sealed class AnimatedImage : IDisposable
         if (SKCodec.Create(path) is not { } codec)
             return null;
         var image = new AnimatedImage(codec);
-        if (image.FrameCount > 0 && Array.TrueForAll(image.frames, frame => frame.FullyRecieved) && image.TryShow(0))
+        if (
+            image.FrameCount > 0
+            && Array.TrueForAll(image.frames, frame => frame.FullyRecieved)
+            && image.TryShow(0)
+        )
             return image;
         image.Dispose();
         return null;

@@ -8,7 +8,8 @@ namespace Ferrovane.Tests.Device.Analytics;
 
 public class EngineAnalyticsTests : GameTest
 {
-    private static EngineAnalyticsRecorder Recorder => (EngineAnalyticsRecorder)Plugins.Find<IEngineAnalytics>()!;
+    private static EngineAnalyticsRecorder Recorder =>
+        (EngineAnalyticsRecorder)Plugins.Find<IEngineAnalytics>()!;
 
     [FreshTheory]
     [InlineData(Platform.Android, true)]
@@ -19,7 +20,13 @@ public class EngineAnalyticsTests : GameTest
         AnalyticsEngineLog.Subscrbe();
         AnalyticsManager.Log(
             "Won",
-            new Dictionary<string, object> { ["level"] = 3, ["time"] = 1.5f, ["rate"] = float.NaN, ["hard"] = true }
+            new Dictionary<string, object>
+            {
+                ["level"] = 3,
+                ["time"] = 1.5f,
+                ["rate"] = float.NaN,
+                ["hard"] = true,
+            }
         );
         GameLoop.Stop();
         AnalyticsManager.Log("Late");

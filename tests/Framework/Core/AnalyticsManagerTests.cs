@@ -53,7 +53,9 @@ public class AnalyticsManagerTests : EngineTest
 
         Assert.Equal(
             expected,
-            AnalyticsManager.ConvertStringToFieldss("score: 12:x;time::1.5;;msg;delta:-3;a:1.2.3;big:99999999999; blank: ;:")
+            AnalyticsManager.ConvertStringToFieldss(
+                "score: 12:x;time::1.5;;msg;delta:-3;a:1.2.3;big:99999999999; blank: ;:"
+            )
         );
         Assert.Throws<ArgumentException>(() => AnalyticsManager.ConvertStringToFieldss("one;two"));
     }
@@ -74,7 +76,10 @@ public class AnalyticsManagerTests : EngineTest
         Enter("Shop");
         Enter("Secret");
 
-        Assert.Equal(["LogScreen message:MainMenu", "LogScreen message:Map_2", "LogScreen message:SHOP_2"], heard);
+        Assert.Equal(
+            ["LogScreen message:MainMenu", "LogScreen message:Map_2", "LogScreen message:SHOP_2"],
+            heard
+        );
         ExpectError("OnScreenViewLog", times: 2);
     }
 

@@ -35,7 +35,10 @@ public class UtilsTests : EngineTest
         for (int i = 0; i < 20; i++)
         {
             Assert.Equal(2, Utils.GetRandomElement(numbers, int.IsEvenInteger));
-            Assert.Same(camera, Utils.GetRandomElement(parent.Transform, child => child.Object.Find<Camera>()));
+            Assert.Same(
+                camera,
+                Utils.GetRandomElement(parent.Transform, child => child.Object.Find<Camera>())
+            );
         }
         Assert.InRange(Utils.GetRandomIndex(numbers, int.IsNegative), 0, 3);
         Assert.Throws<ArgumentException>(() => Utils.GetRandomIndex<int>([], int.IsNegative));
@@ -45,7 +48,9 @@ public class UtilsTests : EngineTest
     public void ShufflingACopyReachesEveryOrderAndSparesTheOriginal()
     {
         int[] numbers = [1, 2, 3];
-        var orders = Enumerable.Range(0, 100).Select(_ => string.Concat(Utils.Shuffle(numbers, create_copy: true)));
+        var orders = Enumerable
+            .Range(0, 100)
+            .Select(_ => string.Concat(Utils.Shuffle(numbers, create_copy: true)));
 
         Assert.Equal(6, orders.Distinct().Count());
         Assert.Equal([1, 2, 3], numbers);

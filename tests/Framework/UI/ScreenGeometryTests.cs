@@ -42,15 +42,31 @@ public class ScreenGeometryTests : EngineTest
     [InlineData(hAlignment.center, vAlignment.none, 10.5f, 2)]
     [InlineData(hAlignment.none, vAlignment.center, 1, 19)]
     [InlineData(hAlignment.centerRelative, vAlignment.centerRelative, 15, 15)]
-    public void AnAlignmentPlacesItsObjectAndItsRelativeFormKeepsItThere(hAlignment across, vAlignment up, float x, float y)
+    public void AnAlignmentPlacesItsObjectAndItsRelativeFormKeepsItThere(
+        hAlignment across,
+        vAlignment up,
+        float x,
+        float y
+    )
     {
-        var alignment = thing.Add(new Alignment { hAlign = across, vAlign = up, xOffset = 0.5f, yOffset = -1 });
+        var alignment = thing.Add(
+            new Alignment
+            {
+                hAlign = across,
+                vAlign = up,
+                xOffset = 0.5f,
+                yOffset = -1,
+            }
+        );
         Near.Equal(new(x, y, 3), thing.Transform.Position);
 
         alignment.GetRelativePosition();
         alignment.SetAlignment();
         Near.Equal(new(x, y, 3), thing.Transform.Position);
-        Assert.Equal((hAlignment.centerRelative, vAlignment.centerRelative), (alignment.hAlign, alignment.vAlign));
+        Assert.Equal(
+            (hAlignment.centerRelative, vAlignment.centerRelative),
+            (alignment.hAlign, alignment.vAlign)
+        );
     }
 
     [FreshTheory]

@@ -5,7 +5,11 @@ namespace Ferrovane.Tests.Game.Hud;
 
 public class StaticParamsTests : EngineTest
 {
-    private static readonly Dictionary<string, float> Exclusions = new() { ["Shade"] = 0.5f, ["Text"] = 0.5f };
+    private static readonly Dictionary<string, float> Exclusions = new()
+    {
+        ["Shade"] = 0.5f,
+        ["Text"] = 0.5f,
+    };
 
     private readonly SceneObject panel = new("Panel");
     private readonly Picture back;

@@ -24,7 +24,13 @@ public class UIPanelAlignTests : EngineTest
             );
             return rect;
         }
-        UiRect[] panels = [Panel("A", PanelType.top), Panel("A", PanelType.top), Panel("A", PanelType.left), Panel("B", PanelType.top)];
+        UiRect[] panels =
+        [
+            Panel("A", PanelType.top),
+            Panel("A", PanelType.top),
+            Panel("A", PanelType.left),
+            Panel("B", PanelType.top),
+        ];
         void ExpectHeights(params float[] heights)
         {
             RunSeconds(2);

@@ -5,7 +5,9 @@ namespace Ferrovane.Tests.Game.Traffic;
 
 public class SmoothFollow2Tests : EngineTest
 {
-    private readonly SmoothFollow2 camera = new SceneObject("Camera").Add(new SmoothFollow2 { distance = 4, height = 3 });
+    private readonly SmoothFollow2 camera = new SceneObject("Camera").Add(
+        new SmoothFollow2 { distance = 4, height = 3 }
+    );
     private readonly Transform anchor = new SceneObject("Anchor").Transform;
 
     public SmoothFollow2Tests() => (anchor.Position, anchor.Angles) = (new(10, 0, 0), new(0, 90, 0));

@@ -13,7 +13,10 @@ public sealed class LivePicture(Texture texture) : Visual
         var area = Rect.Area;
         var zoom = area.Size / new Vector2(texture.Width, texture.Height);
         var shownShare = zoom / MathF.Max(zoom.X, zoom.Y);
-        list.AddConvex(texture, [Corner(-0.5f, -0.5f), Corner(-0.5f, 0.5f), Corner(0.5f, 0.5f), Corner(0.5f, -0.5f)]);
+        list.AddConvex(
+            texture,
+            [Corner(-0.5f, -0.5f), Corner(-0.5f, 0.5f), Corner(0.5f, 0.5f), Corner(0.5f, -0.5f)]
+        );
 
         UiVertex Corner(float x, float y) =>
             new(

@@ -23,12 +23,18 @@ public static class AnalyticsEngineLog
             nameof(AnalyticsEngineLog)
         );
 
-    private static (string, object)[] ParametersOf(string eventName, IReadOnlyDictionary<string, object>? fields)
+    private static (string, object)[] ParametersOf(
+        string eventName,
+        IReadOnlyDictionary<string, object>? fields
+    )
     {
         if (fields is not { Count: > 0 })
             return [];
         if (eventName == nameof(AnalyticsEvents.LogScreen))
             return [("screen", $"{fields[AnalyticsManager.default_field_name]}")];
-        return [.. fields.Select(each => (each.Key, each.Value is int or float ? each.Value : $"{each.Value}"))];
+        return
+        [
+            .. fields.Select(each => (each.Key, each.Value is int or float ? each.Value : $"{each.Value}")),
+        ];
     }
 }

@@ -9,7 +9,10 @@ public static partial class AnalyticsManager
     public const char value_separator = ':';
 
     public static string ConvertFieldsToString(IReadOnlyDictionary<string, object>? fields) =>
-        string.Join(field_separator, fields?.Select(each => $"{each.Key}{value_separator}{each.Value}") ?? []);
+        string.Join(
+            field_separator,
+            fields?.Select(each => $"{each.Key}{value_separator}{each.Value}") ?? []
+        );
 
     /// <summary>A piece without a key goes in the default field. Only numbers without a sign become numbers.</summary>
     /// <exception cref="ArgumentException">A key occurs twice.</exception>
@@ -36,7 +39,10 @@ public static partial class AnalyticsManager
         var culture = CultureInfo.InvariantCulture;
         if (int.TryParse(text, NumberStyles.None, culture, out int whole))
             return whole;
-        if (text.Contains('.') && float.TryParse(text, NumberStyles.AllowDecimalPoint, culture, out float real))
+        if (
+            text.Contains('.')
+            && float.TryParse(text, NumberStyles.AllowDecimalPoint, culture, out float real)
+        )
             return real;
         return text;
     }
