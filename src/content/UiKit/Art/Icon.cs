@@ -38,6 +38,9 @@ public sealed class Icon(string name)
     /// <summary>In white, as it looks on a button of that tone.</summary>
     public Sprite On(Tone ground) => SpriteOf(Tone.White, ground.Edge);
 
+    /// <summary>Draws it from the pen's origin, as part of a larger picture.</summary>
+    public void Draw(Pen pen, Tone tone) => Draw(pen, tone, tone.Edge);
+
     private Sprite SpriteOf(Tone tone, Color edge)
     {
         if (!sprites.TryGetValue((tone, edge), out var sprite))

@@ -113,7 +113,7 @@ public static class Surfaces
         pen.Disc(x, y, radius * 0.85f, new(Color.White, Tone.Grey.Face));
     }
 
-    private static void DrawBoom(Pen pen, float length)
+    internal static void DrawBoom(Pen pen, float length)
     {
         const float Stripe = 34;
         pen.Box(0, 5, length, BoomHeight, BoomHeight, Wash.Soft(Theme.Shadow, 3));

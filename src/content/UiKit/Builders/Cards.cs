@@ -12,12 +12,8 @@ public static class Cards
     private const float SignHeight = 80;
 
     /// <param name="height">May be left out for a card that becomes a column, which takes its contents' height.</param>
-    public static UiRect AddCard(this UiRect parent, float width, float height = 0)
-    {
-        var card = parent.AddSolid("Card", width, height).Backed(Surfaces.Card);
-        card.Object.Add<ClickStop>();
-        return card;
-    }
+    public static UiRect AddCard(this UiRect parent, float width, float height = 0) =>
+ parent.AddSolid("Card", width, height).Backed(Surfaces.Card);
 
     /// <summary>A dark lozenge, for white words and counters over the world.</summary>
     public static UiRect AddPlaque(this UiRect parent, float width, float height = 64) =>
