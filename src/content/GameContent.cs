@@ -1,13 +1,15 @@
 using Ferrovane.Content.Files;
 using Ferrovane.Content.ProvingGround;
+using Ferrovane.Content.Service;
 using Tovra;
+using Tovra.SceneManagement;
 
 namespace Ferrovane.Content;
 
 /// <summary>Lists everything that is authored in code: the scenes, and the templates and sprites found by path.</summary>
 public static class GameContent
 {
-    public const string FirstScene = "ProvingGround";
+    public const string FirstScene = SceneLoaderBase.zero_scene;
 
     public static void Register()
     {
@@ -18,7 +20,10 @@ public static class GameContent
             )
         );
 
-        SceneCatalogue.Add(FirstScene, ProvingGroundScene.Build);
+        ServiceContent.Register();
+
+        SceneCatalogue.Add(FirstScene, FadeCover.BuildBootScene);
+        SceneCatalogue.Add(ProvingGroundScene.Name, ProvingGroundScene.Build);
         SceneCatalogue.Add(KitGalleryScene.Name, KitGalleryScene.Build);
     }
 }

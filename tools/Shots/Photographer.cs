@@ -1,16 +1,15 @@
 using Ferrovane.Desktop;
 using Ferrovane.Desktop.Rendering;
 using Ferrovane.Desktop.Windowing;
+using Ferrovane.Engine.UI;
 
 namespace Ferrovane.Tools.Shots;
 
 /// <summary>Takes one shot. That uses up the process's run, since the game's state is static.</summary>
 internal static class Photographer
 {
-    private const float SecondsOfPlay = 3;
-
     /// <summary>False when anything went wrong; the reasons are printed.</summary>
-    public static bool Take(Shot shot, WindowSize size, DirectoryInfo folder)
+    public static bool Take(Shot shot, ShotSettings settings)
     {
         bool isClean = true;
         Log.Written += entry =>
@@ -23,7 +22,7 @@ internal static class Photographer
 
         try
         {
-            PlayAndCapture(shot, size, Path.Combine(folder.FullName, $"{shot.Name}.png"));
+            PlayAndCapture(shot, settings);
         }
         catch (Exception failure)
             when (failure
@@ -38,18 +37,26 @@ internal static class Photographer
         return isClean;
     }
 
-    private static void PlayAndCapture(Shot shot, WindowSize size, string file)
+    public static void ReportOverflows()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        foreach (var label in Stage.All<Label>().Where(label => label.IsRunning && label.Text != "" && label.Overflows))
+            Log.Error($"The text \"{label.Text}\" does not fit in {label.Object}.");
+    }
+
+    private static void PlayAndCapture(Shot shot, ShotSettings settings)
+    {
+        Directory.CreateDirectory(settings.Folder);
         using var window = GlWindow.OpenHidden();
         var renderer = new FrameRenderer(window.Gl);
-        Display.Resize(size.Width, size.Height);
+        Display.Resize(settings.Size.Width, settings.Size.Height);
         GameSetup.Start(shot.Scene);
-        ManualClock.RunSeconds(SecondsOfPlay);
+        Languages.SetLanguage(settings.Language);
+        ManualClock.RunSeconds(shot.SecondsOfPlay);
         shot.Steps?.Invoke();
         GameLoop.RunFrame(ManualClock.FrameTime, () =>
-            File.WriteAllBytes(file, renderer.Capture().EncodePng())
+            File.WriteAllBytes(Path.Combine(settings.Folder, $"{shot.Name}.png"), renderer.Capture().EncodePng())
         );
+        ReportOverflows();
         GameLoop.Stop();
     }
 }

@@ -13,34 +13,47 @@ internal sealed class ShotsCommand : Command
         HelpName = "NAME",
     };
     private readonly SizeOption size = new($"The size of the pictures; {WindowSize.Default} unless given.");
+    private readonly Option<Languages.Language> language = new("--language")
+    {
+        Description = "The language of the texts.",
+        HelpName = "NAME",
+        DefaultValueFactory = _ => Languages.Language.English,
+    };
 
     // How this command tells a child process of its own which shot to take.
     private readonly Option<string> take = new("--take") { Hidden = true };
 
     public ShotsCommand()
-        : base("shots", "Writes a PNG of each scene in mid-play.")
+        : base("shots", "Writes a PNG of each scene in mid-play and of each panel.")
     {
         Add(folder);
         Add(scene);
         Add(size);
+        Add(language);
         Add(take);
         SetAction(Run);
     }
 
-    private static bool TakeInChildProcess(Shot shot, WindowSize size, DirectoryInfo folder)
+    private static bool TakeInChildProcess(Shot shot, ShotSettings settings)
     {
         string tools = typeof(ShotsCommand).Assembly.Location;
         using var child = Process.Start(
             "dotnet",
-            [tools, "shots", folder.FullName, "--size", size.ToString(), "--take", shot.Name]
+            [tools, "shots", settings.Folder, "--size", $"{settings.Size}", "--language", $"{settings.Language}", "--take", shot.Name]
         );
         child.WaitForExit();
         return child.ExitCode == 0;
     }
 
-    private static bool TakeAll(string? scene, WindowSize size, DirectoryInfo folder)
+    private static bool TakeAll(string? scene, ShotSettings settings)
     {
-        var shots = Shot
+        if (!Languages.IsAvailable(settings.Language))
+        {
+            Console.WriteLine($"shots: the game has no texts in {settings.Language}.");
+            return false;
+        }
+
+        var shots = ShotList
             .All.Where(shot => scene is null || shot.Scene.Equals(scene, StringComparison.OrdinalIgnoreCase))
             .ToList();
         if (shots.Count == 0)
@@ -49,22 +62,21 @@ internal sealed class ShotsCommand : Command
             return false;
         }
 
-        int clean = shots.AsParallel().Count(shot => TakeInChildProcess(shot, size, folder));
-        Console.WriteLine($"shots: {clean} of {shots.Count} taken without an error, in {folder.FullName}");
+        int clean = shots.AsParallel().Count(shot => TakeInChildProcess(shot, settings));
+        Console.WriteLine($"shots: {clean} of {shots.Count} taken without an error, in {settings.Folder}");
         return clean == shots.Count;
     }
 
     private int Run(ParseResult given)
     {
-        var pictureSize = given.GetValue(size) ?? WindowSize.Default;
-        var pictureFolder = given.GetRequiredValue(folder);
+        var settings = new ShotSettings(given.GetRequiredValue(folder).FullName, given.GetValue(size) ?? WindowSize.Default, given.GetValue(language));
         var data = Directory.CreateTempSubdirectory("ferrovane-shots-");
         try
         {
             GameSetup.Prepare(new RunSettings(data.FullName));
             bool succeeded = given.GetValue(take) is { } name
-                ? Photographer.Take(Shot.All.Single(shot => shot.Name == name), pictureSize, pictureFolder)
-                : TakeAll(given.GetValue(scene), pictureSize, pictureFolder);
+                ? Photographer.Take(ShotList.All.Single(shot => shot.Name == name), settings)
+                : TakeAll(given.GetValue(scene), settings);
             return succeeded ? 0 : 1;
         }
         finally

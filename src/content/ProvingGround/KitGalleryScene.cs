@@ -1,6 +1,10 @@
 using System.Reflection;
+using Ferrovane.Content.Service;
 using Ferrovane.Content.UiKit;
 using Ferrovane.Engine.UI;
+using Tovra;
+using Tovra.Audio;
+using Tovra.SceneManagement;
 
 namespace Ferrovane.Content.ProvingGround;
 
@@ -12,9 +16,10 @@ internal static class KitGalleryScene
     public static void Build()
     {
         var screen = Screens.Create("Gallery");
-        screen.AddBackdrop().Color = Tone.Blue.Light;
+        screen.Object.Add<QuitMenu>();
+        new Mural("Landscape", Landscape.Draw).PaintOn(screen.AddChild("Landscape"));
         var page = screen.AddChild("Page").Sized(1280, 720);
-        page.AddRoundButton(Tone.Blue, Icons.Back).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin);
+        page.AddRoundButton(Tone.Blue, Icons.Back, 76).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin).OnClick(() => SceneLoaderBase.SwithToFirstScene());
         page.AddHeading("gallery_title", 56).Sized(700, 80).At(Anchor.Top, y: -Theme.Margin);
         var stars = page.AddPlaque(150).At(Anchor.TopRight, -Theme.Margin, -36);
         stars.AddIcon(Icons.Star, 80).At(Anchor.Left, -22, 3);
@@ -33,7 +38,7 @@ internal static class KitGalleryScene
             .IsInteractive = false;
         card.AddRoundButton(Tone.Red, Icons.Exit, 76).At(Anchor.TopRight, -216, -162);
         card.AddRoundButton(Tone.Blue, Icons.Gear, 76).At(Anchor.TopRight, -129, -162);
-        card.AddRoundToggle(Icons.Music, size: 76).At(Anchor.TopRight, -42, -162).IsOn = true;
+        card.AddMuteToggle(AudioToggle.Toggles.Music, 76).At(Anchor.TopRight, -42, -162);
         card.AddSwitch("gallery_lights", 250).At(Anchor.TopLeft, 44, -270).IsOn = true;
         card.AddSwitch("gallery_bells", 250).At(Anchor.TopRight, -42, -270);
         var progress = card.AddProgressBar(480).At(Anchor.Bottom, 12, 60);

@@ -21,7 +21,7 @@ internal static class ProvingGroundOverlay
         hud.AddHeading("proving_subtitle", 26).Sized(400, 40).At(Anchor.TopLeft, y: -84);
 
         hud.AddButton(Tone.Blue, "language_name", Icons.Globe, 220, 80).At(Anchor.TopRight, -176).OnClick(SwitchLanguage);
-        hud.AddRoundToggle(Icons.SoundOn, Icons.SoundOff, 76).At(Anchor.TopRight, -88).Object.Add<AudioToggle>();
+        hud.AddMuteToggle(AudioToggle.Toggles.Sounds, 76).At(Anchor.TopRight, -88);
         hud.AddRoundButton(Tone.Blue, Icons.Pause, 76).At(Anchor.TopRight).Object.Add(new PauseButton { pause = true });
 
         hud.AddRoundButton(Tone.Blue, Icons.List).At(Anchor.BottomLeft).OnClick(services.TogglePannel);

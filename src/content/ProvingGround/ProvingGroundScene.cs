@@ -9,6 +9,8 @@ namespace Ferrovane.Content.ProvingGround;
 /// <summary>Shows off the engine until there is a level to do so.</summary>
 internal static class ProvingGroundScene
 {
+    public const string Name = "ProvingGround";
+
     private const string Looks = "Looks";
 
     public static void Build()
@@ -27,7 +29,8 @@ internal static class ProvingGroundScene
         new SceneObject("Scenery").Add(new ModelView(diorama.Scenery().ToModel()));
 
         var (car, shunter) = (BuildCar(), BuildShunter());
-        new SceneObject("Show").Add(new CrashShow(car, shunter, LooksOf(car), LooksOf(shunter)));
+        var show = new CrashShow(car, shunter, LooksOf(car), LooksOf(shunter));
+        ProvingGroundOverlay.Build(new SceneObject("Show").Add(show));
     }
 
     private static Transform LooksOf(Component vehicle) => vehicle.Object.FindChild(Looks)!.Transform;

@@ -1,4 +1,3 @@
-using Ferrovane.Content;
 using Ferrovane.Content.Modelling;
 using Ferrovane.Content.Models;
 using Ferrovane.Content.ProvingGround;
@@ -20,7 +19,7 @@ public class ProvingGroundTests : GameTest
     [FreshFact]
     public void TheCarKeepsItsLaneStopsOnTheCrossingAndIsThrownInEveryRound()
     {
-        StartGame(GameContent.FirstScene);
+        StartGame(ProvingGroundScene.Name);
         var start = CarPosition;
         var lane = Diorama.RingRoad.Beside(Road.Width / 4);
 
@@ -50,7 +49,7 @@ public class ProvingGroundTests : GameTest
     [FreshFact]
     public void StartingOverInMidFlightPutsTheCarBackAtRest()
     {
-        StartGame(GameContent.FirstScene);
+        StartGame(ProvingGroundScene.Name);
         var start = CarPosition;
         RunUntil(() => CarPosition.Y > 2, seconds: 20);
 
@@ -80,7 +79,7 @@ public class ProvingGroundTests : GameTest
     private static int PrintFinalState(string[] args)
     {
         GameSetup.Prepare(new(DataFolder: args[0]) { Seed = long.Parse(args[1]) });
-        GameSetup.Start(GameContent.FirstScene);
+        GameSetup.Start(ProvingGroundScene.Name);
         RunUntil(() => Car.IsWrecked, seconds: 20);
         RunSeconds(3);
         foreach (var each in Stage.ActiveObjects())

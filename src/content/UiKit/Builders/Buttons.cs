@@ -1,4 +1,6 @@
 using Ferrovane.Engine.UI;
+using Tovra;
+using Tovra.Audio;
 
 namespace Ferrovane.Content.UiKit;
 
@@ -17,7 +19,7 @@ public static class Buttons
         float height = Theme.ButtonHeight
     )
     {
-        var button = parent.AddSolid(key is null or "" ? "Button" : key, width, height).Object.Add<Button>();
+        var button = parent.AddControl<Button>(key is null or "" ? "Button" : key, width, height);
         var look = Dress(button, tone, icon, isRound: false);
         if (key is null)
             return button;
@@ -38,16 +40,18 @@ public static class Buttons
         float size = Theme.ButtonHeight
     ) => parent.AddRound<Button>(tone, icon, size);
 
-    /// <summary>A round button that stays on or off.</summary>
-    public static Toggle AddRoundToggle(
-        this UiRect parent,
-        Icon icon,
-        Icon? offIcon = null,
-        float size = Theme.ButtonHeight
-    )
+    /// <summary>A round button that mutes the sound, the music or the vibration, and is grey while it does.</summary>
+    public static Toggle AddMuteToggle(this UiRect parent, AudioToggle.Toggles kind, float size = Theme.ButtonHeight)
     {
+        var (icon, mutedIcon) = kind switch
+        {
+            AudioToggle.Toggles.Music => (Icons.Music, null),
+            AudioToggle.Toggles.Vibro => (Icons.Vibration, null),
+            _ => (Icons.SoundOn, Icons.SoundOff),
+        };
         var toggle = parent.AddRound<Toggle>(Tone.Blue, icon, size);
-        toggle.Object.Get<ButtonLook>().OffIcon = offIcon;
+        toggle.Object.Get<ButtonLook>().MutedIcon = mutedIcon;
+        toggle.Object.Add(new AudioToggle { ToggleType = kind });
         return toggle;
     }
 
@@ -57,7 +61,7 @@ public static class Buttons
     {
         const float Length = 96;
         const float Knob = 56;
-        var toggle = parent.AddSolid(key ?? "Switch", width, Knob + 8).Object.Add<Toggle>();
+        var toggle = parent.AddControl<Toggle>(key ?? "Switch", width, Knob + 8);
         var groove = toggle.Rect.AddPicture(Surfaces.Groove).Sized(Length, 48).At(Anchor.Left).Rect;
         var light = groove.AddPicture(Surfaces.Bar).Filling(new(4));
         var knob = groove.AddPicture(Surfaces.Knob).Sized(Knob, Knob);
@@ -73,10 +77,18 @@ public static class Buttons
         return button;
     }
 
+    private static T AddControl<T>(this UiRect parent, string name, float width, float height)
+        where T : Control, new()
+    {
+        var control = parent.AddSolid(name, width, height).Object.Add<T>();
+        control.Object.Add<ButtonClickSound>();
+        return control;
+    }
+
     private static T AddRound<T>(this UiRect parent, Tone tone, Icon icon, float size)
         where T : Control, new()
     {
-        var control = parent.AddSolid(icon.Name, size, size + ButtonLook.Depth).Object.Add<T>();
+        var control = parent.AddControl<T>(icon.Name, size, size + ButtonLook.Depth / 2);
         Dress(control, tone, icon, isRound: true);
         return control;
     }

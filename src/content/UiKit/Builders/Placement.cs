@@ -45,6 +45,13 @@ public static class Placement
         return widget;
     }
 
+    public static T Named<T>(this T widget, string name)
+        where T : Component
+    {
+        widget.Object.Name = name;
+        return widget;
+    }
+
     public static T Hidden<T>(this T widget)
         where T : Component
     {

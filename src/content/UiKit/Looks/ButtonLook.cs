@@ -2,7 +2,7 @@ using Ferrovane.Engine.UI;
 
 namespace Ferrovane.Content.UiKit;
 
-/// <summary>Makes a button or a toggle swell under the pointer, sink when pressed and turn grey when it is off.</summary>
+/// <summary>Makes a button swell under the pointer, sink when pressed and turn grey when it is off.</summary>
 public sealed class ButtonLook : Component
 {
     /// <summary>How far the face stands above the side.</summary>
@@ -15,15 +15,15 @@ public sealed class ButtonLook : Component
     public required Tone Tone { get; set; }
     public Icon? Icon { get; set; }
 
-    /// <summary>Takes the icon's place while the control, a toggle, is off.</summary>
-    public Icon? OffIcon { get; set; }
-
     /// <summary>Its words, for a button whose text comes from code.</summary>
     public Label? Caption { get; internal set; }
 
     public required Picture Face { get; init; }
     public required Picture Side { get; init; }
     public required Control Control { get; init; }
+
+    /// <summary>Takes the icon's place on a mute toggle, which is on while its sound is off.</summary>
+    internal Icon? MutedIcon { get; set; }
     internal bool IsRound { get; init; }
     internal Picture? Symbol { get; set; }
 
@@ -37,10 +37,10 @@ public sealed class ButtonLook : Component
 
     private void Show()
     {
-        bool isOff = Control is Toggle { IsOn: false };
+        bool isMuted = Control is Toggle { IsOn: true };
         Paint(
-            isOff || Control.State == ControlState.Disabled ? Tone.Grey : Tone,
-            isOff ? OffIcon ?? Icon : Icon
+            isMuted || Control.State == ControlState.Disabled ? Tone.Grey : Tone,
+            isMuted ? MutedIcon ?? Icon : Icon
         );
 
         bool isPressed = Control.State == ControlState.Pressed;
