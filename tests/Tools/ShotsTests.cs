@@ -28,6 +28,7 @@ public sealed class ShotsTests : IDisposable
 
     [Theory]
     [InlineData("--scene", "Nowhere", "no scene named")]
+    [InlineData("--language", "German", "no texts in German")]
     [InlineData("--size", "99999x99999", "not a size")]
     [InlineData("--size", "640x360", "OpenGL 3.3")]
     public void AMissIsExplainedAndFails(string option, string value, string explanation)

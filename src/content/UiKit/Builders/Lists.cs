@@ -22,7 +22,7 @@ public static class Lists
             .AsColumn(10, new(Padding, Padding, BarRoom, Padding - 4));
         var list = well.Object.Add(new ScrollView { Content = content, ScrollsVertically = true });
 
-        var bar = well.AddChild("Bar").Sized(BarRoom, height).At(Anchor.Right);
+        var bar = well.AddChild("ScrollBar").Sized(BarRoom, height).At(Anchor.Right);
         var track = bar.AddPicture(Surfaces.Pill).Filling(new(12, 18));
         var thumb = track.Rect.AddPicture(Surfaces.Pill).Filling();
         (track.Color, thumb.Color) = (Theme.Sand.Darker(0.14f), Tone.Blue.Side);
