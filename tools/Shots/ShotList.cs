@@ -2,7 +2,6 @@ using Ferrovane.Content;
 using Ferrovane.Engine.Graphics;
 using Ferrovane.Engine.UI;
 using Tovra;
-using Tovra.Localization;
 using Tovra.SceneManagement;
 
 namespace Ferrovane.Tools.Shots;

@@ -25,8 +25,8 @@ internal static class KitGalleryScene
         stars.AddIcon(Icons.Star, 80).At(Anchor.Left, -22, 3);
         stars.AddHeading(size: 34).Saying("128").Filling(new(56, 4, 16, 2));
 
-        AddControls(page.AddCard(600, 470).At(Anchor.Centre, -316, -26).Titled("gallery_controls"));
-        AddIcons(page.AddCard(560, 470).At(Anchor.Centre, 332, -26).Titled("gallery_icons"));
+        AddControls(page.AddCard(590, 470).At(Anchor.Centre, -296, -36).Titled("gallery_controls"));
+        AddIcons(page.AddCard(530, 470).At(Anchor.Centre, 326, -36).Titled("gallery_icons"));
     }
 
     private static void AddControls(UiRect card)

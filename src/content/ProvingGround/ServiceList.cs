@@ -1,7 +1,6 @@
 using Ferrovane.Content.UiKit;
 using Ferrovane.Engine.UI;
 using Tovra;
-using Tovra.Localization;
 
 namespace Ferrovane.Content.ProvingGround;
 

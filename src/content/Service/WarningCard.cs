@@ -9,26 +9,26 @@ namespace Ferrovane.Content.Service;
 /// <summary>The warning panel's template: a card that stacks whichever widgets its caller turns on.</summary>
 internal static class WarningCard
 {
-    private const float Width = 620;
-    private const float InnerWidth = 530;
+    private const float Width = 600;
+    private const float InnerWidth = 510;
 
     public static void Build(SceneObject root)
     {
         var screen = root.Add<UiRect>().Fill();
         root.Add(new Picture { Color = Theme.Dimming });
         var holder = screen.AddChild("Holder");
-        var card = holder.AddCard(Width).AsColumn(22, Cards.Padding);
+        var card = holder.AddCard(Width).AsColumn(24, Cards.Padding with { Bottom = 54 });
         var title = card.AddRibbon(null).Hidden();
 
         var image = card.AddChild("Image").Object.Add(new Picture { KeepsAspect = true }).Sized(InnerWidth, 170).Hidden();
-        var message = card.AddText(size: 34).Flowing(InnerWidth).Hidden();
+        var message = card.AddText(size: 38).Flowing(InnerWidth).Hidden();
         var groove = card.AddPicture(WarningArt.RingGroove).Rect;
         var ring = groove.AddPicture(WarningArt.RingLight).Hidden();
         ring.Fill = Fill.Clockwise;
         var toggle = card.AddSwitch(null, 440).Hidden();
         var buttons = card.AddChild("Buttons").Sized(InnerWidth, 0).AsRow(28);
-        var cancel = buttons.AddButton(Tone.Red, null, Icons.Close, 180).Named("Cancel").Hidden();
-        var accept = buttons.AddButton(Tone.Green, null, Icons.Tick, 180).Named("Accept").Hidden();
+        var cancel = buttons.AddButton(Tone.Red, null, Icons.Close, 190, 92).Named("Cancel").Hidden();
+        var accept = buttons.AddButton(Tone.Green, null, Icons.Tick, 190, 92).Named("Accept").Hidden();
 
         holder.Object.Add(new WarningLayout(card, [(title.Rect.Parent!, [title]), (groove, [ring]), (buttons, [cancel, accept])]));
         root.Add(

@@ -23,5 +23,5 @@ public static class Theme
     public static readonly Color Paper = Color.Hex(0xFFF9EA);
     public static readonly Color Sand = Color.Hex(0xF1E1BE);
     public static readonly Color Shadow = Color.Hex(0x101A38, 0.4f);
-    public static readonly Color Dimming = Color.Hex(0x14204A, 0.62f);
+    public static readonly Color Dimming = Color.Hex(0x0C2F78, 0.58f);
 }

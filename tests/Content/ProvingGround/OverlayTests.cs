@@ -63,9 +63,9 @@ public class OverlayTests : GameTest
 
         PressKey(KeyCode.Escape);
         RunSeconds(1);
-        Assert.False(App.IsQuitting);
+        Assert.False(App.IsQuitRequested);
         TapOn("Accept");
-        Assert.True(App.IsQuitting);
+        Assert.True(App.IsQuitRequested);
     }
 
     [FreshFact]

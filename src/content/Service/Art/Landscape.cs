@@ -17,10 +17,10 @@ internal static class Landscape
     {
         Sky(pen, half);
         Repeat(pen, half, 410, 150, Mountain);
-        Hills(pen, half, 128, 760, new(Color.Hex(0xA9DE8C), Color.Hex(0x8CCF7C)));
-        Repeat(pen, half, 97, 172, (spot, n) => spot.At(0, 0, far => Tree(far, n, 0.4f), 0.5f));
-        Hills(pen, half, 176, 1130, new(Color.Hex(0x9BD84F), Color.Hex(0x62B53E)));
-        Repeat(pen, half, 263, 216, Copse);
+        Hills(pen, half, 122, 760, new(Color.Hex(0xA9DE8C), Color.Hex(0x8CCF7C)));
+        Repeat(pen, half, 97, 158, (spot, n) => spot.At(0, 0, far => Tree(far, n, 0.4f), 0.5f));
+        Hills(pen, half, 166, 1130, new(Color.Hex(0x9BD84F), Color.Hex(0x62B53E)));
+        Repeat(pen, half, 263, 196, Copse);
         Track(pen, half);
         Hills(pen, half, 286, 620, new(Color.Hex(0x6CBE3F), Color.Hex(0x3E9A3C)));
         for (float y = 318; y < half.Y; y += 74)
@@ -47,7 +47,7 @@ internal static class Landscape
             pen.At(x, y, Cloud, scale);
     }
 
-    private static void Cloud(Pen pen) =>
+    public static void Cloud(Pen pen) =>
         pen.Shape(
             Paths.Box(-110, -10, 220, 46, 23) + Paths.Circle(-48, -10, 34) + Paths.Circle(10, -22, 48) + Paths.Circle(62, -2, 28),
             new(Color.White, Haze)
@@ -86,14 +86,15 @@ internal static class Landscape
         string crown = isFir
             ? "M0 -112L20 -76H12L29 -46H19L37 -14H-37L-19 -46H-29L-12 -76H-20Z"
             : Paths.Star(0, -56, 4, 38, 35);
-        pen.Box(-5, -24, 10, 40, 0, Color.Blend(Timber, Haze, haze));
+        pen.Box(-5, -24, 10, 30, 4, Color.Blend(Timber, Haze, haze));
         pen.Shape(crown, new(colour.Lighter(0.16f), colour));
         pen.Within(crown, shade => shade.Shape("M0 -120L8 -50L-6 0H50V-120Z", Theme.Ink with { A = 0.16f }));
     }
 
     private static void Track(Pen pen, Vector2 half)
     {
-        pen.Box(-half.X, RailDepth + 12, half.X * 2, 70, 0, new(Color.Hex(0xD9C7A6), Color.Hex(0xA8957A)));
+        pen.Box(-half.X, RailDepth + 5, half.X * 2, 77, 0, new(Color.Hex(0xD9C7A6), Color.Hex(0xA8957A)));
+        Repeat(pen, half, 19, RailDepth + 28, (spot, n) => spot.Box(0, Vary(n, 2) * 30, 9, 5, 3, n % 2 == 0 ? Wash.Shine(0.35f) : Timber with { A = 0.25f }));
         for (float x = -MathF.Ceiling(half.X / 44) * 44; x < half.X; x += 44)
             pen.Box(x, RailDepth + 7, 26, 15, 3, new(Timber, Timber.Darker(0.25f)));
         pen.Box(-half.X, RailDepth, half.X * 2, 10, 0, Theme.Ink.Lighter(0.2f));

@@ -28,8 +28,8 @@ internal static class ToyTrain
 
     public static readonly Sprite Steam = Pen.Sprite("Steam", 150, 70, pen =>
     {
-        foreach (var (x, y, radius) in new[] { (136, 58, 10), (106, 40, 16), (62, 28, 21), (18, 26, 13) })
-            pen.Shape(Paths.Circle(x, y, radius) + Paths.Circle(x - radius * 0.7f + 6, y + 6, radius * 0.7f), Tone.White.Gloss);
+        foreach (var (x, y, scale) in new[] { (134, 62, 0.13f), (102, 46, 0.22f), (42, 28, 0.34f) })
+ pen.At(x, y, Landscape.Cloud, scale, degrees: 8);
     });
 
     public static readonly Sprite[] Wagons = [Wagon(Coach(Tone.Red)), Wagon(Logs), Wagon(Tank), Wagon(Coach(Tone.Green))];

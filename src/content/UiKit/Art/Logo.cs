@@ -3,13 +3,13 @@ namespace Ferrovane.Content.UiKit;
 /// <summary>The game's name on a barrier's arm, with a driving wheel for its O and a crossing sign above.</summary>
 public static class Logo
 {
-    private const float Weight = 29;
+    private const float Weight = 27;
 
     private const string F = "M-22 42V-42H24M-22 2H16";
     private const string E = "M24 -42H-22V42H24M-22 0H16";
-    private const string R = "M-25 42V-42H0A24 24 0 0 1 0 6H-25M2 8L26 42";
+    private const string R = "M-25 42V-42H1A25 25 0 0 1 1 8H-25M4 10L26 42";
     private const string V = "M-31 -42L0 42L31 -42";
-    private const string A = "M-34 42L0 -42L34 42M-22 24H22";
+    private const string A = "M-36 42L-7 -42H7L36 42M-26 25H26";
     private const string N = "M-28 42V-42L28 42V-42";
 
     private static readonly (string Path, float X)[] Letters =
@@ -19,9 +19,9 @@ public static class Logo
         (R, -204),
         (R, -114),
         (V, 112),
-        (A, 192),
-        (N, 293),
-        (E, 383),
+        (A, 196),
+        (N, 297),
+        (E, 385),
     ];
 
     /// <summary>About the pen's origin: 480 units to each side, 200 up and 110 down.</summary>
@@ -30,9 +30,11 @@ public static class Logo
         pen.At(0, -128, CrossingSign);
         pen.At(-480, 76, arm => Surfaces.DrawBoom(arm, 960));
         Lettering(pen, 20, Weight + 22, Wash.Soft(Theme.Shadow, 6));
-        Lettering(pen, 11, Weight + 18, Theme.Ink);
-        Lettering(pen, 0, Weight + 18, Theme.Ink);
-        Lettering(pen, 10, Weight, Tone.Amber.Side);
+        pen.Line("M-370 -6Q0 -30 380 -6", 70, Theme.Ink);
+        pen.Line("M-280 26H380", 44, Theme.Ink);
+        Lettering(pen, 11, Weight + 20, Theme.Ink);
+        Lettering(pen, 0, Weight + 20, Theme.Ink);
+        Lettering(pen, 8, Weight, Tone.Amber.Side);
         Lettering(pen, 0, Weight, Tone.Amber.Light.Lighter(0.7f));
         Lettering(pen, 2, Weight - 4, Tone.Amber.Gloss);
         pen.At(0, -4, Wheel);

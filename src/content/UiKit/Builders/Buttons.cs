@@ -7,7 +7,7 @@ namespace Ferrovane.Content.UiKit;
 /// <summary>Buttons and toggles. Their <see cref="ButtonLook"/> has the tone, icon and caption for code to change.</summary>
 public static class Buttons
 {
-    private const float IconShare = 0.66f;
+    private const float IconShare = 0.72f;
 
     /// <param name="key">The key of its words; null for an icon alone, and empty for words that come from code.</param>
     public static Button AddButton(
@@ -24,7 +24,7 @@ public static class Buttons
         if (key is null)
             return button;
 
-        float margin = height * 0.2f;
+        float margin = height * 0.18f;
         float iconRoom = look.Symbol?.At(Anchor.Left, margin).Rect.Size.X ?? 0;
         look.Caption = look
             .Face.Rect.AddHeading(key == "" ? null : key, Theme.ButtonTextSize * height / Theme.ButtonHeight)
