@@ -11,7 +11,9 @@ public class RealClickTests : DesktopTest
         get
         {
             string file = Path.Combine(DataFolder, "preferences.json");
-            return File.Exists(file) ? (int?)JsonNode.Parse(File.ReadAllText(file))![Languages.settings_lang_pref] : null;
+            return File.Exists(file)
+                ? (int?)JsonNode.Parse(File.ReadAllText(file))![Languages.settings_lang_pref]
+                : null;
         }
     }
 

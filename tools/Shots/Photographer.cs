@@ -39,7 +39,11 @@ internal static class Photographer
 
     public static void ReportOverflows()
     {
-        foreach (var label in Stage.All<Label>().Where(label => label.IsRunning && label.Text != "" && label.Overflows))
+        foreach (
+            var label in Stage
+                .All<Label>()
+                .Where(label => label.IsRunning && label.Text != "" && label.Overflows)
+        )
             Log.Error($"The text \"{label.Text}\" does not fit in {label.Object}.");
     }
 
@@ -54,7 +58,10 @@ internal static class Photographer
         ManualClock.RunSeconds(shot.SecondsOfPlay);
         shot.Steps?.Invoke();
         GameLoop.RunFrame(ManualClock.FrameTime, () =>
-            File.WriteAllBytes(Path.Combine(settings.Folder, $"{shot.Name}.png"), renderer.Capture().EncodePng())
+            File.WriteAllBytes(
+                Path.Combine(settings.Folder, $"{shot.Name}.png"),
+                renderer.Capture().EncodePng()
+            )
         );
         ReportOverflows();
         GameLoop.Stop();

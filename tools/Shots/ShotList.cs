@@ -14,8 +14,8 @@ internal static class ShotList
             // The boot scene leaves by itself.
             new(GameContent.FirstScene, GameContent.FirstScene, SecondsOfPlay: 0),
             .. SceneCatalogue.Names.Except([GameContent.FirstScene]).Select(scene => new Shot(scene, scene)),
-            Panel("Pause", () => Tap("Pause")),
-            Panel("Services", () => Tap("List")),
+            Panel("Pause", () => Click("Pause")),
+            Panel("Services", () => Click("List")),
             Panel("Quit", () => InputQueue.Key(KeyCode.Escape)),
             Panel("NoConnection", () => WarningPanel.ShowNoConnection(), seconds: 2),
             Panel("PleaseWait", () => WarningPanel.ShowPleaseWait()),
@@ -23,7 +23,9 @@ internal static class ShotList
             Panel("Update", () => WarningPanel.ShowUpdateApplication()),
             Panel("FullWarning", ShowFullWarning),
             Panel("Toast", () => ServiceMessage.Show(LocalizationManager.GetString("toast_sample"))),
-            Panel("Loading", () => Tap("Train"), seconds: 1.6f),
+            Panel("Interstitial", () => UseService("services_interstitial")),
+            Panel("Rewarded", () => UseService("services_rewarded"), seconds: 2),
+            Panel("Loading", () => Click("Train"), seconds: 1.6f),
             Panel("Wipe", () => ServiceFade.FadeScreenFillAmount(1, 2)),
         ];
 
@@ -35,12 +37,19 @@ internal static class ShotList
             ManualClock.RunSeconds(seconds);
         });
 
-    private static void Tap(string objectName)
+    private static void Click(string buttonName)
     {
-        if (Stage.FindObject(objectName) is { } target)
-            InputQueue.Tap(target.Get<UiRect>().ScreenCentre);
+        if (Stage.FindObject(buttonName) is { } button)
+            button.Get<Button>().Click();
         else
-            Log.Error($"There is no \"{objectName}\" to tap.");
+            Log.Error($"There is no button named \"{buttonName}\".");
+    }
+
+    private static void UseService(string buttonName)
+    {
+        Click("List");
+        ManualClock.RunSeconds(1);
+        Click(buttonName);
     }
 
     private static void ShowFullWarning() =>

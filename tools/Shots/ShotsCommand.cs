@@ -39,7 +39,17 @@ internal sealed class ShotsCommand : Command
         string tools = typeof(ShotsCommand).Assembly.Location;
         using var child = Process.Start(
             "dotnet",
-            [tools, "shots", settings.Folder, "--size", $"{settings.Size}", "--language", $"{settings.Language}", "--take", shot.Name]
+            [
+                tools,
+                "shots",
+                settings.Folder,
+                "--size",
+                $"{settings.Size}",
+                "--language",
+                $"{settings.Language}",
+                "--take",
+                shot.Name,
+            ]
         );
         child.WaitForExit();
         return child.ExitCode == 0;
@@ -69,7 +79,11 @@ internal sealed class ShotsCommand : Command
 
     private int Run(ParseResult given)
     {
-        var settings = new ShotSettings(given.GetRequiredValue(folder).FullName, given.GetValue(size) ?? WindowSize.Default, given.GetValue(language));
+        var settings = new ShotSettings(
+            given.GetRequiredValue(folder).FullName,
+            given.GetValue(size) ?? WindowSize.Default,
+            given.GetValue(language)
+        );
         var data = Directory.CreateTempSubdirectory("ferrovane-shots-");
         try
         {

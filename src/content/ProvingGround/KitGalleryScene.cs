@@ -19,7 +19,9 @@ internal static class KitGalleryScene
         screen.Object.Add<QuitMenu>();
         new Mural("Landscape", Landscape.Draw).PaintOn(screen.AddChild("Landscape"));
         var page = screen.AddChild("Page").Sized(1280, 720);
-        page.AddRoundButton(Tone.Blue, Icons.Back, 76).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin).OnClick(() => SceneLoaderBase.SwithToFirstScene());
+        page.AddRoundButton(Tone.Blue, Icons.Back, 76)
+            .At(Anchor.TopLeft, Theme.Margin, -Theme.Margin)
+            .OnClick(() => SceneLoaderBase.SwithToFirstScene());
         page.AddHeading("gallery_title", 56).Sized(700, 80).At(Anchor.Top, y: -Theme.Margin);
         var stars = page.AddPlaque(150).At(Anchor.TopRight, -Theme.Margin, -36);
         stars.AddIcon(Icons.Star, 80).At(Anchor.Left, -22, 3);
@@ -31,16 +33,16 @@ internal static class KitGalleryScene
 
     private static void AddControls(UiRect card)
     {
-        card.AddButton(Tone.Green, "play_btn", Icons.Play, 250).At(Anchor.TopLeft, 42, -62);
-        card.AddButton(Tone.Amber, "gallery_buy", Icons.Cart, 250).At(Anchor.TopRight, -42, -62);
-        card.AddButton(Tone.Blue, "gallery_locked", Icons.Lock, 250)
+        card.AddButton(Tone.Green, "play_btn", Icons.Play, 246).At(Anchor.TopLeft, 42, -62);
+        card.AddButton(Tone.Amber, "gallery_buy", Icons.Cart, 246).At(Anchor.TopRight, -42, -62);
+        card.AddButton(Tone.Blue, "gallery_locked", Icons.Lock, 246)
             .At(Anchor.TopLeft, 42, -162)
             .IsInteractive = false;
-        card.AddRoundButton(Tone.Red, Icons.Exit, 76).At(Anchor.TopRight, -216, -162);
-        card.AddRoundButton(Tone.Blue, Icons.Gear, 76).At(Anchor.TopRight, -129, -162);
+        card.AddRoundButton(Tone.Red, Icons.Exit, 76).At(Anchor.TopRight, -214, -162);
+        card.AddRoundButton(Tone.Blue, Icons.Gear, 76).At(Anchor.TopRight, -128, -162);
         card.AddMuteToggle(AudioToggle.Toggles.Music, 76).At(Anchor.TopRight, -42, -162);
-        card.AddSwitch("gallery_lights", 250).At(Anchor.TopLeft, 44, -270).IsOn = true;
-        card.AddSwitch("gallery_bells", 250).At(Anchor.TopRight, -42, -270);
+        card.AddSwitch("gallery_lights", 246).At(Anchor.TopLeft, 44, -270).IsOn = true;
+        card.AddSwitch("gallery_bells", 246).At(Anchor.TopRight, -42, -270);
         var progress = card.AddProgressBar(480).At(Anchor.Bottom, 12, 60);
         progress.Value = 0.65f;
         progress.Rect.AddIcon(Icons.Car, 72).At(Anchor.Left, -30, 4);
@@ -53,7 +55,7 @@ internal static class KitGalleryScene
             new GridLayout
             {
                 CellSize = new(58),
-                Spacing = new(8),
+                Spacing = new(4, 8),
                 Columns = 7,
                 Alignment = Anchor.Centre,
             }

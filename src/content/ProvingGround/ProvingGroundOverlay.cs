@@ -20,13 +20,19 @@ internal static class ProvingGroundOverlay
         hud.AddSign("proving_title", 400).Rect.Parent!.At(Anchor.TopLeft);
         hud.AddHeading("proving_subtitle", 26).Sized(400, 40).At(Anchor.TopLeft, y: -84);
 
-        hud.AddButton(Tone.Blue, "language_name", Icons.Globe, 220, 80).At(Anchor.TopRight, -176).OnClick(SwitchLanguage);
+        hud.AddButton(Tone.Blue, "language_name", Icons.Globe, 220, 80)
+            .At(Anchor.TopRight, -176)
+            .OnClick(SwitchLanguage);
         hud.AddMuteToggle(AudioToggle.Toggles.Sounds, 76).At(Anchor.TopRight, -88);
-        hud.AddRoundButton(Tone.Blue, Icons.Pause, 76).At(Anchor.TopRight).Object.Add(new PauseButton { pause = true });
+        hud.AddRoundButton(Tone.Blue, Icons.Pause, 76)
+            .At(Anchor.TopRight)
+            .Object.Add(new PauseButton { pause = true });
 
         hud.AddRoundButton(Tone.Blue, Icons.List).At(Anchor.BottomLeft).OnClick(services.TogglePannel);
         hud.AddRoundButton(Tone.Amber, Icons.Train).At(Anchor.BottomLeft, 100).OnClick(OpenGallery);
-        hud.AddButton(Tone.Green, "proving_again", Icons.Restart, 270, 92).At(Anchor.BottomRight).OnClick(show.StartOver);
+        hud.AddButton(Tone.Green, "proving_again", Icons.Restart, 270, 92)
+            .At(Anchor.BottomRight)
+            .OnClick(show.StartOver);
     }
 
     private static void AddPausePanel(UiRect screen, CrashShow show)
@@ -34,8 +40,13 @@ internal static class ProvingGroundOverlay
         var pause = screen.AddDialogue<PausePanel>("pause_title", 460);
         pause.show_on_esc = false;
         pause.pannel.AddButton(Tone.Green, "pause_resume", Icons.Play, 360, 96).Object.Add<PauseButton>();
-        pause.pannel.AddButton(Tone.Blue, "proving_again", Icons.Restart, 360).OnClick(show.StartOver).Object.Add<PauseButton>();
-        pause.pannel.AddButton(Tone.Red, "pause_quit", Icons.Exit, 360).OnClick(screen.Object.Get<QuitMenu>().ShowQuitDialogue);
+        pause
+            .pannel.AddButton(Tone.Blue, "proving_again", Icons.Restart, 360)
+            .OnClick(show.StartOver)
+            .Object.Add<PauseButton>();
+        pause
+            .pannel.AddButton(Tone.Red, "pause_quit", Icons.Exit, 360)
+            .OnClick(screen.Object.Get<QuitMenu>().ShowQuitDialogue);
     }
 
     private static void SwitchLanguage() => Languages.SetLanguage(Languages.GetNextLanguage());

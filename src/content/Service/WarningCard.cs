@@ -20,7 +20,10 @@ internal static class WarningCard
         var card = holder.AddCard(Width).AsColumn(24, Cards.Padding with { Bottom = 54 });
         var title = card.AddRibbon(null).Hidden();
 
-        var image = card.AddChild("Image").Object.Add(new Picture { KeepsAspect = true }).Sized(InnerWidth, 170).Hidden();
+        var image = card.AddChild("Image")
+            .Object.Add(new Picture { KeepsAspect = true })
+            .Sized(InnerWidth, 170)
+            .Hidden();
         var message = card.AddText(size: 38).Flowing(InnerWidth).Hidden();
         var groove = card.AddPicture(WarningArt.RingGroove).Rect;
         var ring = groove.AddPicture(WarningArt.RingLight).Hidden();
@@ -30,7 +33,12 @@ internal static class WarningCard
         var cancel = buttons.AddButton(Tone.Red, null, Icons.Close, 190, 92).Named("Cancel").Hidden();
         var accept = buttons.AddButton(Tone.Green, null, Icons.Tick, 190, 92).Named("Accept").Hidden();
 
-        holder.Object.Add(new WarningLayout(card, [(title.Rect.Parent!, [title]), (groove, [ring]), (buttons, [cancel, accept])]));
+        holder.Object.Add(
+            new WarningLayout(
+                card,
+                [(title.Rect.Parent!, [title]), (groove, [ring]), (buttons, [cancel, accept])]
+            )
+        );
         root.Add(
             new WarningPanel
             {

@@ -25,7 +25,11 @@ public class OverlayTests : GameTest
         TapOn("Train");
         RunUntil(() => Texts.Exists(text => text.StartsWith("50") && text.EndsWith('%')));
         Assert.Equal(ProvingGroundScene.Name, Stage.Active.Name);
-        Assert.InRange(Stage.FindObject("Engine")!.Get<UiRect>().ScreenArea.Max.X / Display.Width, 0.4f, 0.51f);
+        Assert.InRange(
+            Stage.FindObject("Engine")!.Get<UiRect>().ScreenArea.Max.X / Display.Width,
+            0.4f,
+            0.51f
+        );
 
         ArriveIn(KitGalleryScene.Name);
         TapOn("Back");
@@ -84,7 +88,11 @@ public class OverlayTests : GameTest
     }
 
     private static void ArriveIn(string scene) =>
-        RunUntil(() => Stage.Active.Name == scene && !SceneLoaderBase.IsLoadingLevel() && !ServiceFade.Instance!.Object.Active);
+        RunUntil(() =>
+            Stage.Active.Name == scene
+            && !SceneLoaderBase.IsLoadingLevel()
+            && !ServiceFade.Instance!.Object.Active
+        );
 
     private static void TapAndWait(string objectName)
     {

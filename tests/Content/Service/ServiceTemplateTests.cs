@@ -1,3 +1,5 @@
+using Ferrovane.Content.UiKit;
+using Ferrovane.Desktop;
 using Ferrovane.Engine.Graphics;
 using Ferrovane.Engine.UI;
 using Tovra;
@@ -11,7 +13,8 @@ public class ServiceTemplateTests : GameTest
     public ServiceTemplateTests()
     {
         PrepareGame();
-        new SceneObject("Router").Add<PointerRouter>();
+        SceneCatalogue.Add("Blank", () => Screens.Create("Blank"));
+        GameSetup.Start("Blank");
         Display.Resize(800, 450);
     }
 
@@ -82,5 +85,7 @@ public class ServiceTemplateTests : GameTest
     }
 
     private static void AssertOnScreen(Rect area) =>
-        Assert.All([area.Min, area.Max], corner => Assert.True(new Rect(Vector2.Zero, Display.Size).Contains(corner)));
+        Assert.All([area.Min, area.Max], corner =>
+            Assert.True(new Rect(Vector2.Zero, Display.Size).Contains(corner))
+        );
 }

@@ -42,31 +42,59 @@ internal static class Landscape
     {
         pen.Box(-half.X, -half.Y, half.X * 2, half.Y + 200, 0, new(Color.Hex(0x2F9BF0), Haze));
         for (int ray = 0; ray < 9; ray++)
-            pen.At(0, 150, fan => fan.Shape("M0 0L-90 -1000H90Z", Wash.Shine(0.09f)), half.Length() / 700, ray * 20 - 80);
-        foreach (var (x, y, scale) in new[] { (-520, -250, 1), (470, -275, 0.8f), (610, -40, 0.6f), (-640, 0, 0.55f), (800, -210, 0.9f), (-830, -130, 0.7f), (-190, -410, 0.7f), (330, -440, 0.5f) })
+            pen.At(
+                0,
+                150,
+                fan => fan.Shape("M0 0L-90 -1000H90Z", Wash.Shine(0.09f)),
+                half.Length() / 700,
+                ray * 20 - 80
+            );
+        foreach (
+            var (x, y, scale) in new[]
+            {
+                (-520, -250, 1),
+                (470, -275, 0.8f),
+                (610, -40, 0.6f),
+                (-640, 0, 0.55f),
+                (800, -210, 0.9f),
+                (-830, -130, 0.7f),
+                (-190, -410, 0.7f),
+                (330, -440, 0.5f),
+            }
+        )
             pen.At(x, y, Cloud, scale);
     }
 
     public static void Cloud(Pen pen) =>
         pen.Shape(
-            Paths.Box(-110, -10, 220, 46, 23) + Paths.Circle(-48, -10, 34) + Paths.Circle(10, -22, 48) + Paths.Circle(62, -2, 28),
+            Paths.Box(-110, -10, 220, 46, 23)
+                + Paths.Circle(-48, -10, 34)
+                + Paths.Circle(10, -22, 48)
+                + Paths.Circle(62, -2, 28),
             new(Color.White, Haze)
         );
 
     private static void Mountain(Pen pen, int n) =>
-        pen.At(0, 0, peak =>
-        {
-            peak.Shape("M-300 20L-110 -80L-70 -72L0 -140L120 -56L160 -62L320 20Z", Color.Hex(0x9CCBEA));
-            peak.Shape("M0 -140L120 -56L160 -62L320 20H50L14 -50L26 -84Z", Color.Hex(0x86B7E0));
-            peak.Shape("M0 -140L52 -103L28 -106L14 -92L-8 -108L-40 -101Z", Color.Hex(0xF4FBFF));
-        }, 0.7f + Vary(n, 3) * 0.4f);
+        pen.At(
+            0,
+            0,
+            peak =>
+            {
+                peak.Shape("M-300 20L-110 -80L-70 -72L0 -140L120 -56L160 -62L320 20Z", Color.Hex(0x9CCBEA));
+                peak.Shape("M0 -140L120 -56L160 -62L320 20H50L14 -50L26 -84Z", Color.Hex(0x86B7E0));
+                peak.Shape("M0 -140L52 -103L28 -106L14 -92L-8 -108L-40 -101Z", Color.Hex(0xF4FBFF));
+            },
+            0.7f + Vary(n, 3) * 0.4f
+        );
 
     private static void Hills(Pen pen, Vector2 half, float y, float wavelength, Wash wash)
     {
         int reach = (int)(half.X / 16) + 1;
         var crest = Enumerable
             .Range(-reach, reach * 2 + 1)
-            .Select(n => $"{n * 16} {y + MathF.Sin(n * 16 / wavelength * MathF.Tau + y) * wavelength / 70:F1}");
+            .Select(n =>
+                $"{n * 16} {y + MathF.Sin(n * 16 / wavelength * MathF.Tau + y) * wavelength / 70:F1}"
+            );
         pen.Shape($"M{-half.X} {half.Y}L{string.Join('L', crest)}V{half.Y}Z", wash);
     }
 
@@ -94,15 +122,16 @@ internal static class Landscape
     private static void Track(Pen pen, Vector2 half)
     {
         pen.Box(-half.X, RailDepth + 5, half.X * 2, 77, 0, new(Color.Hex(0xD9C7A6), Color.Hex(0xA8957A)));
-        Repeat(pen, half, 19, RailDepth + 28, (spot, n) => spot.Box(0, Vary(n, 2) * 30, 9, 5, 3, n % 2 == 0 ? Wash.Shine(0.35f) : Timber with { A = 0.25f }));
+        Repeat(pen, half, 19, RailDepth + 28, (spot, n) =>
+            spot.Box(0, Vary(n, 2) * 30, 9, 5, 3, n % 2 == 0 ? Wash.Shine(0.35f) : Timber with { A = 0.25f })
+        );
         for (float x = -MathF.Ceiling(half.X / 44) * 44; x < half.X; x += 44)
             pen.Box(x, RailDepth + 7, 26, 15, 3, new(Timber, Timber.Darker(0.25f)));
         pen.Box(-half.X, RailDepth, half.X * 2, 10, 0, Theme.Ink.Lighter(0.2f));
         pen.Box(-half.X, RailDepth, half.X * 2, 4, 0, Tone.White.Face);
     }
 
-    private static void Flowers(Pen pen, int n) =>
-        pen.At(0, Vary(n, 7) * 30, tuft =>
+    private static void Flowers(Pen pen, int n) => pen.At(0, Vary(n, 7) * 30, tuft =>
         {
             tuft.Line("M0 0L-7 -11M2 0V-16M4 0L11 -10", 3.5f, Fir);
             if (Vary(n, 9) < 0.4f)

@@ -10,7 +10,15 @@ internal static class ToyTrain
 
     public static readonly Sprite Engine = Pen.Sprite("Engine", 190, 140, pen =>
     {
-        Part(pen, "M134 62V40L127 24H159L152 40V62Z", Tone.Grey with { Light = Tone.Grey.Side, Face = Tone.Grey.Edge });
+        Part(
+            pen,
+            "M134 62V40L127 24H159L152 40V62Z",
+            Tone.Grey with
+            {
+                Light = Tone.Grey.Side,
+                Face = Tone.Grey.Edge,
+            }
+        );
         Part(pen, Paths.Box(124, 19, 38, 8, 3), Tone.Amber);
         Part(pen, Paths.Box(88, 41, 24, 30, 12), Tone.Amber);
         Part(pen, Paths.Box(166, 66, 13, 18, 5), Tone.Amber);
@@ -29,13 +37,18 @@ internal static class ToyTrain
     public static readonly Sprite Steam = Pen.Sprite("Steam", 150, 70, pen =>
     {
         foreach (var (x, y, scale) in new[] { (134, 62, 0.13f), (102, 46, 0.22f), (42, 28, 0.34f) })
- pen.At(x, y, Landscape.Cloud, scale, degrees: 8);
+            pen.At(x, y, Landscape.Cloud, scale, degrees: 8);
     });
 
-    public static readonly Sprite[] Wagons = [Wagon(Coach(Tone.Red)), Wagon(Logs), Wagon(Tank), Wagon(Coach(Tone.Green))];
+    public static readonly Sprite[] Wagons =
+    [
+        Wagon(Coach(Tone.Red)),
+        Wagon(Logs),
+        Wagon(Tank),
+        Wagon(Coach(Tone.Green)),
+    ];
 
-    private static Sprite Wagon(Action<Pen> load) =>
-        Pen.Sprite("Wagon", 140, 140, pen =>
+    private static Sprite Wagon(Action<Pen> load) => Pen.Sprite("Wagon", 140, 140, pen =>
         {
             pen.Box(0, 103, 140, 8, 0, Theme.Ink);
             load(pen);
@@ -56,7 +69,15 @@ internal static class ToyTrain
     private static void Logs(Pen pen)
     {
         for (int layer = 0; layer < 3; layer++)
-            Part(pen, Paths.Box(14 + layer * 5, 86 - layer * 17, 112 - layer * 10, 14, 7), Tone.Amber with { Light = Tone.Amber.Side, Face = Tone.Amber.Edge.Lighter(0.15f) });
+            Part(
+                pen,
+                Paths.Box(14 + layer * 5, 86 - layer * 17, 112 - layer * 10, 14, 7),
+                Tone.Amber with
+                {
+                    Light = Tone.Amber.Side,
+                    Face = Tone.Amber.Edge.Lighter(0.15f),
+                }
+            );
         Part(pen, Paths.Box(38, 48, 5, 54, 2) + Paths.Box(97, 48, 5, 54, 2), Tone.Grey);
     }
 

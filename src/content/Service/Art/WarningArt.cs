@@ -24,7 +24,9 @@ internal static class WarningArt
         pen.Line(Ring, 18, Theme.Ink.Lighter(0.22f));
     });
 
-    public static readonly Sprite RingLight = Pen.Sprite("Ring light", 96, 96, pen => pen.Line(Ring, 18, Tone.Green.Gloss));
+    public static readonly Sprite RingLight = Pen.Sprite("Ring light", 96, 96, pen =>
+        pen.Line(Ring, 18, Tone.Green.Gloss)
+    );
 
     private static void BrokenTrack(Pen pen)
     {

@@ -25,7 +25,9 @@ public sealed class Mural(string name, Action<Pen, Vector2> draw)
     }
 
     private Sprite Draw(Vector2 size) =>
-        Pen.Sprite(name, size.X, size.Y, pen => pen.At(size.X / 2, size.Y / 2, middle => draw(middle, size / 2)));
+        Pen.Sprite(name, size.X, size.Y, pen =>
+            pen.At(size.X / 2, size.Y / 2, middle => draw(middle, size / 2))
+        );
 
     private sealed class Fitter(Mural mural, Picture picture) : Component
     {

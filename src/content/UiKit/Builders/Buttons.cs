@@ -41,7 +41,11 @@ public static class Buttons
     ) => parent.AddRound<Button>(tone, icon, size);
 
     /// <summary>A round button that mutes the sound, the music or the vibration, and is grey while it does.</summary>
-    public static Toggle AddMuteToggle(this UiRect parent, AudioToggle.Toggles kind, float size = Theme.ButtonHeight)
+    public static Toggle AddMuteToggle(
+        this UiRect parent,
+        AudioToggle.Toggles kind,
+        float size = Theme.ButtonHeight
+    )
     {
         var (icon, mutedIcon) = kind switch
         {

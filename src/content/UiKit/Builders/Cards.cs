@@ -13,7 +13,7 @@ public static class Cards
 
     /// <param name="height">May be left out for a card that becomes a column, which takes its contents' height.</param>
     public static UiRect AddCard(this UiRect parent, float width, float height = 0) =>
- parent.AddSolid("Card", width, height).Backed(Surfaces.Card);
+        parent.AddSolid("Card", width, height).Backed(Surfaces.Card);
 
     /// <summary>A dark lozenge, for white words and counters over the world.</summary>
     public static UiRect AddPlaque(this UiRect parent, float width, float height = 64) =>
