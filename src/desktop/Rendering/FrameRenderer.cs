@@ -23,7 +23,7 @@ public sealed class FrameRenderer(GL gl)
         return buffer.Read();
     }
 
-    // Each pass leaves the target bound, and depth, stencil and scissor tests and face culling switched off.
+    // Each pass leaves the target bound, and depth and scissor tests and face culling switched off.
     private void DrawInto(RenderTarget target)
     {
         world.Draw(Camera.Main, target);

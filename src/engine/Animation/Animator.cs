@@ -1,3 +1,5 @@
+using Ferrovane.Engine.Tweening;
+
 namespace Ferrovane.Engine.Animation;
 
 /// <summary>
@@ -80,7 +82,7 @@ public sealed class Animator : Component
         if (FindOpenRoute(Current) is { } route)
             Follow(route);
 
-        float weight = time < fadeLength ? float.SinPi((float)time / fadeLength / 2) : 1;
+        float weight = time < fadeLength ? Ease.SineOut.At((float)time / fadeLength) : 1;
         // A channel may switch the animator off.
         for (int i = 0; i < channels.Count && Current is { } clip; i++)
             channels[i].Show(clip.ValueOf(channels[i], time), weight);

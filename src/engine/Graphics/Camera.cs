@@ -26,9 +26,7 @@ public sealed class Camera : Component
     public float Aspect => Display.Aspect;
 
     /// <summary>From world space to the camera's, where z is the distance ahead.</summary>
-    public Matrix4x4 View =>
-        Matrix4x4.CreateTranslation(-Transform.Position)
-        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+    public Matrix4x4 View => Transform.UnscaledInverse;
 
     /// <summary>From the camera's space to clip space, with depth from 0 (near) to 1 (far).</summary>
     public Matrix4x4 Projection =>

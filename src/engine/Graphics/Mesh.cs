@@ -7,6 +7,12 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Colo
 /// <summary>Triangles. Seen from its front, a triangle's corners run clockwise: its normal is (b - a) × (c - a).</summary>
 public sealed class Mesh
 {
+    /// <summary>One unit wide, centred and facing -z, with a whole texture on it.</summary>
+    internal static readonly Mesh Square = new(
+        [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)],
+        [0, 1, 2, 0, 2, 3]
+    );
+
     private Vertex[] vertices = [];
     private int[] indices = [];
     private int vertexCount;
@@ -36,6 +42,9 @@ public sealed class Mesh
         Bounds = bounds;
         Revision++;
     }
+
+    private static Vertex Corner(float u, float v) =>
+        new(new(u - 0.5f, 0.5f - v, 0), -Vector3.UnitZ, Color.White.Packed, new(u, v));
 
     private static int Store<T>(ReadOnlySpan<T> source, ref T[] storage)
     {

@@ -8,10 +8,6 @@ public sealed class SpriteView(Sprite sprite) : Drawable
     private const int LongSidePixels = 256;
 
     private static readonly ConditionalWeakTable<Sprite, Texture> Textures = [];
-    private static readonly Mesh Quad = new(
-        [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)],
-        [0, 1, 2, 0, 2, 3]
-    );
 
     private Material? material;
 
@@ -49,11 +45,13 @@ public sealed class SpriteView(Sprite sprite) : Drawable
                 * Matrix4x4.CreateFromQuaternion(queue.Camera.Transform.Rotation)
                 * Matrix4x4.CreateTranslation(toWorld.Translation);
         }
-        queue.Add(Quad, material, Matrix4x4.CreateScale(Size.X, Size.Y, 1) * toWorld, castsShadow: false);
+        queue.Add(
+            Mesh.Square,
+            material,
+            Matrix4x4.CreateScale(Size.X, Size.Y, 1) * toWorld,
+            castsShadow: false
+        );
     }
-
-    private static Vertex Corner(float u, float v) =>
-        new(new(u - 0.5f, 0.5f - v, 0), -Vector3.UnitZ, Color.White.Packed, new(u, v));
 
     private static Texture Rasterise(Sprite sprite)
     {

@@ -24,13 +24,8 @@ public readonly record struct Burst(int Count, float Time = 0);
 /// </summary>
 public sealed record ParticleEffect(Material Material)
 {
-    private static readonly Mesh Square = new(
-        [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)],
-        [0, 1, 2, 0, 2, 3]
-    );
-
     /// <summary>One particle of size 1. Unless set, a square that faces -z and shows the material's texture.</summary>
-    public Mesh Mesh { get; init; } = Square;
+    public Mesh Mesh { get; init; } = Mesh.Square;
 
     public ParticlePose Pose { get; init; }
     public bool CastsShadow { get; init; }
@@ -93,7 +88,4 @@ public sealed record ParticleEffect(Material Material)
 
     /// <summary>Ignores the time scale.</summary>
     public bool IsInRealTime { get; init; }
-
-    private static Vertex Corner(float u, float v) =>
-        new(new(u - 0.5f, 0.5f - v, 0), -Vector3.UnitZ, Color.White.Packed, new(u, v));
 }

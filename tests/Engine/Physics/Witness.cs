@@ -3,7 +3,7 @@ using Ferrovane.Engine.Physics;
 namespace Ferrovane.Tests.Engine.Physics;
 
 /// <summary>Notes what it is told, as "+name" for an entry, "-name" for an exit and "!name" for a contact.</summary>
-internal sealed class Witness : Component, ITriggerStayListener, IContactListener, IPressListener
+internal sealed class Witness : Component, ITriggerStayListener, IContactListener, IColliderPressListener
 {
     private readonly List<string> notes = [];
 

@@ -23,6 +23,14 @@ internal static class GlExtensions
         return texture;
     }
 
+    /// <summary>Leaves unit 0 active.</summary>
+    public static void BindToUnit(this GL gl, uint texture, int unit)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
     public static void SetTextureOption(this GL gl, TextureParameterName option, GLEnum value) =>
         gl.TexParameter(TextureTarget.Texture2D, option, (int)value);
 }

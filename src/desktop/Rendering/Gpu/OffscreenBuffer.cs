@@ -7,8 +7,8 @@ namespace Ferrovane.Desktop.Rendering;
 internal sealed class OffscreenBuffer : IDisposable
 {
     private readonly GL gl;
-    private readonly uint colour;
-    private readonly uint depthAndStencil;
+    private readonly uint color;
+    private readonly uint depth;
 
     /// <param name="samples">0 for no multisampling.</param>
     public OffscreenBuffer(GL gl, int width, int height, int samples = 0)
@@ -17,11 +17,8 @@ internal sealed class OffscreenBuffer : IDisposable
         Samples = samples;
         Target = new(gl.GenFramebuffer(), width, height);
         Target.Bind(gl);
-        colour = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
-        depthAndStencil = Attach(
-            FramebufferAttachment.DepthStencilAttachment,
-            InternalFormat.Depth24Stencil8
-        );
+        color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
     }
 
     public RenderTarget Target { get; }
@@ -51,8 +48,8 @@ internal sealed class OffscreenBuffer : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(Target.Framebuffer);
-        gl.DeleteRenderbuffer(colour);
-        gl.DeleteRenderbuffer(depthAndStencil);
+        gl.DeleteRenderbuffer(color);
+        gl.DeleteRenderbuffer(depth);
     }
 
     private uint Attach(FramebufferAttachment slot, InternalFormat format)

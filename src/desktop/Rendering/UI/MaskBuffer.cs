@@ -15,12 +15,7 @@ internal sealed class MaskBuffer(GL gl)
         target.Bind(gl);
     }
 
-    public void BindAsTexture(int unit)
-    {
-        gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.ActiveTexture(TextureUnit.Texture0);
-    }
+    public void BindAsTexture(int unit) => gl.BindToUnit(texture, unit);
 
     private unsafe void Resize(int width, int height)
     {

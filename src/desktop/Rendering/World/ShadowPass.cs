@@ -38,9 +38,7 @@ internal sealed class ShadowPass(GL gl, MeshCache meshes)
         kept.Target.CopyTo(gl, whole.Target, ClearBufferMask.DepthBufferBit);
         DrawCasters(thatStandStill: false);
 
-        gl.ActiveTexture(TextureUnit.Texture0 + MapUnit);
-        gl.BindTexture(TextureTarget.Texture2D, whole.Texture);
-        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindToUnit(whole.Texture, MapUnit);
     }
 
     private (DepthMap Kept, DepthMap Whole) MapsOfSize(int size)

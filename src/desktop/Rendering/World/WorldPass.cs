@@ -59,10 +59,7 @@ internal sealed class WorldPass
     {
         target.Bind(gl);
         gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
-        // Depth and stencil share their memory, which is cleared fastest as a whole.
-        gl.Clear(
-            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit
-        );
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     private RenderTarget CanvasFor(RenderTarget target)

@@ -7,15 +7,14 @@ public static class Lookup
     {
         /// <summary>The first such component of this object, or null.</summary>
         public T? Find<T>()
-            where T : class
-        {
-            for (int i = 0; i < self.Components.Count; i++)
-            {
-                if (self.Components[i] is T match and Component { IsDestroyed: false })
-                    return match;
-            }
-            return null;
-        }
+            where T : class => First<T>(self, static component => !component.IsDestroyed);
+
+        /// <summary>The first one whose own switch is on, whether or not the object is active.</summary>
+        internal T? FindEnabled<T>()
+            where T : class => First<T>(self, static component => component.Enabled);
+
+        internal T? FindRunning<T>()
+            where T : class => First<T>(self, static component => component.IsRunning);
 
         /// <summary>Like Find, for a component that must be there.</summary>
         public T Get<T>()
@@ -55,6 +54,18 @@ public static class Lookup
         /// <summary>It is that object or lies under it.</summary>
         public bool IsWithin(SceneObject ancestor) =>
             self == ancestor || self.Parent?.IsWithin(ancestor) == true;
+    }
+
+    private static T? First<T>(SceneObject sceneObject, Predicate<Component> counts)
+        where T : class
+    {
+        var components = sceneObject.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is T match && counts(components[i]))
+                return match;
+        }
+        return null;
     }
 
     private static void Collect(SceneObject sceneObject, bool includeInactive, List<SceneObject> found)

@@ -19,7 +19,7 @@ public sealed class SceneObject : SceneElement
     public string Name { get; set; }
     public string Tag { get; set; } = "";
 
-    /// <summary>0..31; physics and cameras filter by it.</summary>
+    /// <summary>0..31; two layers can be told to pass through each other.</summary>
     public int Layer { get; set; }
 
     public Transform Transform { get; }

@@ -151,6 +151,11 @@ public sealed class Transform
         }
     }
 
+    /// <summary>From world space to metres along its own axes.</summary>
+    internal Matrix4x4 UnscaledInverse =>
+        Matrix4x4.CreateTranslation(-Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation));
+
     private Matrix4x4 LocalMatrix => Compose(LocalScale, LocalRotation, LocalPosition);
 
     private static int LastRevision { get; set; }

@@ -19,9 +19,7 @@ internal readonly record struct MassSpread(Vector3 Centre, Vector3 Inertia)
 
     private static Bounds? SolidBounds(Body body)
     {
-        var toBody =
-            Matrix4x4.CreateTranslation(-body.Transform.Position)
-            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(body.Transform.Rotation));
+        var toBody = body.Transform.UnscaledInverse;
         Bounds? whole = null;
         foreach (var collider in body.Colliders)
         {

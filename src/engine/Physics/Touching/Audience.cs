@@ -4,7 +4,7 @@ namespace Ferrovane.Engine.Physics;
 internal static class Audience
 {
     private static readonly List<IContactListener> ContactListeners = [];
-    private static readonly List<IPressListener> PressListeners = [];
+    private static readonly List<IColliderPressListener> PressListeners = [];
 
     /// <summary>Adds the listeners on the collider's object and on its body's.</summary>
     public static void Gather<T>(Collider collider, List<T> listeners)

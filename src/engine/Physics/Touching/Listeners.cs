@@ -28,7 +28,7 @@ public interface IContactListener
 }
 
 /// <summary>Hears of the pointer going down on its object's collider, whether or not the UI covers it.</summary>
-public interface IPressListener
+public interface IColliderPressListener
 {
     /// <summary>When nothing on the collider's object listens, the press goes to its body's object.</summary>
     void OnPressed();

@@ -105,7 +105,7 @@ public abstract class Control : UiComponent, IPressListener, IReleaseListener
     {
         for (var each = Object; each is not null; each = each.Parent)
         {
-            if (each.Find<UiGroup>() is { Enabled: true, IsInteractive: false })
+            if (each.FindEnabled<UiGroup>() is { IsInteractive: false })
                 return false;
         }
         return true;

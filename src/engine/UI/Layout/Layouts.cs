@@ -41,18 +41,6 @@ public static class Layouts
         }
     }
 
-    /// <summary>The first enabled component of the kind; enabled is enough, so that settling works in any hook.</summary>
-    internal static T? FindEnabled<T>(this SceneObject sceneObject)
-        where T : class
-    {
-        for (int i = 0; i < sceneObject.Components.Count; i++)
-        {
-            if (sceneObject.Components[i] is T match and Component { Enabled: true })
-                return match;
-        }
-        return null;
-    }
-
     private static bool IsOutermost(LayoutRule rule)
     {
         for (var above = rule.Object.Parent; above is not null; above = above.Parent)
@@ -63,6 +51,7 @@ public static class Layouts
         return rule.Object.FindEnabled<LayoutRule>() == rule;
     }
 
+    // Enabled is enough, so that settling works in any hook.
     private static void Settle(SceneObject sceneObject, int axis)
     {
         if (sceneObject.FindEnabled<LayoutRule>() is not null)

@@ -27,13 +27,13 @@ public sealed class UiPainter
 
     private void PaintTree(SceneObject node, in Matrix3x2 toScreen, float opacity)
     {
-        opacity *= Running<UiGroup>(node)?.Alpha ?? 1;
+        opacity *= node.FindRunning<UiGroup>()?.Alpha ?? 1;
         // Written so that a NaN in the pose hides the object too.
         if (opacity < LeastVisibleAlpha || !(MathF.Abs(toScreen.GetDeterminant()) > 1e-8f))
             return;
 
-        var visual = Running<Visual>(node);
-        var mask = Running<UiMask>(node);
+        var visual = node.FindRunning<Visual>();
+        var mask = node.FindRunning<UiMask>();
         if (visual is not null && mask is not { ShowsShape: false })
             PaintVisual(visual, toScreen, visual.Color, visual.Tint.Faded(opacity));
 
@@ -48,7 +48,7 @@ public sealed class UiPainter
         for (int i = 0; i < node.Children.Count; i++)
         {
             // A canvas within a canvas has its own turn.
-            if (node.Children[i] is { Active: true } child && Running<UiCanvas>(child) is null)
+            if (node.Children[i] is { Active: true } child && child.FindRunning<UiCanvas>() is null)
                 PaintTree(child, UiCanvas.ToParent(child.Transform) * toScreen, opacity);
         }
     }
@@ -98,7 +98,4 @@ public sealed class UiPainter
         list.Target = target with { MaskDepth = target.MaskDepth + 1 };
         return list.Batches.Length > batchesBefore;
     }
-
-    private static T? Running<T>(SceneObject node)
-        where T : Component => node.Find<T>() is { IsRunning: true } component ? component : null;
 }

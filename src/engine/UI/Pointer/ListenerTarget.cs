@@ -11,11 +11,8 @@ internal readonly record struct ListenerTarget<TListener>(SceneObject? Object)
     {
         for (var each = hit; each is not null; each = each.Parent)
         {
-            for (int i = 0; i < each.Components.Count; i++)
-            {
-                if (each.Components[i] is TListener and Component { IsRunning: true })
-                    return new(each);
-            }
+            if (each.FindRunning<TListener>() is not null)
+                return new(each);
         }
         return default;
     }
