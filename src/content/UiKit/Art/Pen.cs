@@ -36,6 +36,14 @@ public readonly struct Pen(SKCanvas canvas)
         draw(this);
     }
 
+    /// <summary>Draws with left and right swapped about the origin.</summary>
+    public void Mirrored(Action<Pen> draw)
+    {
+        using var _ = new SKAutoCanvasRestore(canvas);
+        canvas.Scale(-1, 1);
+        draw(this);
+    }
+
     /// <summary>Draws only inside the path.</summary>
     public void Within(string path, Action<Pen> draw)
     {
