@@ -1,0 +1,46 @@
+using Ferrovane.Content;
+using Ferrovane.Content.SafetyCards;
+using Tovra;
+using Tovra.ADS.Mediation;
+
+namespace Ferrovane.Tools.Shots;
+
+internal static class SafetyCardShots
+{
+    public static IEnumerable<Shot> All =>
+        [
+            WithAds("Banner", AdsManager.ShowSmallBanner),
+            .. SafetyCard.All.Select(card => WithAds($"Card-{card.Id}", () => ShowInterstitial(card))),
+            WithAds("Rewarded-counting", () => ShowRewarded(1)),
+            WithAds("Rewarded-complete", () => ShowRewarded(5)),
+        ];
+
+    private static Shot WithAds(string name, Action show) =>
+        new($"Safety{name}", GameContent.FirstScene, () =>
+        {
+            AdsManager.CreateManager();
+            ManualClock.RunSeconds(0.1f);
+            show();
+            ManualClock.RunSeconds(1);
+        });
+
+    private static void ShowInterstitial(SafetyCard wanted)
+    {
+        Plugins.Find<IAdMediation>()!.Preferences.InterstitialGap = 0;
+        foreach (var _ in SafetyCard.All)
+        {
+            AdsManager.ShowInterstitial();
+            if (AdsManager.GetInfoLastActiveAd(AdKind.Interstitial).EndsWith($"({wanted.Id})"))
+                return;
+            InputQueue.Key(KeyCode.Escape);
+            ManualClock.RunSeconds(0.1f);
+        }
+        Log.Error($"The card \"{wanted.Id}\" never came.");
+    }
+
+    private static void ShowRewarded(float seconds)
+    {
+        AdsManager.ShowRewardedVideoAd();
+        ManualClock.RunSeconds(seconds);
+    }
+}
