@@ -1,4 +1,3 @@
-using Ferrovane.Content;
 using Ferrovane.Content.SafetyCards;
 using Tovra;
 using Tovra.ADS.Mediation;
@@ -16,12 +15,11 @@ internal static class SafetyCardShots
         ];
 
     private static Shot WithAds(string name, Action show) =>
-        new($"Safety{name}", GameContent.FirstScene, () =>
+        ShotList.Panel($"Safety{name}", () =>
         {
             AdsManager.CreateManager();
             ManualClock.RunSeconds(0.1f);
             show();
-            ManualClock.RunSeconds(1);
         });
 
     private static void ShowInterstitial(SafetyCard wanted)

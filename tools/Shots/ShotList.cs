@@ -27,10 +27,11 @@ internal static class ShotList
             Panel("Rewarded", () => UseService("services_rewarded"), seconds: 2),
             Panel("Loading", () => Click("Train"), seconds: 1.6f),
             Panel("Wipe", () => ServiceFade.FadeScreenFillAmount(1, 2)),
+            .. SafetyCardShots.All,
         ];
 
     /// <summary>Something that opens over the first scene, so many seconds after it began to.</summary>
-    private static Shot Panel(string name, Action open, float seconds = 0.6f) =>
+    public static Shot Panel(string name, Action open, float seconds = 0.6f) =>
         new(name, SceneLoaderBase.first_scene, () =>
         {
             open();

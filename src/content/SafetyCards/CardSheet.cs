@@ -8,7 +8,7 @@ namespace Ferrovane.Content.SafetyCards;
 public sealed class CardSheet : Component
 {
     private const float Frame = 4;
-    private const float RestingHeight = -20;
+    private const float RestingHeight = -18;
 
     private static readonly Sprite Backdrop = Pen.Sprite("Backdrop", 320, 180, pen =>
     {
@@ -33,12 +33,12 @@ public sealed class CardSheet : Component
     private CardSheet(UiRect screen, SafetyCard card, bool hasReward)
     {
         screen.AddPicture(Backdrop).Filling().BlocksPointer = true;
-        plate = screen.AddCard(SafetyCard.PictureWidth + 88, 608);
+        plate = screen.AddCard(SafetyCard.PictureWidth + 88, 614);
 
         var mount = plate
             .AddPicture(Mount)
             .Sized(SafetyCard.PictureWidth + Frame * 2, SafetyCard.PictureHeight + Frame * 2)
-            .At(Anchor.Top, y: -46);
+            .At(Anchor.Top, y: -52);
         mount.BlocksPointer = true;
         mount.Rect.AddPicture(card.Picture);
         Picture = mount.Object.Add<Button>();

@@ -60,17 +60,17 @@ internal static class Ducks
     {
         Duckling(pen, Paints.Red);
         pen.At(
-            12,
-            -58,
+            19,
+            -60,
             glass =>
             {
                 glass.Solid(Paths.Box(0, -4.5f, 20, 9, 2), Paints.Steel, 1.5f);
                 glass.Solid(Paths.Box(16, -7, 24, 14, 3), Paints.Blue, 1.5f);
                 glass.Solid(Strokes.Oval(41, 0, 4, 9), Paints.SkyInGlass, 1.5f);
             },
-            degrees: -14
+            degrees: -24
         );
-        pen.Rod("M6 -28Q30 -28 36 -55", 7, Down);
+        pen.Rod("M8 -26Q42 -28 44 -62", 6, Down);
     }
 
     public static void Listening(Pen pen)
@@ -79,7 +79,7 @@ internal static class Ducks
         pen.Solid("M-2 -58Q-14 -78 6 -92L14 -106L30 -82L12 -83Q-4 -76 2 -60Z", Paints.Amber, 1.5f);
         pen.At(22, -94, mouth => mouth.Solid(Strokes.Oval(0, 0, 5, 15), Tone.Amber.Edge, 1.5f), degrees: -33);
         pen.Line("M36 -109q8 5 9 14M43 -118q12 7 13 21", 2.5f, Color.White);
-        pen.Rod("M6 -27Q-6 -36 -5 -60", 6, Down);
+        pen.Solid("M12 -26Q8 -16 -2 -20Q-10 -26 -6 -34Q4 -36 12 -26Z", Down, 1.2f);
     }
 
     private static void Feet(Pen pen)

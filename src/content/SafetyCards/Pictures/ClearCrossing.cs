@@ -14,11 +14,11 @@ internal static class ClearCrossing
     public static void Draw(Pen pen)
     {
         Outdoors.Sky(pen, Horizon, Outdoors.DaySky);
-        pen.At(72, 58, Outdoors.Sun, 0.85f);
+        pen.At(64, 46, Outdoors.Sun, 0.75f);
         pen.Scatter(Outdoors.Cloud, (210, 62, 0.7f), (610, 56, 0.85f), (770, 84, 0.55f));
         Outdoors.Hills(pen, Horizon, Outdoors.DaySky.Bottom);
-        pen.Shape($"M240 {Horizon + 2}Q320 70 {Middle} 72T550 {Horizon + 2}Z", Outdoors.Land.Grass.Lit());
-        pen.Scatter(Outdoors.Fir, (340, 104, 0.4f), (436, 92, 0.45f), (464, 114, 0.4f));
+        pen.Shape($"M200 {Horizon + 2}C300 140 320 72 {Middle} 72S490 140 600 {Horizon + 2}Z", new(Outdoors.Land.Grass, Outdoors.Meadow.Top));
+        pen.Scatter(Outdoors.Fir, (338, 106, 0.4f), (430, 92, 0.45f), (458, 114, 0.4f));
         Outdoors.Ground(pen, Horizon, Outdoors.Meadow);
         pen.At(Middle, Horizon, Lineside.Tunnel, 0.56f);
         pen.At(150, 186, Outdoors.Cottage, 0.8f);
@@ -28,8 +28,8 @@ internal static class ClearCrossing
         Crossing(pen);
         pen.At(268, 238, Lineside.QuietSignal, 0.78f);
         pen.At(124, 314, RoadVehicles.Car, 1.1f);
-        pen.At(606, 314, RoadVehicles.Trailer, 1.08f);
-        pen.At(762, 314, RoadVehicles.Tractor, 1.08f);
+        pen.At(598, 314, RoadVehicles.Trailer, 1.08f);
+        pen.At(754, 314, RoadVehicles.Tractor, 1.08f);
         pen.Scatter(Outdoors.Tuft, (490, 216, 0.9f), (120, 354, 1), (700, 356, 1));
         pen.Scatter(Outdoors.Daisy, (56, 360, 1), (210, 360, 1), (590, 360, 1), (790, 360, 1));
     }

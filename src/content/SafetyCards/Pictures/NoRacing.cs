@@ -14,17 +14,17 @@ internal static class NoRacing
         var land = Outdoors.Land;
         Outdoors.Sky(pen, Horizon, Outdoors.DaySky);
         pen.At(764, 64, Outdoors.Sun);
-        pen.Scatter(Outdoors.Cloud, (90, 46, 0.6f), (730, 150, 0.6f));
+        pen.Scatter(Outdoors.Cloud, (90, 46, 0.6f), (772, 160, 0.6f));
         Outdoors.Hills(pen, Horizon, Outdoors.DaySky.Bottom);
         Outdoors.Ground(pen, Horizon, land.Crop.Lit());
         pen.Scatter(Outdoors.Fir, (60, 268, 0.45f), (186, 268, 0.4f), (304, 268, 0.45f), (776, 268, 0.45f));
         Viaduct(pen);
-        pen.At(520, Deck, Train, 0.95f);
+        pen.At(556, Deck, Train, 0.9f);
 
         pen.Shape("M0 296Q200 276 420 292T840 284V360H0Z", Outdoors.Meadow);
         pen.Shape("M0 318Q160 304 300 318Q380 330 400 360H0Z", land.Sand.Lit());
         pen.At(170, 346, RoadVehicles.Car, 0.9f);
-        pen.At(566, 344, Animals.Tortoise, 1.3f);
+        pen.At(580, 344, Animals.Tortoise, 1.3f);
         pen.Scatter(Outdoors.Tuft, (352, 312, 1), (452, 322, 1.1f), (730, 318, 1), (30, 304, 0.9f));
         pen.Scatter(Outdoors.Poppy, (430, 350, 1.3f), (756, 350, 1.4f), (812, 326, 1.1f));
         pen.Scatter(Outdoors.Daisy, (398, 326, 1), (722, 354, 1.1f), (794, 356, 1.3f));

@@ -19,15 +19,14 @@ internal static class RedLights
         pen.At(112, 48, moon => moon.Shape("M4 -24A24 24 0 1 0 23 8A20 20 0 0 1 4 -24Z", Paints.Lamplight, 1));
         Outdoors.Hills(pen, Horizon, Color.Hex(0xB583B8));
         Outdoors.Ground(pen, Horizon, Outdoors.Meadow);
-        pen.Scatter(Outdoors.Fir, (764, 182, 0.8f), (812, 186, 1.05f));
         Lineside.Track(pen, Rails);
         Road(pen);
         Outdoors.Ground(pen, Horizon, Dusk.Top with { A = 0.22f });
-        pen.At(520, Rails + 2, Train, 0.86f);
+        pen.At(476, Rails + 2, Train, 0.86f);
 
-        pen.At(62, 322, Outdoors.Tree, 1.2f);
-        pen.At(570, 298, post => Lineside.Barrier(post, 410));
-        pen.At(340, 352, RoadVehicles.CarFromBehind, 1.12f);
+        pen.At(56, 326, Outdoors.Tree, 1.05f);
+        pen.At(566, 284, post => Lineside.Barrier(post, 390));
+        pen.At(370, 353, RoadVehicles.CarFromBehind, 0.94f);
         pen.At(704, 346, Lineside.LitSignal, 1.55f);
         pen.Line("M620 148l-16 -12M612 182h-20M788 148l16 -12M796 182h20", 5, Paints.Lamplight);
         pen.Scatter(Outdoors.Tuft, (118, 290, 1), (646, 320, 1.2f), (790, 276, 1), (20, 350, 1.2f));
@@ -50,7 +49,7 @@ internal static class RedLights
         pen.Shape("M286 191H454L482 219H258Z", land.Timber.Lit());
         Lineside.Rail(pen, Rails - 6);
         Lineside.Rail(pen, Rails + 2);
-        pen.Shape("M216 288H524L533 298H207Z", Paints.Ivory);
+        pen.Shape("M186 308H554L565 319H175Z", Paints.Ivory);
     }
 
     private static void Train(Pen pen)

@@ -1,0 +1,125 @@
+using Ferrovane.Device;
+using Tovra;
+using Tovra.ADS;
+using Tovra.ADS.Core;
+using Tovra.ADS.Mediation;
+using Tovra.Utility;
+
+namespace Ferrovane.Tests.AdsServices.Ads;
+
+public class CreationTests : AdsTest
+{
+    private readonly List<MediationStart> starts = [];
+
+    [FreshTheory]
+    [InlineData(Platform.Android, true)]
+    [InlineData(Platform.Desktop, false)]
+    public void Ads_start_after_five_seconds_of_game_time(Platform platform, bool hasBanner)
+    {
+        StartWithoutAds(platform: platform);
+        Action<MediationStart> removed = _ => Assert.Fail("It had unsubscribed.");
+        AdsManager.onMediationManagerInitialized += starts.Add;
+        AdsManager.onMediationManagerInitialized += removed;
+        AdsManager.onMediationManagerInitialized -= removed;
+        Clock.Scale = 0.5f;
+        RunSeconds(9.8f);
+        Assert.Empty(starts);
+        Assert.Equal(Vector2.Zero, AdsManager.GetBannerSizeInPX());
+
+        RunSeconds(0.4f);
+        Assert.Equal(new MediationStart("", AdsManager.current), Assert.Single(starts));
+        Assert.True(AdsManager.IsAdReady(AdKind.Rewarded));
+        Assert.False(AdsManager.IsAdReady(AdKind.Interstitial));
+        Assert.Equal(hasBanner, Banner is not null);
+
+        AdsManager.onMediationManagerInitialized += starts.Add;
+        RunFrames(5);
+        Assert.Equal([starts[0], starts[0]], starts);
+    }
+
+    [FreshFact]
+    public void The_authoring_tool_does_not_wait()
+    {
+        StartWithoutAds(platform: Platform.Authoring);
+        Assert.NotNull(AdsManager.current);
+    }
+
+    [FreshTheory]
+    [InlineData(true, "Ads are not supported on this device.")]
+    [InlineData(false, "The safety cards could not be set up.")]
+    public void A_failed_creation_tells_early_and_late_listeners_why(bool isMissing, string reason)
+    {
+        StartWithoutAds("creation: Fails");
+        if (isMissing)
+            Plugins.Install<IAdMediation>(null);
+        AdsManager.onMediationManagerInitialized += starts.Add;
+        RunSeconds(6);
+        ExpectError(isMissing ? $"► {reason}" : $"Initialization InvalidOperationException - {reason}");
+        Assert.Single(starts);
+
+        AdsManager.onMediationManagerInitialized += starts.Add;
+        AdsManager.ShowInterstitial();
+        AskForReward();
+        AssertHeard("");
+        RunFrames();
+        Assert.Equal([new(reason), new(reason)], starts);
+        AssertHeard("interstitial-closed fail rewarded-closed");
+        ExpectError("failed: Ads Manager bridge not created", times: 2);
+    }
+
+    [FreshFact]
+    public void A_stalled_start_shows_nothing_until_it_goes_on()
+    {
+        StartWithoutAds("creation: Stalls");
+        AdsManager.onMediationManagerInitialized += starts.Add;
+        RunSeconds(8);
+        Assert.Empty(starts);
+        Assert.Null(Banner);
+
+        Mediation.Settings.Creation = Outcome.Works;
+        RunFrames(5);
+        Assert.Single(starts);
+        Assert.NotNull(Banner);
+    }
+
+    [FreshFact]
+    public void The_mute_reaches_the_mediation_at_creation_and_afterwards()
+    {
+        StartWithoutAds();
+        RunSeconds(1);
+        AdsInterop.muteSounds = true;
+        AdsManager.CreateManager();
+        Assert.True(Mediation.Preferences.IsMuted);
+        AdsInterop.muteSounds = false;
+        Assert.False(Mediation.Preferences.IsMuted);
+    }
+
+    [FreshTheory]
+    [InlineData("audience: Children, debug: true, secondManagerId: extra", true, true, true)]
+    [InlineData("audience: NotChildren, formats: 'Small, Rewarded', secondManagerId: extra", false, false, false)]
+    [InlineData("consent: Denied", false, false, false)]
+    public void The_device_settings_shape_the_set_up(string ads, bool children, bool debug, bool hasPromo)
+    {
+        StartWithAds(ads);
+        Assert.Equal(children, AdsInterop.isChildrenAudience);
+        Assert.Equal(!children, AdsManager.current!.MayShowOnReturn);
+        Assert.Equal(debug, TovraDebug.ADS.IsEnabled());
+        Assert.Equal(hasPromo, AdsManager.promo is not null);
+        Assert.Equal(!ads.Contains("formats"), AdsManager.IsAdReady(AdKind.Interstitial));
+    }
+
+    [FreshFact]
+    public void Switching_formats_off_reaches_the_mediation()
+    {
+        StartWithAds();
+        List<bool> told = [];
+        AdsManager.OnAdsEnabled += told.Add;
+        AdsInterop.enabledAds = AdTypeFlags.None;
+        Assert.Null(Banner);
+        Assert.False(AdsManager.IsAdReady(AdKind.Interstitial));
+
+        AdsInterop.enabledAds = AdTypeFlags.Interstitial;
+        Assert.True(AdsManager.IsAdReady(AdKind.Interstitial));
+        Assert.Equal([false, true], told);
+    }
+}

@@ -1,0 +1,117 @@
+using Tovra;
+using Tovra.ADS.Core;
+using Tovra.ADS.Mediation;
+
+namespace Ferrovane.Tests.AdsServices.Ads;
+
+public class ShowRuleTests : AdsTest
+{
+    [FreshTheory]
+    [InlineData("loading: Fails", "", "Not ready")]
+    [InlineData("loading: Stalls", "", "Not ready")]
+    [InlineData("showing: Fails", "rewarded", "The card could not be shown.")]
+    public void A_video_that_does_not_come_fails_once_on_the_next_frame(string ads, string atOnce, string error)
+    {
+        StartWithAds(ads);
+        AskForReward();
+        AssertHeard(atOnce);
+        RunFrames();
+        AssertHeard("fail rewarded-closed");
+        ExpectWarning($"Rewarded Ad Failed to Show: {error}");
+        Assert.False(AdsInterop.isFullscreenAdVisible);
+        RunSeconds(6);
+        AssertHeard("");
+    }
+
+    [FreshFact]
+    public void An_interstitial_that_fails_counts_as_closed()
+    {
+        StartWithAds("showing: Fails");
+        AdsManager.ShowInterstitial();
+        RunFrames(5);
+        AssertHeard("interstitial interstitial-closed");
+        ExpectWarning("Interstitial Ad Failed to Show");
+        Assert.False(AdsInterop.isFullscreenAdVisible);
+    }
+
+    [FreshFact]
+    public void The_reward_is_free_while_videos_are_switched_off()
+    {
+        StartWithAds("formats: Small");
+        Assert.True(AdsManager.IsAdReady(AdKind.Rewarded));
+        AskForReward();
+        AssertHeard("");
+        RunFrames();
+        AssertHeard("success complete rewarded-closed");
+        Assert.False(IsCardUp);
+    }
+
+    [FreshFact]
+    public void A_reward_asked_for_during_an_interstitial_fails_and_is_forgotten()
+    {
+        StartWithAds();
+        AdsManager.ShowInterstitial();
+        AskForReward();
+        AssertHeard("interstitial");
+        RunFrames();
+        AssertHeard("fail rewarded-closed");
+        Assert.True(AdsInterop.isFullscreenAdVisible);
+
+        PressKey(KeyCode.Escape);
+        AdsManager.ShowRewardedVideoAd();
+        WatchToTheEnd();
+        AssertHeard("interstitial-closed rewarded complete rewarded-closed");
+    }
+
+    [FreshFact]
+    public void Requests_during_a_video_are_served_by_it()
+    {
+        StartWithAds();
+        AskForReward();
+        AskForReward();
+        AdsManager.ShowInterstitial();
+        ExpectWarning("Rewarded video ad already displayed");
+        ExpectError("Show Interstitial failed: Fullscreen Ad already visible");
+        bool second = false;
+        AdsManager.ShowRewardedAd(() => second = true);
+        WatchToTheEnd();
+        AssertHeard("rewarded success complete rewarded-closed");
+        Assert.True(second);
+    }
+
+    [FreshFact]
+    public void A_refusal_does_not_take_the_screen_from_the_ad_that_followed_it()
+    {
+        StartWithAds();
+        AdsManager.ResetLastInterstitialTime();
+        AdsManager.ShowInterstitial();
+        AskForReward();
+        RunFrames(2);
+        AssertHeard("rewarded interstitial-closed");
+        Assert.True(AdsInterop.isFullscreenAdVisible);
+    }
+
+    [FreshFact]
+    public void A_failure_callback_can_ask_again()
+    {
+        StartWithAds("showing: Fails");
+        AdsManager.ShowRewardedAd(null, () =>
+        {
+            Mediation.Settings.Showing = Ferrovane.Device.Outcome.Works;
+            AskForReward();
+        });
+        WatchToTheEnd();
+        AssertHeard("rewarded rewarded rewarded-closed success complete rewarded-closed");
+    }
+
+    [FreshFact]
+    public void The_second_manager_closes_like_the_first_and_shares_its_gap()
+    {
+        StartWithAds("secondManagerId: extra");
+        Assert.False(AdsManager.ShowInternal(AdKind.Banner, AdsManager.promo));
+        Assert.True(AdsManager.ShowInternal(AdKind.Interstitial, AdsManager.promo));
+        PressKey(KeyCode.Escape);
+        AssertHeard("interstitial interstitial-closed");
+        Assert.False(AdsManager.IsAdReady(AdKind.Interstitial));
+    }
+}
