@@ -14,8 +14,7 @@ internal static class SafetyCardShots
             WithAds("Rewarded-complete", () => ShowRewarded(5)),
         ];
 
-    private static Shot WithAds(string name, Action show) =>
-        ShotList.Panel($"Safety{name}", () =>
+    private static Shot WithAds(string name, Action show) => ShotList.Panel($"Safety{name}", () =>
         {
             AdsManager.CreateManager();
             ManualClock.RunSeconds(0.1f);

@@ -32,6 +32,8 @@ public sealed class CardSheet : Component
 
     private CardSheet(UiRect screen, SafetyCard card, bool hasReward)
     {
+        // Narrower than other screens, so that the card fills a 4:3 window too.
+        screen.Object.Get<UiCanvas>().DesignSize = new(1060, 720);
         screen.AddPicture(Backdrop).Filling().BlocksPointer = true;
         plate = screen.AddCard(SafetyCard.PictureWidth + 88, 614);
 
@@ -47,7 +49,7 @@ public sealed class CardSheet : Component
         plate.AddText(card.AdviceKey, 29).Sized(SafetyCard.PictureWidth, 48).At(Anchor.Bottom, y: 134);
         close = plate.AddCloseButton().OnClick(Dismiss);
 
-        var footer = plate.AddChild("Footer").Sized(680, Theme.ButtonHeight).At(Anchor.Bottom, y: 38);
+        var footer = plate.AddChild("Footer").Sized(720, Theme.ButtonHeight).At(Anchor.Bottom, y: 38);
         if (hasReward)
             reward = new(footer, Dismiss);
         else

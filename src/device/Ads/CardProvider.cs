@@ -76,7 +76,7 @@ internal sealed class CardProvider(CardMediation mediation, AdTypeFlags formats)
             _ => AdTypeFlags.None,
         };
 
-    private bool IsEnabled(AdKind kind) => (enabled & FlagOf(kind)) != 0;
+    private bool IsEnabled(AdKind kind) => (enabled & mediation.Settings.Formats & FlagOf(kind)) != 0;
 
     private void FinishLoading(bool works)
     {

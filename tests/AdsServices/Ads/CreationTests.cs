@@ -96,7 +96,12 @@ public class CreationTests : AdsTest
 
     [FreshTheory]
     [InlineData("audience: Children, debug: true, secondManagerId: extra", true, true, true)]
-    [InlineData("audience: NotChildren, formats: 'Small, Rewarded', secondManagerId: extra", false, false, false)]
+    [InlineData(
+        "audience: NotChildren, formats: 'Small, Rewarded', secondManagerId: extra",
+        false,
+        false,
+        false
+    )]
     [InlineData("consent: Denied", false, false, false)]
     public void The_device_settings_shape_the_set_up(string ads, bool children, bool debug, bool hasPromo)
     {
@@ -104,7 +109,7 @@ public class CreationTests : AdsTest
         Assert.Equal(children, AdsInterop.isChildrenAudience);
         Assert.Equal(!children, AdsManager.current!.MayShowOnReturn);
         Assert.Equal(debug, TovraDebug.ADS.IsEnabled());
-        Assert.Equal(hasPromo, AdsManager.promo is not null);
+        Assert.Equal(hasPromo, AdsManager.promo?.IsReady(AdKind.Interstitial) == true);
         Assert.Equal(!ads.Contains("formats"), AdsManager.IsAdReady(AdKind.Interstitial));
     }
 

@@ -10,7 +10,11 @@ public class ShowRuleTests : AdsTest
     [InlineData("loading: Fails", "", "Not ready")]
     [InlineData("loading: Stalls", "", "Not ready")]
     [InlineData("showing: Fails", "rewarded", "The card could not be shown.")]
-    public void A_video_that_does_not_come_fails_once_on_the_next_frame(string ads, string atOnce, string error)
+    public void A_video_that_does_not_come_fails_once_on_the_next_frame(
+        string ads,
+        string atOnce,
+        string error
+    )
     {
         StartWithAds(ads);
         AskForReward();

@@ -12,14 +12,20 @@ public class CardBannerTests : AdsTest
     {
         StartWithAds();
         Display.Resize(1680, 900);
-        foreach (var position in Enum.GetValues<BannerPosition>().Where(each => each != BannerPosition.Undefined))
+        foreach (
+            var position in Enum.GetValues<BannerPosition>().Where(each => each != BannerPosition.Undefined)
+        )
         {
             AdsManager.SetBannerPosition(position);
             RunFrames();
             string name = position.ToString();
             Vector2 share = new(
-                name.EndsWith("Left") ? 0 : name.EndsWith("Right") ? 1 : 0.5f,
-                name.StartsWith("Bottom") ? 0 : name.StartsWith("Top") ? 1 : 0.5f
+                name.EndsWith("Left") ? 0
+                    : name.EndsWith("Right") ? 1
+                    : 0.5f,
+                name.StartsWith("Bottom") ? 0
+                    : name.StartsWith("Top") ? 1
+                    : 0.5f
             );
             var area = Banner!.Get<UiRect>().ScreenArea;
             Assert.Equal(AdsManager.GetBannerSizeInPX(), area.Size);
@@ -46,6 +52,8 @@ public class CardBannerTests : AdsTest
         StartWithAds("loading: Fails, debug: true");
         Assert.Null(Banner);
         Assert.False(AdsManager.IsAdReady(AdKind.Banner));
-        Assert.Contains(Logged, entry => entry.Message.Contains("Banner Ad Failed to Show with error: No card"));
+        Assert.Contains(Logged, entry =>
+            entry.Message.Contains("Banner Ad Failed to Show with error: No card")
+        );
     }
 }

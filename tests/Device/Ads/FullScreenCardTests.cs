@@ -76,7 +76,10 @@ public class FullScreenCardTests : AdsTest
         StartWithAds();
         var game = new SceneObject("Game").Add<InputWitness>();
         var sound = game.Object.Add(
-            new SoundSource { Clip = Resources.Get<SoundClip>("sounds/NonLanguage/car_crash1") }
+            new SoundSource
+            {
+                Clip = new("Hum", [.. Enumerable.Repeat(0.5f, Mixer.SampleRate)], Mixer.SampleRate),
+            }
         );
         Clock.Scale = 1.7f;
         Mixer.Current = new();
@@ -150,8 +153,7 @@ public class FullScreenCardTests : AdsTest
         }
         Assert.Equal(SafetyCard.All.Count, seen.Count);
 
-        void AssertTextsFit() =>
-            Assert.All(Stage.All<LanguageTextKey>(), key =>
+        void AssertTextsFit() => Assert.All(Stage.All<LanguageTextKey>(), key =>
             {
                 var label = key.Object.Get<Label>();
                 Assert.Matches(language == Languages.Language.Russian ? "^[А-Я]" : "^[A-Z]", label.Text);

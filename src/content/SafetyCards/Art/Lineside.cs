@@ -35,7 +35,12 @@ internal static class Lineside
         {
             if (isLit)
                 pen.Disc(x, 0, 24, Wash.Soft(Color.Hex(0xFF3B30, 0.8f), 10));
-            pen.Disc(x, 0, 15, isLit ? new Wash(Color.Hex(0xFF7A66), Color.Hex(0xFF1F1F)) : Color.Hex(0x5A2A36));
+            pen.Disc(
+                x,
+                0,
+                15,
+                isLit ? new Wash(Color.Hex(0xFF7A66), Color.Hex(0xFF1F1F)) : Color.Hex(0x5A2A36)
+            );
             pen.Disc(x - 4, -5, 4.5f, Wash.Shine(isLit ? 0.9f : 0.25f));
         }
     }

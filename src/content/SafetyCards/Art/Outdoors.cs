@@ -18,8 +18,7 @@ internal static class Outdoors
         pen.Box(0, 0, SafetyCard.PictureWidth, horizon + 2, 0, wash);
 
     /// <summary>Two ranges across the whole picture, the farther one paler.</summary>
-    public static void Hills(Pen pen, float horizon, Color haze) =>
-        pen.At(0, horizon, range =>
+    public static void Hills(Pen pen, float horizon, Color haze) => pen.At(0, horizon, range =>
         {
             range.Shape(
                 "M0 -46Q70 -92 160 -56T330 -48T520 -62T700 -52T840 -70V2H0Z",
@@ -59,12 +58,17 @@ internal static class Outdoors
         pen.Box(-4, -16, 8, 17, 2, Land.Bark);
         foreach (var (foot, reach) in new[] { (-12, 29), (-34, 23), (-54, 16) })
         {
-            pen.Shape($"M0 {foot - 38}L{reach} {foot}L0 {foot + 4}L{-reach} {foot}Z", Land.Needles.Darker(0.2f), 1);
+            pen.Shape(
+                $"M0 {foot - 38}L{reach} {foot}L0 {foot + 4}L{-reach} {foot}Z",
+                Land.Needles.Darker(0.2f),
+                1
+            );
             pen.Shape($"M0 {foot - 38}L3 {foot + 3}L{-reach} {foot}Z", Land.Needles.Lit());
         }
     }
 
-    public static void Tuft(Pen pen) => pen.Line("M-3 0l-4 -8M0 0v-11M3 0l5 -8", 2.2f, Land.Grass.Darker(0.2f));
+    public static void Tuft(Pen pen) =>
+        pen.Line("M-3 0l-4 -8M0 0v-11M3 0l5 -8", 2.2f, Land.Grass.Darker(0.2f));
 
     public static void Daisy(Pen pen) => Flower(pen, Color.White, Paints.Yellow);
 

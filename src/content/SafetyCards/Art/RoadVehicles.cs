@@ -14,7 +14,10 @@ internal static class RoadVehicles
         pen.Solid("M-68 -56L-60 -87H-28V-56Z", Paints.SkyInGlass, 1.5f);
         pen.Solid("M-19 -56V-87H22L40 -56Z", Paints.SkyInGlass, 1.5f);
         pen.At(4, -58, Animals.Dog, 0.72f);
-        pen.Solid("M-86 -24V-46Q-86 -57 -74 -57H56Q86 -54 88 -36V-24Q88 -16 80 -16H-78Q-86 -16 -86 -24Z", Paints.Amber);
+        pen.Solid(
+            "M-86 -24V-46Q-86 -57 -74 -57H56Q86 -54 88 -36V-24Q88 -16 80 -16H-78Q-86 -16 -86 -24Z",
+            Paints.Amber
+        );
         pen.Line("M-74 -50H54", 3, Wash.Shine(0.45f));
         pen.Line("M-23 -55v34h44M-15 -42h10", 2, Tone.Amber.Side);
         pen.Solid(Strokes.Oval(82, -41, 6, 8), Paints.Lamplight, 1.5f);

@@ -51,11 +51,21 @@ internal static class RollingStock
 
     /// <summary>Trails back from a chimney at the origin.</summary>
     public static void Steam(Pen pen) =>
-        pen.Scatter(Puff, (-206, -34, 1.15f), (-134, -36, 1.25f), (-72, -32, 1.05f), (-28, -22, 0.75f), (-4, -8, 0.45f));
+        pen.Scatter(
+            Puff,
+            (-206, -34, 1.15f),
+            (-134, -36, 1.25f),
+            (-72, -32, 1.05f),
+            (-28, -22, 0.75f),
+            (-4, -8, 0.45f)
+        );
 
     private static void Puff(Pen pen) =>
         pen.Shape(
-            Paths.Circle(0, -4, 18) + Paths.Circle(-17, 3, 13) + Paths.Circle(17, 3, 13) + Paths.Circle(0, 7, 13),
+            Paths.Circle(0, -4, 18)
+                + Paths.Circle(-17, 3, 13)
+                + Paths.Circle(17, 3, 13)
+                + Paths.Circle(0, 7, 13),
             new(Color.White, Color.Hex(0xDCEBFA))
         );
 

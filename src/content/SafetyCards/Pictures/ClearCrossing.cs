@@ -17,7 +17,10 @@ internal static class ClearCrossing
         pen.At(64, 46, Outdoors.Sun, 0.75f);
         pen.Scatter(Outdoors.Cloud, (210, 62, 0.7f), (610, 56, 0.85f), (770, 84, 0.55f));
         Outdoors.Hills(pen, Horizon, Outdoors.DaySky.Bottom);
-        pen.Shape($"M200 {Horizon + 2}C300 140 320 72 {Middle} 72S490 140 600 {Horizon + 2}Z", new(Outdoors.Land.Grass, Outdoors.Meadow.Top));
+        pen.Shape(
+            $"M200 {Horizon + 2}C300 140 320 72 {Middle} 72S490 140 600 {Horizon + 2}Z",
+            new(Outdoors.Land.Grass, Outdoors.Meadow.Top)
+        );
         pen.Scatter(Outdoors.Fir, (338, 106, 0.4f), (430, 92, 0.45f), (458, 114, 0.4f));
         Outdoors.Ground(pen, Horizon, Outdoors.Meadow);
         pen.At(Middle, Horizon, Lineside.Tunnel, 0.56f);
@@ -41,7 +44,8 @@ internal static class ClearCrossing
     }
 
     /// <summary>A point of the track: across is 1 at the right rail.</summary>
-    private static string Point(float across, float y) => $"{Middle + across * (9 + (y - Horizon) * 0.27f)} {y}";
+    private static string Point(float across, float y) =>
+        $"{Middle + across * (9 + (y - Horizon) * 0.27f)} {y}";
 
     private static string Band(float reach, float top, float bottom) =>
         $"M{Point(-reach, top)}L{Point(reach, top)}L{Point(reach, bottom)}L{Point(-reach, bottom)}Z";

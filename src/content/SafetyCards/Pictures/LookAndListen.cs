@@ -31,8 +31,8 @@ internal static class LookAndListen
 
         pen.At(150, 336, Ducks.Mother, 1.3f);
         pen.At(282, 338, last => Ducks.Duckling(last, Paints.Blue), 1.05f);
-        pen.At(384, 340, Ducks.Listening, 1.35f);
-        pen.At(500, 338, Ducks.Looking, 1.45f);
+        pen.At(380, 346, Ducks.Listening, 1.25f);
+        pen.At(492, 344, Ducks.Looking, 1.4f);
         pen.Scatter(Outdoors.Tuft, (24, 254, 1), (262, 244, 0.9f), (716, 280, 1.1f), (812, 250, 1));
         pen.Scatter(Outdoors.Daisy, (700, 346, 1.3f), (766, 322, 1.1f), (808, 352, 1.5f), (44, 296, 1));
         pen.Scatter(Outdoors.Poppy, (738, 354, 1.4f), (794, 312, 1));
@@ -43,11 +43,14 @@ internal static class LookAndListen
     private static void Footpath(Pen pen)
     {
         var land = Outdoors.Land;
-        pen.Shape("M0 308Q300 300 470 296Q550 288 554 172H610Q650 290 626 330Q604 356 500 360H0Z", land.Sand.Lit());
+        pen.Shape(
+            "M0 308Q300 300 470 296Q550 288 554 172H610Q650 290 626 330Q604 356 500 360H0Z",
+            land.Sand.Lit()
+        );
         pen.Shape("M562 148Q570 134 596 128H606Q592 136 602 148Z", land.Sand.Lit());
         pen.Shape("M558 147H606L616 175H548Z", land.Timber.Lit(), 1);
         pen.Line("M556 154H608M553 162H612", 3, Paints.Steel);
-        pen.Line("M553 226H619", 6, Color.White);
+        pen.Line("M556 200H612", 6, Color.White);
     }
 
     private static void Train(Pen pen)

@@ -52,8 +52,10 @@ internal static class NoRacing
     private static void Train(Pen pen)
     {
         pen.At(61, -136, RollingStock.Steam, 0.95f);
-        pen.Line("M-520 -100h70M-500 -74h-90M-535 -48h80M-400 -138h90M-290 -146h60", 5, Wash.Shine(0.9f));
-        pen.At(-RollingStock.Length * 2, 0, coach => RollingStock.Coach(coach, Paints.Amber, Paints.SkyInGlass));
+        pen.Line("M-540 -100h-40M-548 -74h-56M-540 -48h-30M-400 -138h90M-290 -146h60", 5, Wash.Shine(0.9f));
+        pen.At(-RollingStock.Length * 2, 0, coach =>
+            RollingStock.Coach(coach, Paints.Amber, Paints.SkyInGlass)
+        );
         pen.At(-RollingStock.Length, 0, coach => RollingStock.Coach(coach, Paints.Red, Paints.SkyInGlass));
         RollingStock.Engine(pen);
     }

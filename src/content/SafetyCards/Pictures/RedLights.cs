@@ -15,8 +15,18 @@ internal static class RedLights
     {
         Outdoors.Sky(pen, Horizon - 40, Dusk);
         pen.Box(0, Horizon - 40, SafetyCard.PictureWidth, 42, 0, Dusk.Bottom);
-        pen.Scatter(Star, (36, 30, 1), (196, 22, 0.7f), (300, 46, 0.9f), (590, 20, 0.8f), (806, 34, 1), (660, 52, 0.6f));
-        pen.At(112, 48, moon => moon.Shape("M4 -24A24 24 0 1 0 23 8A20 20 0 0 1 4 -24Z", Paints.Lamplight, 1));
+        pen.Scatter(
+            Star,
+            (36, 30, 1),
+            (196, 22, 0.7f),
+            (300, 46, 0.9f),
+            (590, 20, 0.8f),
+            (806, 34, 1),
+            (660, 52, 0.6f)
+        );
+        pen.At(112, 48, moon =>
+            moon.Shape("M4 -24A24 24 0 1 0 23 8A20 20 0 0 1 4 -24Z", Paints.Lamplight, 1)
+        );
         Outdoors.Hills(pen, Horizon, Color.Hex(0xB583B8));
         Outdoors.Ground(pen, Horizon, Outdoors.Meadow);
         Lineside.Track(pen, Rails);
@@ -57,7 +67,9 @@ internal static class RedLights
         pen.At(61, -142, RollingStock.Steam, 0.9f);
         Color[] paints = [Paints.Red, Outdoors.Land.Shutters, Paints.Red];
         for (int i = 0; i < paints.Length; i++)
-            pen.At(-RollingStock.Length * (i + 1), 0, coach => RollingStock.Coach(coach, paints[i], Paints.Yellow));
+            pen.At(-RollingStock.Length * (i + 1), 0, coach =>
+                RollingStock.Coach(coach, paints[i], Paints.Yellow)
+            );
         RollingStock.Engine(pen);
     }
 }
