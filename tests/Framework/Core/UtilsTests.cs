@@ -110,13 +110,18 @@ public class UtilsTests : EngineTest
     }
 
     [FreshFact]
-    public void TheIdentifierIsARandomGuidThatIsKept()
+    public void TheIdentifierIsKeptAndOwesNothingToTheSeed()
     {
+        Dice.Seed(1);
         string uid = Utils.GetUID();
 
         Assert.Matches("^[0-9a-f]{8}-[0-9a-f]{4}-4[0-9a-f]{3}-[89ab][0-9a-f]{3}-[0-9a-f]{12}$", uid);
         Assert.Equal(uid, Preferences.GetText("UID"));
         Assert.Equal(uid, Utils.GetUID());
+
+        Preferences.SetText("UID", "");
+        Dice.Seed(1);
+        Assert.NotEqual(uid, Utils.GetUID());
     }
 
     [FreshFact]

@@ -7,8 +7,9 @@ public static partial class Utils
     /// <summary>This installation's identifier, made when it is first asked for.</summary>
     public static string GetUID()
     {
+        // Not from the dice: installations that share a seed must still differ.
         if (Preferences.GetText(UidKey) == "")
-            Store(UidKey, RandomGuid().ToString());
+            Store(UidKey, Guid.NewGuid().ToString());
         return Preferences.GetText(UidKey);
     }
 
@@ -41,16 +42,5 @@ public static partial class Utils
     {
         Preferences.SetText(prefKey, text);
         NextFrameCall.SavePrefs();
-    }
-
-    private static Guid RandomGuid()
-    {
-        Span<byte> bytes = stackalloc byte[16];
-        foreach (ref byte each in bytes)
-            each = (byte)Dice.Cosmetic.Between(0, 256);
-        // The version and variant marks of a random GUID.
-        bytes[6] = (byte)(bytes[6] & 0x0F | 0x40);
-        bytes[8] = (byte)(bytes[8] & 0x3F | 0x80);
-        return new(bytes, bigEndian: true);
     }
 }
