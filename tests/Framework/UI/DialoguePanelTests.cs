@@ -94,6 +94,15 @@ public class DialoguePanelTests : PanelTest
         Assert.Equal((1, 30), (Clock.Scale, Display.SleepTimeout));
     }
 
+    [FreshFact]
+    public void AClosedPausePanelLeavesTheNextScenesSleepTimeoutAlone()
+    {
+        var panel = Place(new PausePanel());
+        Display.SleepTimeout = Display.NeverSleep;
+        panel.Object.DestroyNow();
+        Assert.Equal(Display.NeverSleep, Display.SleepTimeout);
+    }
+
     [FreshTheory]
     [InlineData(true)]
     [InlineData(false)]

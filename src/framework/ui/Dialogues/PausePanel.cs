@@ -37,7 +37,9 @@ public class PausePanel : DialoguePanel
         PauseManager.OnPause -= FollowPause;
         ApplicationEventAgent.OnPause -= OnApplicationPause;
         KeyListener.OnKeyPressed -= OnKeyPressed;
-        KeepScreenAwake(false);
+        // A closed panel holds nothing, and the timeout may already be that of the next scene.
+        if (isVisible)
+            KeepScreenAwake(false);
         if (PauseManager.IsPaused())
             PauseManager.SetPause(false);
     }
