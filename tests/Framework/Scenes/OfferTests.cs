@@ -71,6 +71,8 @@ public class OfferTests : SceneFlowTest
         Array.ForEach(offers, SceneLoaderBase.AddOffer);
         SceneLoaderBase.SwitchToScene("Level");
         fading = true;
+        SceneLoaderBase.SwitchToScene("Shop");
+        ExpectError("There is still a transition");
         RunFrames(25);
         Assert.True(Wipe is { IsRunning: true, FillAmount: > 0.4f and < 0.6f });
         ArriveIn("Level");

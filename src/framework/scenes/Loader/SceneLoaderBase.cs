@@ -80,7 +80,8 @@ public abstract partial class SceneLoaderBase
     /// <summary>Children get the wipe when an ad is to follow it. Remembers which offer that is.</summary>
     public static FadeType GetFadeType()
     {
-        if (!AdsInterop.isChildrenAudience)
+        // A request that is about to be refused must not change the running transition's choice.
+        if (!AdsInterop.isChildrenAudience || IsLoadingLevel())
             return FadeType.Standard;
         priority = GetOfferToShow(GetCurrentSceneName(), null);
         return priority < 0 ? FadeType.FillAmount : FadeType.Standard;
