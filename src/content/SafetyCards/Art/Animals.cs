@@ -100,7 +100,7 @@ internal static class Animals
         pen.Line("M9 8q7 6 13 -1", 2, Theme.Ink);
     }
 
-    private static void CowHead(Pen pen)
+    public static void CowHead(Pen pen)
     {
         string head = Paths.Box(-22, -26, 44, 48, 19);
         pen.Solid(

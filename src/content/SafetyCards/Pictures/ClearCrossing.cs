@@ -37,11 +37,7 @@ internal static class ClearCrossing
         pen.Scatter(Outdoors.Daisy, (56, 360, 1), (210, 360, 1), (590, 360, 1), (790, 360, 1));
     }
 
-    public static void DrawEmblem(Pen pen)
-    {
-        pen.Disc(50, 50, 50, Outdoors.Land.Asphalt);
-        pen.Line("M26 26H74V74H26ZM26 26L74 74M74 26L26 74", 6, Paints.Yellow);
-    }
+    public static void DrawEmblem(Pen pen) => pen.At(50, 54, Animals.CowHead, 1.05f);
 
     /// <summary>A point of the track: across is 1 at the right rail.</summary>
     private static string Point(float across, float y) =>
