@@ -45,7 +45,7 @@ public static class GameSetup
     /// <summary>Runs the start-up hooks and opens the first scene of a prepared run.</summary>
     public static void Start(string scene)
     {
-        // Read here, broken settings end the start; inside a hook they would only be logged.
+        // Nothing works without the settings, so broken ones are refused before any hook runs.
         _ = TovraSettings.settings;
         GameLoop.Start(scene, HookAssemblies.Select(name => Assembly.Load(name)));
     }

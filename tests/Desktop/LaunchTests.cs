@@ -21,7 +21,8 @@ public class LaunchTests : DesktopTest
     public void ABrokenAssetOrAnOldDriverIsRefusedInOneSentence()
     {
         UseScreen();
-        Assert.Contains("\"Levels/Nowhere\" is missing", Start("--scene", "Unbuildable").WaitForRefusal());
+        foreach (string scene in (string[])["Unbuildable", "BrokenInHook"])
+            Assert.Contains("\"Levels/Nowhere\" is missing", Start("--scene", scene).WaitForRefusal());
 
         Variables["MESA_GL_VERSION_OVERRIDE"] = "2.1";
         Assert.Contains("needs OpenGL 3.3", Start().WaitForRefusal());

@@ -28,8 +28,9 @@ internal static class Launcher
                     + $"platform {settings.Platform}, seed {settings.Seed}."
             );
             Preferences.Attach(settings.DataFolder, folder.IsWritable);
+            using BrokenAssetWatch watch = new();
             Run(options);
-            return 0;
+            return watch.Found is { } broken ? Fail(broken, log) : 0;
         }
         catch (Exception failure)
         {

@@ -50,8 +50,8 @@ public class ControlTests : WidgetTest
         var b = AddToggle("b", 200);
         TapOn("a");
         TapOn("a");
-        a.SetSilently(true);
-        Assert.Equal(["a True", "a False"], changes);
+        a.IsOn = true;
+        Assert.Equal(["a True", "a False", "a True"], changes);
         Assert.True(a.CheckMark!.Active && !b.CheckMark!.Active);
 
         changes.Clear();

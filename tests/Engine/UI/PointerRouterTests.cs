@@ -78,6 +78,18 @@ public class PointerRouterTests : WidgetTest
     }
 
     [FreshFact]
+    public void GoingToTheBackgroundEndsAPressOnACoverThatHasNoRouter()
+    {
+        Router.DestroyNow();
+        Listen(Box(Canvas, "a"), "a").Object.Add<SystemCover>();
+        Press(Middle);
+        App.ReportPaused(true);
+        App.ReportPaused(false);
+        Release(Middle);
+        AssertDiary("a.press a.release");
+    }
+
+    [FreshFact]
     public void TheUiHearsEachTapOnceWhileAnyRouterRuns()
     {
         Listen(Box(Canvas, "a"), "a");

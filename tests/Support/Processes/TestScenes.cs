@@ -13,9 +13,14 @@ public static class TestScenes
         ["Witness"] = () => new SceneObject("Witness").Add<Witness>(),
         ["Hum"] = () => new SceneObject("Hum").Add<Hum>(),
         ["Unbuildable"] = () => Resources.Get<TextFile>("Levels/Nowhere"),
+        ["BrokenInHook"] = () => new SceneObject("Crash").Add(new Crash(ReadMissingAsset)),
         ["CrashInFrame"] = () => new SceneObject("Crash").Add(new Crash(CrashInFrame)),
         ["CrashOnThread"] = () => new SceneObject("Crash").Add(new Crash(CrashOnThread)),
     };
+
+    // Through the framework's guard, which logs a failure inside one of its own.
+    private static void ReadMissingAsset() =>
+        Tovra.Utils.Try(() => Resources.Get<TextFile>("Levels/Nowhere"), "Level");
 
     // The engine guards hooks and routines, but not its own work at the start of a frame.
     private static void CrashInFrame() => Stage.Enqueue(() => throw new InvalidCastException("derailed"));

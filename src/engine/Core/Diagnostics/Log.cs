@@ -8,7 +8,12 @@ public enum LogLevel
 }
 
 /// <param name="Trace">Where a failure came from; empty for plain lines.</param>
-public readonly record struct LogEntry(LogLevel Level, string Message, string Trace = "");
+public readonly record struct LogEntry(
+    LogLevel Level,
+    string Message,
+    string Trace = "",
+    Exception? Failure = null
+);
 
 /// <summary>The run's log. Safe from any thread; listeners are called one entry at a time.</summary>
 public static class Log
@@ -28,7 +33,7 @@ public static class Log
         string trace = failure.StackTrace ?? "";
         if (failure.InnerException is { } cause)
             trace += $"\nCaused by {cause}";
-        Write(new(LogLevel.Error, $"{failure.GetType().Name}: {failure.Message}", trace));
+        Write(new(LogLevel.Error, $"{failure.GetType().Name}: {failure.Message}", trace, failure));
     }
 
     private static void Write(LogEntry entry)

@@ -3,15 +3,24 @@ namespace Ferrovane.Engine.UI;
 /// <summary>A switch that a click turns on and off.</summary>
 public sealed class Toggle : Control, IClickListener
 {
-    private bool isOn;
-
     /// <summary>Raised for changes from code as well.</summary>
     public event Action<bool>? Changed;
 
     public bool IsOn
     {
-        get => isOn;
-        set => Set(value, notify: true);
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            CheckMark.OrNull()?.Active = value;
+            if (value)
+                Group.OrNull()?.Choose(this);
+            else
+                Group?.Release(this);
+            Guarded.Raise(Changed, value);
+        }
     }
 
     /// <summary>Active only while the toggle is on.</summary>
@@ -21,7 +30,7 @@ public sealed class Toggle : Control, IClickListener
         set
         {
             field = value;
-            field?.Active = isOn;
+            field?.Active = IsOn;
         }
     }
 
@@ -33,13 +42,10 @@ public sealed class Toggle : Control, IClickListener
         {
             field?.Release(this);
             field = value;
-            if (isOn)
-                field?.Choose(this, notify: true);
+            if (IsOn)
+                field?.Choose(this);
         }
     }
-
-    /// <summary>Like setting <see cref="IsOn"/>, but neither it nor its group raises <see cref="Changed"/>.</summary>
-    public void SetSilently(bool on) => Set(on, notify: false);
 
     /// <summary>Removes every handler of <see cref="Changed"/>.</summary>
     public void ClearListeners() => Changed = null;
@@ -47,20 +53,6 @@ public sealed class Toggle : Control, IClickListener
     void IClickListener.OnClicked(PointerEventData pointer)
     {
         if (TakesInput)
-            IsOn = !isOn || Group.Exists();
-    }
-
-    internal void Set(bool on, bool notify)
-    {
-        if (on == isOn)
-            return;
-        isOn = on;
-        CheckMark.OrNull()?.Active = on;
-        if (on)
-            Group.OrNull()?.Choose(this, notify);
-        else
-            Group?.Release(this);
-        if (notify)
-            Guarded.Raise(Changed, on);
+            IsOn = !IsOn || Group.Exists();
     }
 }

@@ -10,11 +10,11 @@ public sealed class ToggleGroup : Component
         private set;
     }
 
-    internal void Choose(Toggle toggle, bool notify)
+    internal void Choose(Toggle toggle)
     {
         var previous = Chosen;
         Chosen = toggle;
-        previous?.Set(false, notify);
+        previous?.IsOn = false;
     }
 
     internal void Release(Toggle toggle)

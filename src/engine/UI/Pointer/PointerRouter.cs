@@ -10,6 +10,9 @@ public sealed class PointerRouter : Component
     private static readonly Gesture Gesture = new();
     private static Vector2 pressPosition;
 
+    // A press that was held when the game went to the background must not click on its return.
+    static PointerRouter() => App.PauseChanged += _ => Gesture.End(null, Pointer);
+
     /// <summary>The router that has been running longest; null when there is none.</summary>
     public static PointerRouter? Current => Running.Count > 0 ? Running[0] : null;
 
@@ -50,18 +53,7 @@ public sealed class PointerRouter : Component
             ListenerTarget<IWheelListener>.Above(hit).Tell(static (to, data) => to.OnWheel(data), pointer);
     }
 
-    protected override void OnEnabled()
-    {
-        Running.Add(this);
-        App.PauseChanged += DropPress;
-    }
+    protected override void OnEnabled() => Running.Add(this);
 
-    protected override void OnDisabled()
-    {
-        Running.Remove(this);
-        App.PauseChanged -= DropPress;
-    }
-
-    /// <summary>A press that was held when the game went to the background must not click on its return.</summary>
-    private static void DropPress(bool isPaused) => Gesture.End(null, Pointer);
+    protected override void OnDisabled() => Running.Remove(this);
 }

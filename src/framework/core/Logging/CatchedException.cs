@@ -4,7 +4,7 @@ namespace Tovra;
 
 /// <summary>A caught failure with a prefix that names who caught it.</summary>
 public sealed class CatchedException(string prefix, Exception e)
-    : Exception($"{prefix} {e.GetType().Name} - {e.Message}")
+    : Exception($"{prefix} {e.GetType().Name} - {e.Message}", e)
 {
     public override string StackTrace =>
         e.StackTrace?.Replace(" (at <00000000000000000000000000000000>:0)", "") + "\n^^^";
