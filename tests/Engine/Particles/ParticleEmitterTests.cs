@@ -142,9 +142,7 @@ public class ParticleEmitterTests : EngineTest
     {
         var emitter = Emit(Plain with { Rate = 100, Life = (1, 2), Cap = 50, Loops = true });
         Play(120);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Play(120);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.Steady(() => Play(120)));
 
         void Play(int frames)
         {

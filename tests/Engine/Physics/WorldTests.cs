@@ -48,9 +48,7 @@ public class WorldTests : EngineTest
         TestCar.Build(Vector3.Zero).Route = TestCar.Circle(Vector3.Zero, 8);
         RunSeconds(20);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        RunSeconds(20);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+        Assert.InRange(Allocation.Steady(() => RunSeconds(20)), 0, 1000);
     }
 
     private static string PlayPileUp()

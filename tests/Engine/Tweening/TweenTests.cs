@@ -171,14 +171,16 @@ public class TweenTests : TweeningTest
             .Repeat(Tween.Forever);
         RunSeconds(1);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 60; i++)
+        long allocated = Allocation.Steady(() =>
         {
-            Clock.Advance(FrameTime);
-            Tweens.Advance();
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.InRange(Value, 9, 10);
+            for (int i = 0; i < 60; i++)
+            {
+                Clock.Advance(FrameTime);
+                Tweens.Advance();
+            }
+        });
+        Assert.Equal(0, allocated);
+        Assert.InRange(Value / Clock.RealTime, 4.5f, 5.01f);
     }
 
     private sealed class Runner : Component;

@@ -123,10 +123,12 @@ public class LayoutTests : WidgetTest
         RunSeconds(5);
 
         int revision = buttons[^1].Object.Children[0].Transform.Revision;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++, slider.Value += 0.01f)
-            RunFrames();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        long allocated = Allocation.Steady(() =>
+        {
+            for (int i = 0; i < 100; i++, slider.Value += 0.01f)
+                RunFrames();
+        });
+        Assert.Equal(0, allocated);
         Assert.Equal(revision, buttons[^1].Object.Children[0].Transform.Revision);
     }
 

@@ -141,17 +141,14 @@ public class UiPainterTests : PaintTest
             mask
         );
 
-        long Animate()
+        void Animate()
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < 20; i++)
             {
                 (dial.FillAmount, dial.Transform.LocalAngles) = (i / 20f, new(0, 0, i));
                 Painter.Paint();
             }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        Animate();
-        Assert.Equal(0, Animate());
+        Assert.Equal(0, Allocation.Steady(Animate));
     }
 }
