@@ -4,7 +4,7 @@ namespace Ferrovane.Tests.Desktop;
 
 public class RealClickTests : DesktopTest
 {
-    private static readonly Vector2 LanguageButton = new(485, 328);
+    private static readonly Vector2 LanguageButton = new(482, 328);
 
     private int? SavedLanguage
     {

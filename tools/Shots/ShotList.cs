@@ -25,7 +25,7 @@ internal static class ShotList
             Panel("Toast", () => ServiceMessage.Show(LocalizationManager.GetString("toast_sample"))),
             Panel("Interstitial", () => UseService("services_interstitial")),
             Panel("Rewarded", () => UseService("services_rewarded"), seconds: 2),
-            Panel("Loading", () => Click("Train"), seconds: 1.6f),
+            Panel("Loading", () => Click("Train"), seconds: 1.4f),
             Panel("Wipe", () => ServiceFade.FadeScreenFillAmount(1, 2)),
             .. SafetyCardShots.All,
         ];

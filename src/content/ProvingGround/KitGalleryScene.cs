@@ -19,11 +19,11 @@ internal static class KitGalleryScene
         screen.Object.Add<QuitMenu>();
         new Mural("Landscape", Landscape.Draw).PaintOn(screen.AddChild("Landscape"));
         var page = screen.AddChild("Page").Sized(1280, 720);
-        page.AddRoundButton(Tone.Blue, Icons.Back, 76)
+        screen.AddRoundButton(Tone.Blue, Icons.Back, 76).Named("Leave")
             .At(Anchor.TopLeft, Theme.Margin, -Theme.Margin)
             .OnClick(() => SceneLoaderBase.SwithToFirstScene());
         page.AddHeading("gallery_title", 56).Sized(700, 80).At(Anchor.Top, y: -Theme.Margin);
-        var stars = page.AddPlaque(150).At(Anchor.TopRight, -Theme.Margin, -36);
+        var stars = screen.AddPlaque(150).At(Anchor.TopRight, -Theme.Margin, -36);
         stars.AddIcon(Icons.Star, 80).At(Anchor.Left, -22, 3);
         stars.AddHeading(size: 34).Saying("128").Filling(new(56, 4, 16, 2));
 

@@ -17,10 +17,11 @@ internal static class ProvingGroundOverlay
         var services = ServiceList.AddTo(screen);
         AddPausePanel(screen, show);
 
+        var subtitle = hud.AddPlaque(330, 46).At(Anchor.TopLeft, 35, -70);
+        subtitle.AddHeading("proving_subtitle", 22).Filling(new(18, 6, 18, 10));
         hud.AddSign("proving_title", 400).Rect.Parent!.At(Anchor.TopLeft);
-        hud.AddHeading("proving_subtitle", 26).Sized(400, 40).At(Anchor.TopLeft, y: -84);
 
-        hud.AddButton(Tone.Blue, "language_name", Icons.Globe, 220, 80)
+        hud.AddButton(Tone.Blue, "language_name", Icons.Globe, 230, 80)
             .At(Anchor.TopRight, -176)
             .OnClick(SwitchLanguage);
         hud.AddMuteToggle(AudioToggle.Toggles.Sounds, 76).At(Anchor.TopRight, -88);

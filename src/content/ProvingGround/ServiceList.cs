@@ -21,7 +21,7 @@ internal static class ServiceList
             if (visible)
                 AdsManager.CreateManager();
         };
-        var list = dialogue.pannel.AddScrollList(Width, 398).Content;
+        var list = dialogue.pannel.AddScrollList(Width, 432).Content;
 
         Add("services_toast", Icons.Message, () => Say("toast_sample"));
         Add("services_offline", Icons.Connection, () =>
@@ -29,7 +29,7 @@ internal static class ServiceList
         );
         Add("services_wait", Icons.Clock, () => WarningPanel.ShowPleaseWait().HideMessage(4));
         Add("services_update", Icons.Download, () => WarningPanel.ShowUpdateApplication().OnCancel(null));
-        Add("services_interstitial", Icons.Map, ShowInterstitialNow);
+        Add("services_interstitial", Icons.Play, ShowInterstitialNow);
         Add("services_rewarded", Icons.Video, () =>
             AdsManager.ShowRewardedAd(() => Say("toast_rewarded"), () => Say("toast_unrewarded"))
         );

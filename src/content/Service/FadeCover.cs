@@ -41,10 +41,10 @@ internal static class FadeCover
     {
         var train = loading.AddChild("Train").Sized(0, 0).At(Anchor.Left, y: -Landscape.RailDepth - 1);
         train.AddPicture(ToyTrain.Steam).At(Anchor.BottomRight, -36, 126);
+        var wagons = Enumerable.Range(0, Wagons).Select(i => ToyTrain.Wagons[i % ToyTrain.Wagons.Length]);
         float behind = 0;
-        for (int i = -1; i < Wagons; i++)
+        foreach (var sprite in wagons.Prepend(ToyTrain.Engine))
         {
-            var sprite = i < 0 ? ToyTrain.Engine : ToyTrain.Wagons[i % ToyTrain.Wagons.Length];
             train.AddPicture(sprite).At(Anchor.BottomRight, -behind);
             behind += sprite.Size.X - 4;
         }

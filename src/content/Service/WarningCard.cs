@@ -9,8 +9,8 @@ namespace Ferrovane.Content.Service;
 /// <summary>The warning panel's template: a card that stacks whichever widgets its caller turns on.</summary>
 internal static class WarningCard
 {
-    private const float Width = 600;
-    private const float InnerWidth = 510;
+    private const float Width = 690;
+    private const float InnerWidth = 590;
 
     public static void Build(SceneObject root)
     {
@@ -24,7 +24,7 @@ internal static class WarningCard
             .Object.Add(new Picture { KeepsAspect = true })
             .Sized(InnerWidth, 170)
             .Hidden();
-        var message = card.AddText(size: 38).Flowing(InnerWidth).Hidden();
+        var message = card.AddText(size: 35).Flowing(InnerWidth).Hidden();
         var groove = card.AddPicture(WarningArt.RingGroove).Rect;
         var ring = groove.AddPicture(WarningArt.RingLight).Hidden();
         ring.Fill = Fill.Clockwise;

@@ -32,7 +32,7 @@ public class OverlayTests : GameTest
         );
 
         ArriveIn(KitGalleryScene.Name);
-        TapOn("Back");
+        TapOn("Leave");
         ArriveIn(ProvingGroundScene.Name);
         Assert.DoesNotContain(Logged, entry => entry.Level != LogLevel.Info);
     }

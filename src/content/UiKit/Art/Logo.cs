@@ -51,10 +51,10 @@ public static class Logo
         pen.Box(-72, -72, 144, 154, 72, Theme.Ink);
         pen.Disc(0, 9, 63, Tone.White.Side);
         pen.Disc(0, 0, 63, Tone.White.Gloss);
-        pen.Disc(0, 0, 53, Tone.Red.Gloss);
-        pen.Disc(0, 0, 41, Theme.Ink);
+        pen.Disc(0, 0, 50, Theme.Ink);
         for (int spoke = 0; spoke < 4; spoke++)
             pen.At(0, 0, turned => turned.Line("M-43 0H43", 9, Tone.Red.Face), degrees: 22.5f + spoke * 45);
+        pen.Line(Paths.Circle(0, 0, 47), 12, Tone.Red.Gloss);
         pen.Disc(0, 0, 19, Tone.Red.Gloss);
         Surfaces.Rivet(pen, 0, -1, 11);
     }

@@ -20,7 +20,7 @@ public static class Surfaces
         pen.Box(4, 4, 152, 152, 32, Theme.Sand.Darker(0.14f));
         pen.Box(4, 4, 152, 143, 32, Color.White);
         pen.Box(7, 8, 146, 137, 29, new(Theme.Paper, Color.Blend(Theme.Paper, Theme.Sand, 0.4f)));
-        foreach (var (x, y) in new[] { (27, 29), (133, 29), (27, 125), (133, 125) })
+        foreach (var (x, y) in new[] { (25, 47), (135, 47), (25, 125), (135, 125) })
             Rivet(pen, x, y, 6);
     });
 
@@ -56,6 +56,9 @@ public static class Surfaces
         },
         new(27)
     );
+
+    /// <summary>Lies over a well whose contents slide away under its edge.</summary>
+    public static readonly Sprite WellRim = Pen.Sprite("WellRim", 64, 64, pen => pen.Line(Paths.Box(2, 2, 60, 60, 20), 4, Theme.Sand.Darker(0.2f)), new(27));
 
     /// <summary>White with round ends, to be tinted.</summary>
     public static readonly Sprite Pill = Pen.Sprite(

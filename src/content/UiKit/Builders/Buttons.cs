@@ -24,11 +24,11 @@ public static class Buttons
         if (key is null)
             return button;
 
-        float margin = height * 0.18f;
+        float margin = height * 0.22f;
         float iconRoom = look.Symbol?.At(Anchor.Left, margin).Rect.Size.X ?? 0;
         look.Caption = look
             .Face.Rect.AddHeading(key == "" ? null : key, Theme.ButtonTextSize * height / Theme.ButtonHeight)
-            .Filling(new(margin + iconRoom + 4, 4, margin + 4, 2));
+            .Filling(new(margin + iconRoom + 4, 4, margin, 2));
         look.Caption.LineSpacing = 0.85f;
         return button;
     }

@@ -26,7 +26,7 @@ public static class Cards
             .Sized(width, SignHeight)
             .Backed(Surfaces.Sign)
             .AddHeading(key, 40)
-            .Filling(new(38, 14, 38, 8));
+            .Filling(new(40, 14, 40, 8));
 
     /// <summary>A barrier's arm.</summary>
     public static UiRect AddBoom(this UiRect parent, float length) =>
@@ -37,7 +37,7 @@ public static class Cards
         card.AddBoom(card.Size.X + 40)
             .At(Anchor.Top, y: Surfaces.BoomHeight / 2 - 4)
             .Floating()
-            .AddSign(key, MathF.Max(card.Size.X * 0.66f, card.Size.X - 170));
+            .AddSign(key, MathF.Max(card.Size.X * 0.66f, card.Size.X - 140));
 
     /// <summary>Puts a ribbon with that title on the card.</summary>
     public static UiRect Titled(this UiRect card, string key)

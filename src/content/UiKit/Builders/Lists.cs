@@ -14,7 +14,7 @@ public static class Lists
     public static ScrollView AddScrollList(this UiRect parent, float width, float height)
     {
         var well = parent.AddPicture(Surfaces.Well).Sized(width, height).Rect;
-        var viewport = well.AddPicture(Surfaces.Well).Filling(new(0, 0, 0, 4)).Rect;
+        var viewport = well.AddPicture(Surfaces.Well).Filling(new(2)).Rect;
         viewport.Object.Add(new UiMask { ShowsShape = false });
         var content = viewport
             .AddChild("Items")
@@ -22,8 +22,10 @@ public static class Lists
             .AsColumn(10, new(Padding, Padding, BarRoom, Padding - 4));
         var list = well.Object.Add(new ScrollView { Content = content, ScrollsVertically = true });
 
+        well.AddPicture(Surfaces.WellRim).Filling();
+
         var bar = well.AddChild("ScrollBar").Sized(BarRoom, height).At(Anchor.Right);
-        var track = bar.AddPicture(Surfaces.Pill).Filling(new(12, 18));
+        var track = bar.AddPicture(Surfaces.Pill).Filling(new(10, 18, 14, 18));
         var thumb = track.Rect.AddPicture(Surfaces.Pill).Filling();
         (track.Color, thumb.Color) = (Theme.Sand.Darker(0.14f), Tone.Blue.Side);
         bar.Object.Add(new ScrollBar(list, track.Rect, thumb.Rect));

@@ -1,4 +1,5 @@
 using Ferrovane.Engine.UI;
+using Tovra;
 
 namespace Ferrovane.Content.UiKit;
 
@@ -42,6 +43,8 @@ public sealed class ButtonLook : Component
             isMuted || Control.State == ControlState.Disabled ? Tone.Grey : Tone,
             isMuted ? MutedIcon ?? Icon : Icon
         );
+
+        Object.Get<ButtonClickSound>().Enabled = Control.State != ControlState.Disabled;
 
         bool isPressed = Control.State == ControlState.Pressed;
         float growth = swell.Chase(
