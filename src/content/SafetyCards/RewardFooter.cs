@@ -1,5 +1,4 @@
 using Ferrovane.Content.UiKit;
-using Ferrovane.Engine.Graphics;
 using Ferrovane.Engine.UI;
 
 namespace Ferrovane.Content.SafetyCards;
@@ -7,17 +6,6 @@ namespace Ferrovane.Content.SafetyCards;
 /// <summary>The seconds until a reward, and after them the news and the button that collects it.</summary>
 internal sealed class RewardFooter
 {
-    private static readonly Sprite Dial = Pen.Sprite("Dial", 84, 84, pen =>
-    {
-        pen.Disc(42, 42, 42, Theme.Ink);
-        pen.Line(Paths.Circle(42, 42, 33.5f), 9, Theme.Ink.Lighter(0.22f));
-        pen.Disc(42, 42, 25.5f, Tone.White.Gloss);
-    });
-
-    private static readonly Sprite Ring = Pen.Sprite("Ring", 84, 84, pen =>
-        pen.Line(Paths.Circle(42, 42, 33.5f), 9, Tone.Amber.Gloss)
-    );
-
     private readonly UiRect counting;
     private readonly UiRect earned;
     private readonly Picture ring;
@@ -29,9 +17,8 @@ internal sealed class RewardFooter
         counting.AddPicture(Surfaces.Well).Filling(new(40, 10, 0, 10));
         counting.AddText("safety_reward_wait").Filling(new(96, 10, 70, 12));
         counting.AddIcon(Icons.Star, 48).At(Anchor.Right, -14);
-        var dial = counting.AddPicture(Dial).At(Anchor.Left).Rect;
-        ring = dial.AddPicture(Ring);
-        ring.Fill = Fill.Clockwise;
+        ring = counting.AddDial();
+        var dial = ring.Rect.Parent!.At(Anchor.Left);
         seconds = dial.AddText(size: 38);
 
         earned = footer.AddChild("Earned").Hidden();

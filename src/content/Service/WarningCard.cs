@@ -25,9 +25,9 @@ internal static class WarningCard
             .Sized(InnerWidth, 170)
             .Hidden();
         var message = card.AddText(size: 35).Flowing(InnerWidth).Hidden();
-        var groove = card.AddPicture(WarningArt.RingGroove).Rect;
-        var ring = groove.AddPicture(WarningArt.RingLight).Hidden();
-        ring.Fill = Fill.Clockwise;
+        var ring = card.AddDial(104).Hidden();
+        var dial = ring.Rect.Parent!;
+        dial.AddPicture(Icons.Train.In(Tone.Blue)).Sized(44, 44);
         var toggle = card.AddSwitch(null, 440).Hidden();
         var buttons = card.AddChild("Buttons").Sized(InnerWidth, 0).AsRow(28);
         var cancel = buttons.AddButton(Tone.Red, null, Icons.Close, 190, 92).Named("Cancel").Hidden();
@@ -36,7 +36,7 @@ internal static class WarningCard
         holder.Object.Add(
             new WarningLayout(
                 card,
-                [(title.Rect.Parent!, [title]), (groove, [ring]), (buttons, [cancel, accept])]
+                [(title.Rect.Parent!, [title]), (dial, [ring]), (buttons, [cancel, accept])]
             )
         );
         root.Add(

@@ -5,8 +5,6 @@ namespace Ferrovane.Content.Service;
 
 internal static class WarningArt
 {
-    private static readonly string Ring = Paths.Circle(48, 48, 35);
-
     /// <summary>A crossed-out signal in the gap of a broken line.</summary>
     public static readonly Sprite NoConnection = Pen.Sprite("No connection", 440, 170, pen =>
     {
@@ -17,16 +15,6 @@ internal static class WarningArt
         pen.Disc(272, 131, 29, Tone.Red.Gloss);
         pen.Line("M261 120L283 142M283 120L261 142", 9, Color.White);
     });
-
-    public static readonly Sprite RingGroove = Pen.Sprite("Ring groove", 96, 96, pen =>
-    {
-        pen.Line(Ring, 25, Theme.Ink);
-        pen.Line(Ring, 18, Theme.Ink.Lighter(0.22f));
-    });
-
-    public static readonly Sprite RingLight = Pen.Sprite("Ring light", 96, 96, pen =>
-        pen.Line(Ring, 18, Tone.Green.Gloss)
-    );
 
     private static void BrokenTrack(Pen pen)
     {
