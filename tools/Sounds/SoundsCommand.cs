@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.ComponentModel;
 
 namespace Ferrovane.Tools.Sounds;
 
@@ -16,30 +15,22 @@ internal sealed class SoundsCommand : Command
 
     private static int Run()
     {
-        try
-        {
-            int rendered = Effect.All.Count(Render);
-            Console.WriteLine($"sounds: {rendered} of {Effect.All.Length} rendered, in {Folder}");
-            return rendered == Effect.All.Length ? 0 : 1;
-        }
-        catch (Win32Exception)
-        {
-            Console.WriteLine(
-                "sounds: oggenc is missing; `tools/install-packages vorbis-tools` installs it."
-            );
-            return 1;
-        }
+        ISound[] sounds = [.. Effect.All, .. Track.All];
+        int rendered = sounds.Count(Render);
+        Console.WriteLine($"sounds: {rendered} of {sounds.Length} rendered, in {Folder}");
+        return rendered == sounds.Length ? 0 : 1;
     }
 
-    private static bool Render(Effect effect)
+    private static bool Render(ISound sound)
     {
         try
         {
-            return OggEncoder.Write(effect.Render(), Path.Combine(Folder, effect.Path + ".ogg"));
+            OggEncoder.Write(sound.Render(), sound.Quality, Path.Combine(Folder, sound.Path + ".ogg"));
+            return true;
         }
-        catch (IOException failure)
+        catch (Exception failure) when (failure is IOException or FormatException)
         {
-            Console.Error.WriteLine($"The encoder did not take \"{effect.Path}\": {failure.Message}");
+            Console.Error.WriteLine($"{sound.Path}: {failure.Message}");
             return false;
         }
     }

@@ -1,8 +1,7 @@
 namespace Ferrovane.Tools.Sounds;
 
-/// <param name="Path">Under assets/sounds, without the ending.</param>
 /// <param name="PeakDecibels">How loud the file is made, below full scale.</param>
-internal sealed record Effect(string Path, double PeakDecibels, Func<RandomStream, Wave> Recipe)
+internal sealed record Effect(string Path, double PeakDecibels, Func<RandomStream, Wave> Recipe) : ISound
 {
     public static readonly Effect[] All =
     [
@@ -10,6 +9,8 @@ internal sealed record Effect(string Path, double PeakDecibels, Func<RandomStrea
         new("NonLanguage/car_crash1", -2, Crashes.Car),
     ];
 
+    public int Quality => 6;
+
     /// <summary>Each effect throws its own dice, so that a new one leaves the others as they are.</summary>
-    public Wave Render() => Math.Pow(10, PeakDecibels / 20) * Recipe(new(seed: 1)).Trimmed().Normalised();
+    public Wave[] Render() => [Wave.Gain(PeakDecibels) * Recipe(new(seed: 1)).Trimmed().Normalised()];
 }

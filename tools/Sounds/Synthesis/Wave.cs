@@ -27,6 +27,8 @@ internal sealed class Wave(float[] samples)
         return new(sum);
     }
 
+    public static double Gain(double decibels) => Math.Pow(10, decibels / 20);
+
     public static Wave operator *(double gain, Wave wave) => wave.Map((sample, _) => gain * sample);
 
     /// <summary>The same, beginning that many seconds later.</summary>
@@ -45,6 +47,16 @@ internal sealed class Wave(float[] samples)
         float faintest = Peak / 1000;
         return new(samples[..(Array.FindLastIndex(samples, sample => MathF.Abs(sample) > faintest) + 1)]);
     }
+
+    /// <summary>From that moment it fades for so many seconds, and there it ends.</summary>
+    public Wave FadedOut(double from, double seconds) =>
+        new Wave(samples[..CountOf(from + seconds)]).Map(
+            (sample, time) => sample * Math.Min(1, 1 - (time - from) / seconds)
+        );
+
+    /// <summary>A loop of that length: what rings on past its end is laid over its start, as if it had just played.</summary>
+    public Wave Folded(double seconds) =>
+        Mix([.. samples.Chunk(CountOf(seconds)).Select(lap => new Wave(lap))]);
 
     private static int CountOf(double seconds) => (int)Math.Round(seconds * SampleRate);
 }
