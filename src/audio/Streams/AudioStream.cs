@@ -183,7 +183,7 @@ public sealed partial class AudioStream
         src.Position = 0;
         sequence_playing = new(this, request);
         if (TovraDebug.Audio.IsEnabled())
-            TovraDebug.Audio.Log("Playing sequence " + string.Join(", ", request.audio_clips.AsEnumerable()));
+            TovraDebug.Audio.Log("Playing sequence " + Utils.ConvertToString(request.audio_clips));
     }
 
     private IEnumerator CompleteAtEnd()
