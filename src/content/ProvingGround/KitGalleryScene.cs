@@ -19,7 +19,9 @@ internal static class KitGalleryScene
         screen.Object.Add<QuitMenu>();
         new Mural("Landscape", Landscape.Draw).PaintOn(screen.AddChild("Landscape"));
         var page = screen.AddChild("Page").Sized(1280, 720);
-        screen.AddRoundButton(Tone.Blue, Icons.Back, 76).Named("Leave")
+        screen
+            .AddRoundButton(Tone.Blue, Icons.Back, 76)
+            .Named("Leave")
             .At(Anchor.TopLeft, Theme.Margin, -Theme.Margin)
             .OnClick(() => SceneLoaderBase.SwithToFirstScene());
         page.AddHeading("gallery_title", 56).Sized(700, 80).At(Anchor.Top, y: -Theme.Margin);

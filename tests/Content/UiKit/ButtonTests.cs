@@ -13,7 +13,9 @@ public class ButtonTests : GameTest
     public ButtonTests()
     {
         PrepareGame();
-        SceneCatalogue.Add("Blank", () => Screens.Create("Screen").AddButton(Tone.Green, "play_btn", Icons.Play));
+        SceneCatalogue.Add("Blank", () =>
+            Screens.Create("Screen").AddButton(Tone.Green, "play_btn", Icons.Play)
+        );
         GameSetup.Start("Blank");
         RunSeconds(0.5f);
         button = Stage.All<Button>().Single();

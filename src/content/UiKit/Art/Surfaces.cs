@@ -58,7 +58,13 @@ public static class Surfaces
     );
 
     /// <summary>Lies over a well whose contents slide away under its edge.</summary>
-    public static readonly Sprite WellRim = Pen.Sprite("WellRim", 64, 64, pen => pen.Line(Paths.Box(2, 2, 60, 60, 20), 4, Theme.Sand.Darker(0.2f)), new(27));
+    public static readonly Sprite WellRim = Pen.Sprite(
+        "WellRim",
+        64,
+        64,
+        pen => pen.Line(Paths.Box(2, 2, 60, 60, 20), 4, Theme.Sand.Darker(0.2f)),
+        new(27)
+    );
 
     /// <summary>White with round ends, to be tinted.</summary>
     public static readonly Sprite Pill = Pen.Sprite(

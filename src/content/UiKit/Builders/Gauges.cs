@@ -12,7 +12,9 @@ public static class Gauges
         pen.Disc(42, 42, 24.5f, Tone.White.Gloss);
     });
 
-    private static readonly Sprite Ring = Pen.Sprite("Ring", 84, 84, pen => pen.Line(Paths.Circle(42, 42, 33), 11, Tone.Amber.Gloss));
+    private static readonly Sprite Ring = Pen.Sprite("Ring", 84, 84, pen =>
+        pen.Line(Paths.Circle(42, 42, 33), 11, Tone.Amber.Gloss)
+    );
 
     /// <summary>A white face in a ring that fills clockwise. Returns the ring, whose parent is the dial.</summary>
     public static Picture AddDial(this UiRect parent, float size = 84)
