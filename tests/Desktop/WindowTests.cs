@@ -24,6 +24,20 @@ public class WindowTests : DesktopTest
     }
 
     [Fact]
+    public void UnderAWindowManagerEveryQuickClickAndNotchCountsOnce()
+    {
+        using var manager = Screen.StartWindowManager();
+        var game = Play("--scene", "Witness", "--size", "640x360");
+        Screen.PointAt(new(100, 50));
+        Screen.Xdotool("click --repeat 20 --delay 2 1 click 4");
+
+        string[] click = ["press <100, 50>", "release <100, 50>"];
+        AssertWitnessed(game, [.. Enumerable.Repeat(click, 20).SelectMany(each => each), "wheel <0, 1>"]);
+        Screen.Xdotool("key Escape");
+        AssertWitnessed(game, "key Escape");
+    }
+
+    [Fact]
     public void LetterKeysArriveInDevelopment()
     {
         var game = Play("--scene", "Witness", "--development");

@@ -79,6 +79,8 @@ public sealed unsafe class GlWindow : IDisposable
         // Looking for a Wayland server where there is none prints errors to the terminal.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        // With XInput 2, a quick click arrives twice under window managers that take each click first.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         return new();
     }
 

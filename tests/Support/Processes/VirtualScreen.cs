@@ -1,6 +1,6 @@
 namespace Ferrovane.Tests.Support;
 
-/// <summary>An X server of a test's own, with no window manager, and a real mouse and keyboard for the game in it.</summary>
+/// <summary>An X server of a test's own, with a real mouse and keyboard for the game in it.</summary>
 public sealed class VirtualScreen : IDisposable
 {
     public const int Width = 1600;
@@ -33,6 +33,14 @@ public sealed class VirtualScreen : IDisposable
     }
 
     private string Window => Xdotool("search --onlyvisible --name ^Ferrovane$").Single();
+
+    /// <summary>One that, like many, takes each click first and then passes it on to the window.</summary>
+    public ChildProcess StartWindowManager()
+    {
+        ChildProcess manager = new(["openbox", "--startup", "echo ready"], new() { ["DISPLAY"] = Name });
+        manager.WaitUntil(() => manager.Output.Contains("ready"), "the window manager was ready");
+        return manager;
+    }
 
     /// <summary>Moves the mouse to a point as the game counts it: in pixels from the window's lower-left corner.</summary>
     public void PointAt(Vector2 point) =>
