@@ -8,7 +8,7 @@ namespace Ferrovane.Tests.AdsServices.Ads;
 public class BannerLifecycleTests : AdsTest
 {
     [FreshFact]
-    public void Commands_hold_until_the_fade_and_those_given_behind_it_wait_for_its_end()
+    public void CommandsHoldUntilTheFadeAndThoseGivenBehindItWaitForItsEnd()
     {
         StartWithAds();
         AdsManager.SetBannerPosition(BannerPosition.TopLeft);
@@ -30,7 +30,7 @@ public class BannerLifecycleTests : AdsTest
     }
 
     [FreshFact]
-    public void Overlays_and_full_screen_ads_hide_it_for_as_long_as_they_last()
+    public void OverlaysAndFullScreenAdsHideItForAsLongAsTheyLast()
     {
         StartWithAds();
         List<bool> shown = [];
@@ -50,7 +50,7 @@ public class BannerLifecycleTests : AdsTest
     }
 
     [FreshFact]
-    public void A_new_lifecycle_takes_over_and_the_old_one_stays_quiet()
+    public void ANewLifecycleTakesOverAndTheOldOneStaysQuiet()
     {
         StartWithAds();
         var old = AdsManager.bannerLifecycle!;
@@ -72,7 +72,7 @@ public class BannerLifecycleTests : AdsTest
     }
 
     [FreshFact]
-    public void A_policy_can_keep_it_through_the_fade_and_may_throw_when_it_moves()
+    public void APolicyCanKeepItThroughTheFadeAndMayThrowWhenItMoves()
     {
         StartWithAds();
         var policy = new Unruly();

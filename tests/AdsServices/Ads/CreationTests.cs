@@ -14,7 +14,7 @@ public class CreationTests : AdsTest
     [FreshTheory]
     [InlineData(Platform.Android, true)]
     [InlineData(Platform.Desktop, false)]
-    public void Ads_start_after_five_seconds_of_game_time(Platform platform, bool hasBanner)
+    public void AdsStartAfterFiveSecondsOfGameTime(Platform platform, bool hasBanner)
     {
         StartWithoutAds(platform: platform);
         Action<MediationStart> removed = _ => Assert.Fail("It had unsubscribed.");
@@ -38,7 +38,7 @@ public class CreationTests : AdsTest
     }
 
     [FreshFact]
-    public void The_authoring_tool_does_not_wait()
+    public void TheAuthoringToolDoesNotWait()
     {
         StartWithoutAds(platform: Platform.Authoring);
         Assert.NotNull(AdsManager.current);
@@ -47,7 +47,7 @@ public class CreationTests : AdsTest
     [FreshTheory]
     [InlineData(true, "Ads are not supported on this device.")]
     [InlineData(false, "The safety cards could not be set up.")]
-    public void A_failed_creation_tells_early_and_late_listeners_why(bool isMissing, string reason)
+    public void AFailedCreationTellsEarlyAndLateListenersWhy(bool isMissing, string reason)
     {
         StartWithoutAds("creation: Fails");
         if (isMissing)
@@ -68,7 +68,7 @@ public class CreationTests : AdsTest
     }
 
     [FreshFact]
-    public void A_stalled_start_shows_nothing_until_it_goes_on()
+    public void AStalledStartShowsNothingUntilItGoesOn()
     {
         StartWithoutAds("creation: Stalls");
         AdsManager.onMediationManagerInitialized += starts.Add;
@@ -83,7 +83,7 @@ public class CreationTests : AdsTest
     }
 
     [FreshFact]
-    public void The_mute_reaches_the_mediation_at_creation_and_afterwards()
+    public void TheMuteReachesTheMediationAtCreationAndAfterwards()
     {
         StartWithoutAds();
         RunSeconds(1);
@@ -103,7 +103,7 @@ public class CreationTests : AdsTest
         false
     )]
     [InlineData("consent: Denied", false, false, false)]
-    public void The_device_settings_shape_the_set_up(string ads, bool children, bool debug, bool hasPromo)
+    public void TheDeviceSettingsShapeTheSetUp(string ads, bool children, bool debug, bool hasPromo)
     {
         StartWithAds(ads);
         Assert.Equal(children, AdsInterop.isChildrenAudience);
@@ -114,7 +114,7 @@ public class CreationTests : AdsTest
     }
 
     [FreshFact]
-    public void Switching_formats_off_reaches_the_mediation()
+    public void SwitchingFormatsOffReachesTheMediation()
     {
         StartWithAds();
         List<bool> told = [];

@@ -10,11 +10,7 @@ public class ShowRuleTests : AdsTest
     [InlineData("loading: Fails", "", "Not ready")]
     [InlineData("loading: Stalls", "", "Not ready")]
     [InlineData("showing: Fails", "rewarded", "The card could not be shown.")]
-    public void A_video_that_does_not_come_fails_once_on_the_next_frame(
-        string ads,
-        string atOnce,
-        string error
-    )
+    public void AVideoThatDoesNotComeFailsOnceOnTheNextFrame(string ads, string atOnce, string error)
     {
         StartWithAds(ads);
         AskForReward();
@@ -28,7 +24,7 @@ public class ShowRuleTests : AdsTest
     }
 
     [FreshFact]
-    public void An_interstitial_that_fails_counts_as_closed()
+    public void AnInterstitialThatFailsCountsAsClosed()
     {
         StartWithAds("showing: Fails");
         AdsManager.ShowInterstitial();
@@ -39,7 +35,7 @@ public class ShowRuleTests : AdsTest
     }
 
     [FreshFact]
-    public void The_reward_is_free_while_videos_are_switched_off()
+    public void TheRewardIsFreeWhileVideosAreSwitchedOff()
     {
         StartWithAds("formats: Small");
         Assert.True(AdsManager.IsAdReady(AdKind.Rewarded));
@@ -51,7 +47,7 @@ public class ShowRuleTests : AdsTest
     }
 
     [FreshFact]
-    public void A_reward_asked_for_during_an_interstitial_fails_and_is_forgotten()
+    public void ARewardAskedForDuringAnInterstitialFailsAndIsForgotten()
     {
         StartWithAds();
         AdsManager.ShowInterstitial();
@@ -68,7 +64,7 @@ public class ShowRuleTests : AdsTest
     }
 
     [FreshFact]
-    public void Requests_during_a_video_are_served_by_it()
+    public void RequestsDuringAVideoAreServedByIt()
     {
         StartWithAds();
         AskForReward();
@@ -84,7 +80,7 @@ public class ShowRuleTests : AdsTest
     }
 
     [FreshFact]
-    public void A_refusal_does_not_take_the_screen_from_the_ad_that_followed_it()
+    public void ARefusalDoesNotTakeTheScreenFromTheAdThatFollowedIt()
     {
         StartWithAds();
         AdsManager.ResetLastInterstitialTime();
@@ -96,7 +92,7 @@ public class ShowRuleTests : AdsTest
     }
 
     [FreshFact]
-    public void A_failure_callback_can_ask_again()
+    public void AFailureCallbackCanAskAgain()
     {
         StartWithAds("showing: Fails");
         AdsManager.ShowRewardedAd(null, () =>
@@ -109,7 +105,7 @@ public class ShowRuleTests : AdsTest
     }
 
     [FreshFact]
-    public void The_second_manager_closes_like_the_first_and_shares_its_gap()
+    public void TheSecondManagerClosesLikeTheFirstAndSharesItsGap()
     {
         StartWithAds("secondManagerId: extra");
         Assert.False(AdsManager.ShowInternal(AdKind.Banner, AdsManager.promo));

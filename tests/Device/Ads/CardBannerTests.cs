@@ -8,7 +8,7 @@ namespace Ferrovane.Tests.Device.Ads;
 public class CardBannerTests : AdsTest
 {
     [FreshFact]
-    public void It_stands_at_each_of_the_nine_places_and_takes_no_taps()
+    public void ItStandsAtEachOfTheNinePlacesAndTakesNoTaps()
     {
         StartWithAds();
         Display.Resize(1680, 900);
@@ -35,7 +35,7 @@ public class CardBannerTests : AdsTest
     }
 
     [FreshFact]
-    public void It_turns_to_another_card_every_half_minute()
+    public void ItTurnsToAnotherCardEveryHalfMinute()
     {
         StartWithAds();
         string first = AdsManager.GetInfoLastActiveAd(AdKind.Banner);
@@ -47,7 +47,7 @@ public class CardBannerTests : AdsTest
     }
 
     [FreshFact]
-    public void One_that_failed_to_load_leaves_no_blank_box()
+    public void OneThatFailedToLoadLeavesNoBlankBox()
     {
         StartWithAds("loading: Fails, debug: true");
         Assert.Null(Banner);

@@ -16,7 +16,7 @@ public class FullScreenCardTests : AdsTest
     [InlineData("safety_continue")]
     [InlineData("Close")]
     [InlineData(null)]
-    public void An_interstitial_closes_at_once_above_everything_and_without_a_router(string? button)
+    public void AnInterstitialClosesAtOnceAboveEverythingAndWithoutARouter(string? button)
     {
         StartWithAds();
         UiRect.Create("Blocker", ServiceContainer.canvas.Object).Object.Add<Picture>();
@@ -37,7 +37,7 @@ public class FullScreenCardTests : AdsTest
     [FreshTheory]
     [InlineData(AdKind.Interstitial)]
     [InlineData(AdKind.Rewarded)]
-    public void No_interstitial_comes_for_three_minutes_after_a_card(AdKind kind)
+    public void NoInterstitialComesForThreeMinutesAfterACard(AdKind kind)
     {
         StartWithAds();
         AdsManager.ShowInternal(kind, AdsManager.current);
@@ -54,7 +54,7 @@ public class FullScreenCardTests : AdsTest
     [InlineData(4.8f, null, "fail")]
     [InlineData(5.1f, "safety_reward_collect", "success complete")]
     [InlineData(5.1f, null, "success complete")]
-    public void The_reward_takes_five_seconds(float seconds, string? button, string outcome)
+    public void TheRewardTakesFiveSeconds(float seconds, string? button, string outcome)
     {
         StartWithAds();
         Clock.Scale = 0;
@@ -71,7 +71,7 @@ public class FullScreenCardTests : AdsTest
     }
 
     [FreshFact]
-    public void The_game_stands_still_and_deaf_behind_a_card()
+    public void TheGameStandsStillAndDeafBehindACard()
     {
         StartWithAds();
         var game = new SceneObject("Game").Add<InputWitness>();
@@ -106,7 +106,7 @@ public class FullScreenCardTests : AdsTest
     }
 
     [FreshFact]
-    public void What_the_reward_callback_sets_holds_afterwards()
+    public void WhatTheRewardCallbackSetsHoldsAfterwards()
     {
         StartWithAds();
         PauseManager.SetPause(true);
@@ -122,7 +122,7 @@ public class FullScreenCardTests : AdsTest
     }
 
     [FreshFact]
-    public void A_stalled_show_ends_once_when_it_goes_on()
+    public void AStalledShowEndsOnceWhenItGoesOn()
     {
         StartWithAds("showing: Stalls");
         AskForReward();
@@ -136,7 +136,7 @@ public class FullScreenCardTests : AdsTest
     [FreshTheory]
     [InlineData(Languages.Language.English)]
     [InlineData(Languages.Language.Russian)]
-    public void Every_card_comes_in_turn_with_texts_that_fit(Languages.Language language)
+    public void EveryCardComesInTurnWithTextsThatFit(Languages.Language language)
     {
         Phone.Locale = language == Languages.Language.Russian ? "ru" : "en";
         StartWithAds();
