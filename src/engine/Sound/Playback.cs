@@ -14,8 +14,6 @@ internal static class Playback
     {
         // What was started since the last call must be heard from its first sample.
         SteerMixer();
-        if (SystemCover.IsUp)
-            return;
         for (int i = Started.Count - 1; i >= 0; i--)
             Started[i].Advance(Clock.RealDelta);
     }

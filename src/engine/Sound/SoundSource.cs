@@ -43,7 +43,9 @@ public sealed class SoundSource : Component
     /// <summary>A muted source plays on unheard.</summary>
     public bool IsMuted { get; set; }
 
+    /// <summary>For the sounds of the UI, which go on behind a <see cref="SystemCover"/> as well.</summary>
     public bool IgnoresListenerPause { get; set; }
+
     public bool PlaysWhenEnabled { get; set; }
     public SoundBus? Output { get; set; }
 
@@ -58,6 +60,9 @@ public sealed class SoundSource : Component
 
     /// <summary>Started and not over, nor paused by itself or by the listener.</summary>
     public bool IsPlaying => isStarted && !IsPaused;
+
+    /// <summary>Playing, and not held where it is by a <see cref="SystemCover"/>.</summary>
+    public bool IsAdvancing => IsPlaying && (IgnoresListenerPause || !SystemCover.IsUp);
 
     /// <summary>Started and not over, but paused by itself or by the listener.</summary>
     public bool IsPaused => isStarted && (isPausedItself || (Listener.IsPaused && !IgnoresListenerPause));
@@ -116,7 +121,7 @@ public sealed class SoundSource : Component
 
     internal void Advance(float seconds)
     {
-        if (!IsPlaying)
+        if (!IsAdvancing)
             return;
         position += (double)seconds * Pitch;
         if (Loops)
@@ -135,7 +140,7 @@ public sealed class SoundSource : Component
         if (gain == Vector2.Zero)
             return;
 
-        VoiceSettings settings = new(gain, IsPlaying ? Pitch : 0, Loops);
+        VoiceSettings settings = new(gain, IsAdvancing ? Pitch : 0, Loops);
         if (voice is null)
             voice = mixer.Start(Clip!, SamplePosition, settings);
         else

@@ -38,6 +38,19 @@ public class LevelSoundTests : AudioTest
     }
 
     [FreshFact]
+    public void ACoverHoldsAPhraseWhereItIsButLetsItsOwnClicksSound()
+    {
+        sounds.TalkQueue("a", "b");
+        var cover = new SceneObject("Card").Add<SystemCover>();
+        var click = AudioController.Play("c").IgnorePause().Start();
+        RunSeconds(5);
+        Assert.Equal(("a", false), (Sounding, click.IsPlaying));
+
+        cover.DestroyNow();
+        Assert.Equal("a b .", Listen(3));
+    }
+
+    [FreshFact]
     public void AClosingSceneStartsNoFurtherPhrase()
     {
         Talker.OnTalkStarted += () => Events.Add("started");

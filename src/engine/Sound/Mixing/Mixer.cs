@@ -33,7 +33,7 @@ public sealed class Mixer
     public void Mix(Span<Vector2> output)
     {
         output.Clear();
-        bool isHeld = App.IsPaused || SystemCover.IsUp;
+        bool isHeld = App.IsPaused;
         foreach (ref var slot in slots.AsSpan())
         {
             if (Volatile.Read(ref slot) is not { } voice)

@@ -137,9 +137,9 @@ public sealed class SoundTrack : Component
             return;
         float elapsed = (Clock.RealTime - _last_time_position) * pitch;
         _last_time_position = Clock.RealTime;
-        if (was_started && AudioSrc.IsPlaying)
+        if (was_started && AudioSrc.IsAdvancing)
             Advance(elapsed);
-        else if (was_started && !AudioSrc.Loops && !Listener.IsPaused)
+        else if (was_started && !AudioSrc.IsPlaying && !AudioSrc.Loops && !Listener.IsPaused)
         {
             End(atEndOfSound: true);
             return;
