@@ -1,6 +1,7 @@
 using Tovra.ADS;
 using Tovra.ADS.Core;
 using Tovra.ADS.Mediation;
+using Tovra.Audio;
 using Tovra.Utility;
 
 namespace Tovra;
@@ -82,6 +83,9 @@ public static partial class AdsManager
         if (TovraSettings.settings.interstitial_ad_startup_delay)
             mediation.RestartInterstitialGap();
         mediation.Preferences.MayReplaceCheapVideos = true;
+
+        // The saved mute is read when the sound service is first used, which may not have happened yet.
+        _ = AudioControllerBase.GetVolume();
         mediation.Preferences.IsMuted = AdsInterop.muteSounds;
 
         var plan = mediation.DefaultPlan;

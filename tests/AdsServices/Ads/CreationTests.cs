@@ -3,6 +3,7 @@ using Tovra;
 using Tovra.ADS;
 using Tovra.ADS.Core;
 using Tovra.ADS.Mediation;
+using Tovra.Audio;
 using Tovra.Utility;
 
 namespace Ferrovane.Tests.AdsServices.Ads;
@@ -83,14 +84,13 @@ public class CreationTests : AdsTest
     }
 
     [FreshFact]
-    public void TheMuteReachesTheMediationAtCreationAndAfterwards()
+    public void ASavedMuteReachesTheMediationAtCreationAndAfterwards()
     {
         StartWithoutAds();
-        RunSeconds(1);
-        AdsInterop.muteSounds = true;
+        Preferences.SetFloat(AudioControllerBase.main_volume_settings_pref, 0);
         AdsManager.CreateManager();
         Assert.True(Mediation.Preferences.IsMuted);
-        AdsInterop.muteSounds = false;
+        AudioControllerBase.Mute(false, save_prefs: true);
         Assert.False(Mediation.Preferences.IsMuted);
     }
 
