@@ -8,13 +8,14 @@ namespace Ferrovane.Tests.Audio;
 public class SoundServiceTests : AudioTest
 {
     [FreshFact]
-    public void ItStartsFromWhatWasSaved()
+    public void ItStartsFromWhatWasSavedAndLeavesAPauseInForce()
     {
+        Listener.IsPaused = true;
         Preferences.SetFloat("TovraMainVolume", 0);
         Preferences.SetFloat("tovragroupvolumeMUSIC", 0.5f);
         Preferences.SetInt("tovragroupmutedFX", 1);
 
-        Assert.True(IsMuted() && AdsInterop.muteSounds);
+        Assert.True(IsMuted() && AdsInterop.muteSounds && IsPaused());
         Assert.True(SourceOf(Play("a").Start()).IsMuted);
         Assert.Equal(0.5f * 0.3f * 0.4f, SourceOf(PlayMusic("b", 0.4f)).Volume, 1e-6f);
     }

@@ -21,7 +21,6 @@ public abstract partial class AudioControllerBase
     static AudioControllerBase()
     {
         Listener.Volume = Preferences.GetFloat(main_volume_settings_pref, 1);
-        Listener.IsPaused = false;
         AdsInterop.muteSounds = Listener.Volume < Inaudible;
         groups =
         [
