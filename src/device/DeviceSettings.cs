@@ -30,8 +30,7 @@ public sealed class DeviceSettings
                 )
                 : new();
         }
-        catch (Exception failure)
-            when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is InvalidDataException || failure.IsDiskTrouble())
         {
             Log.Warn($"The device settings are ignored. {failure.Message}");
             return new();

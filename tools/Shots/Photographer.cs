@@ -25,12 +25,7 @@ internal static class Photographer
             PlayAndCapture(shot, settings);
         }
         catch (Exception failure)
-            when (failure
-                    is StartupException
-                        or BrokenAssetException
-                        or IOException
-                        or UnauthorizedAccessException
-            )
+            when (failure is StartupException or BrokenAssetException || failure.IsDiskTrouble())
         {
             Log.Error(failure.Message);
         }

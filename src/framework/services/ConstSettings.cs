@@ -24,7 +24,7 @@ public static partial class ConstSettings
         if (string.IsNullOrEmpty(alias))
             return null;
         string name = alias.Split('/')[0];
-        if (!IsPlainFileName(name))
+        if (!FileNames.IsPlain(name))
         {
             Log.Warn($"The icon alias \"{alias}\" is not a plain file name.");
             return null;
@@ -34,9 +34,4 @@ public static partial class ConstSettings
         Utils.Try(() => Directory.CreateDirectory(folder), "Create storage icon");
         return Directory.Exists(folder) ? Path.Combine(folder, name + ".png") : null;
     }
-
-    // What is a separator or a drive mark on any system is refused on all of them.
-    private static bool IsPlainFileName(string name) =>
-        name is not ("" or "." or "..")
-        && name.IndexOfAny(['\\', ':', .. Path.GetInvalidFileNameChars()]) < 0;
 }

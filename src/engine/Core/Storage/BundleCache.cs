@@ -8,7 +8,7 @@ public static class BundleCache
     /// <summary>Deletes the bundle's other versions. A name that is not a plain file name is refused with a warning.</summary>
     public static void KeepOnly(string bundle, uint version)
     {
-        if (bundle.Trim('.', ' ') is "" || bundle.AsSpan().ContainsAny("/\\:\0"))
+        if (!FileNames.IsPlain(bundle))
         {
             Log.Warn($"The cache of \"{bundle}\" was not cleared: that is not the name of a bundle.");
             return;
