@@ -1,0 +1,2 @@
+/// <summary>Marks the endless mode's score.</summary>
+public sealed class InfnityCounterScore : Component;

@@ -1,0 +1,9 @@
+using Ferrovane.Engine.Physics;
+
+/// <summary>Makes a wheel's model follow its wheel.</summary>
+public sealed class CarWheel : Component
+{
+    public Wheel? targetWheel;
+    public Vector3 wheelPosition;
+    public Quaternion wheelRotation;
+}
