@@ -1,6 +1,10 @@
 using Ferrovane.Content.Files;
+using Ferrovane.Content.Level.Building;
+using Ferrovane.Content.Level.Effects;
 using Ferrovane.Content.ProvingGround;
 using Ferrovane.Content.Service;
+using Ferrovane.Content.Vehicles.Rail;
+using Ferrovane.Content.Vehicles.Road;
 using Tovra;
 using Tovra.SceneManagement;
 
@@ -21,6 +25,10 @@ public static class GameContent
         );
 
         ServiceContent.Register();
+        EffectTemplates.Register();
+        RoadVehicleTemplates.Register();
+        RollingStockTemplates.Register();
+        LevelScenes.Register();
 
         SceneCatalogue.Add(FirstScene, FadeCover.BuildBootScene);
         SceneCatalogue.Add(ProvingGroundScene.Name, ProvingGroundScene.Build);

@@ -38,7 +38,7 @@ internal static class ProvingGroundOverlay
 
     private static void AddPausePanel(UiRect screen, CrashShow show)
     {
-        var pause = screen.AddDialogue<PausePanel>("pause_title", 460);
+        var pause = screen.AddDialogue<Tovra.PausePanel>("pause_title", 460);
         pause.show_on_esc = false;
         pause.pannel.AddButton(Tone.Green, "pause_resume", Icons.Play, 360, 96).Object.Add<PauseButton>();
         pause

@@ -69,7 +69,7 @@ public class DialoguePanelTests : PanelTest
         Display.SleepTimeout = 30;
         var pause = Box(Canvas, "pause", offset: new(500, 0)).Object.Add<Button>();
         pause.Object.Add(new PauseButton { pause = true });
-        var panel = Place(new PausePanel());
+        var panel = Place(new Tovra.PausePanel());
         Box(panel.pannel, "resume").Object.Add<Button>().Object.Add<PauseToggleButton>();
 
         (Action Open, Action Close)[] ways =
@@ -97,7 +97,7 @@ public class DialoguePanelTests : PanelTest
     [FreshFact]
     public void AClosedPausePanelLeavesTheNextScenesSleepTimeoutAlone()
     {
-        var panel = Place(new PausePanel());
+        var panel = Place(new Tovra.PausePanel());
         Display.SleepTimeout = Display.NeverSleep;
         panel.Object.DestroyNow();
         Assert.Equal(Display.NeverSleep, Display.SleepTimeout);
@@ -108,7 +108,7 @@ public class DialoguePanelTests : PanelTest
     [InlineData(false)]
     public void ThePausePanelCanKeepTheGamePausedAfterTheBackground(bool ignores)
     {
-        var panel = Place(new PausePanel { ignore_application_pause = ignores });
+        var panel = Place(new Tovra.PausePanel { ignore_application_pause = ignores });
         PauseManager.StaticAwake();
         Clock.Scale = 1.7f;
 
