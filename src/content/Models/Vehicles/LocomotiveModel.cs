@@ -20,7 +20,7 @@ public sealed record LocomotiveModel
     public required double FirstAxle { get; init; }
     public required double SecondAxle { get; init; }
 
-    /// <summary>Further whole axles that turn with the others, centred on the rails.</summary>
+    /// <summary>Further whole axles that turn with the others, about their middles, which stand a radius above the rails.</summary>
     public IReadOnlyList<(Shape Axle, Vector3 At)> OtherAxles { get; init; } = [];
 
     /// <summary>Only for steam engines.</summary>

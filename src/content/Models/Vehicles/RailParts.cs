@@ -49,7 +49,7 @@ public static class RailParts
         return wheel.Turn(z: -90);
     }
 
-    /// <summary>Two wheels and their axle, standing on the rails with the axle at the given height.</summary>
+    /// <summary>Two wheels and their axle, about the axle's middle.</summary>
     public static Shape Axle(double radius, Color centre)
     {
         var wheel = Wheel(radius, centre).At(WheelX);
@@ -57,8 +57,7 @@ public static class RailParts
                 wheel,
                 wheel.Scale(-1, 1, 1),
                 Cylinder(0.08, 2 * WheelX, sides: 6).Turn(z: 90).At(WheelX).Paint(Paints.Iron)
-            )
-            .At(y: radius);
+            );
     }
 
     /// <summary>A two-axle bogie: the frame, its springs and boxes. The axles come separately, so that they can turn.</summary>
@@ -110,8 +109,8 @@ public static class RailParts
     public static Shape Pantograph()
     {
         var frame = Group(
-            Rod(Point(0, 0.25, -0.55), Point(0, 0.95, 0.25), 0.04),
-            Rod(Point(0, 0.95, 0.25), Point(0, 1.55, -0.2), 0.035),
+            Rod(Point(0, 0.25, -0.55), Point(0, 0.95, 0.25), 0.07),
+            Rod(Point(0, 0.95, 0.25), Point(0, 1.55, -0.2), 0.06),
             Rod(Point(0, 0.25, -0.4), Point(0, 0.95, 0.3), 0.025)
         );
         return Group(

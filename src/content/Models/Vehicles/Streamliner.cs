@@ -33,12 +33,12 @@ public static class Streamliner
             SecondAxle = SecondAxle,
             OtherAxles =
             [
-                (smallAxle, Point(0, 0, BogieAt + 0.6)),
-                (smallAxle, Point(0, 0, BogieAt - 0.6)),
-                (tenderAxle, Point(0, 0, TrailingAxle)),
-                (tenderAxle, Point(0, 0, TenderFront - 1.2)),
-                (tenderAxle, Point(0, 0, TenderFront - 3.1)),
-                (tenderAxle, Point(0, 0, TenderFront - 5.0)),
+                (smallAxle, Point(0, BogieRadius, BogieAt + 0.6)),
+                (smallAxle, Point(0, BogieRadius, BogieAt - 0.6)),
+                (tenderAxle, Point(0, TenderRadius, TrailingAxle)),
+                (tenderAxle, Point(0, TenderRadius, TenderFront - 1.2)),
+                (tenderAxle, Point(0, TenderRadius, TenderFront - 3.1)),
+                (tenderAxle, Point(0, TenderRadius, TenderFront - 5.0)),
             ],
             Rods = rods,
             Chimney = Point(0, 3.75, 3.1),

@@ -39,11 +39,11 @@ public static class TenderEngine
             SecondAxle = SecondAxle,
             OtherAxles =
             [
-                (bogieAxle, Point(0, 0, BogieAt + 0.6)),
-                (bogieAxle, Point(0, 0, BogieAt - 0.6)),
-                (tenderAxle, Point(0, 0, TenderFront - 1.2)),
-                (tenderAxle, Point(0, 0, TenderFront - 2.95)),
-                (tenderAxle, Point(0, 0, TenderFront - 4.7)),
+                (bogieAxle, Point(0, BogieRadius, BogieAt + 0.6)),
+                (bogieAxle, Point(0, BogieRadius, BogieAt - 0.6)),
+                (tenderAxle, Point(0, TenderRadius, TenderFront - 1.2)),
+                (tenderAxle, Point(0, TenderRadius, TenderFront - 2.95)),
+                (tenderAxle, Point(0, TenderRadius, TenderFront - 4.7)),
             ],
             Rods = rods,
             Chimney = Point(0, 4.2, 4.15),

@@ -8,7 +8,9 @@ public static class RollingStockTemplates
     public const string TrainsFolder = "TrainsPrefabs";
     public const string WagonsFolder = "VagonsPrefabs";
 
+    private static readonly Vagon.VagonType[] Passengers = [Vagon.VagonType.SpecialVagon];
     private static readonly Vagon.VagonType[] Goods = [Vagon.VagonType.StandartGruzovoyVagon];
+    private static readonly Vagon.VagonType[] Both = [.. Passengers, .. Goods];
 
     internal static IReadOnlyList<TrainListing> Trains { get; } =
     [
@@ -38,6 +40,68 @@ public static class RollingStockTemplates
             Tier = ShopItemParams.TypePrice.Premium,
             HasStar = true,
             Pulls = Goods,
+            Length = 5,
+        },
+        new("Shunter", () => Shunter.Locomotive(Paints.Blue))
+        {
+            Id = 4,
+            Price = 0,
+            IsUnlockedByDefault = true,
+            Probability = 0.7f,
+            Pulls = Goods,
+            Length = 2,
+        },
+        new("HoodDiesel", () => HoodDiesel.Build(Color.Hex(0xF47B20), Paints.Ivory))
+        {
+            Id = 5,
+            Price = 0,
+            IsUnlockedByDefault = true,
+            Probability = 0.9f,
+            Pulls = Goods,
+            Length = 4,
+        },
+        new("CabDiesel", () => CabDiesel.Build(Paints.Red, Color.Hex(0x9AA3AE)))
+        {
+            Id = 6,
+            Price = 60,
+            Probability = 0.6f,
+            Pulls = Both,
+            Length = 4,
+        },
+        new("NoseDiesel", () => NoseDiesel.Build(Color.Hex(0xC9D0D9), Paints.Red, Paints.Yellow))
+        {
+            Id = 7,
+            Price = 80,
+            Probability = 0.5f,
+            Pulls = Both,
+            Length = 5,
+        },
+        new("BoxElectric", () => BoxElectric.Build(Color.Hex(0x2E9E5B), Paints.Ivory))
+        {
+            Id = 8,
+            Price = 100,
+            Probability = 0.5f,
+            Pulls = Both,
+            Length = 5,
+        },
+        new("Crocodile", () => Crocodile.Build(Color.Hex(0x8A5A3C), Paints.Yellow))
+        {
+            Id = 9,
+            Price = 150,
+            Probability = 0.35f,
+            Tier = ShopItemParams.TypePrice.Premium,
+            HasStar = true,
+            Pulls = Goods,
+            Length = 5,
+        },
+        new("HighSpeed", () => HighSpeed.Build(Paints.Ivory, Paints.Red))
+        {
+            Id = 10,
+            Price = 250,
+            Probability = 0.25f,
+            Tier = ShopItemParams.TypePrice.Premium,
+            HasStar = true,
+            Pulls = Passengers,
             Length = 5,
         },
     ];

@@ -30,9 +30,7 @@ internal sealed class TrainTemplate
         leftWheel = model.DrivenWheel.Scale(-1, 1, 1).ToModel();
         otherAxles =
         [
-            .. model.OtherAxles.Select(axle =>
-                (axle.Axle.ToModel(), axle.At, axle.Axle.Bounds.Size.Y / 2)
-            ),
+            .. model.OtherAxles.Select(axle => (axle.Axle.ToModel(), axle.At, axle.At.Y)),
         ];
         if (model.Rods is { } steam)
             rods = (
