@@ -18,22 +18,20 @@ public static class RailParts
     /// </summary>
     public static Shape Wheel(double radius, Color centre, bool isDriver = false)
     {
+        // Small wheels are half hidden behind their bogies.
+        int sides = radius < 0.6 ? 10 : 12;
         var tyre = Lathe(
-                [
-                    (radius + 0.07, -TreadWidth / 2),
-                    (radius + 0.07, -TreadWidth / 2 + 0.05),
-                    (radius, -TreadWidth / 2 + 0.07),
-                    (radius - 0.02, TreadWidth / 2),
-                ],
-                sides: 14
+                [(radius + 0.07, -TreadWidth / 2), (radius, -TreadWidth / 2 + 0.06), (radius - 0.02, TreadWidth / 2)],
+                sides
             )
             .Paint(Paints.Steel);
         // Proud of the tyre on both faces, or the tyre's own ends would hide it.
-        var disc = Cylinder(radius - 0.08, TreadWidth + 0.04, sides: 14)
+        var disc = Cylinder(radius - 0.08, TreadWidth + 0.04, sides)
             .At(y: -TreadWidth / 2 - 0.02)
             .Paint(centre);
-        var hub = Cylinder(radius * 0.28, 0.1, sides: 8).At(y: TreadWidth / 2 - 0.02).Paint(Paints.Iron);
-        var wheel = Group(tyre, disc, hub);
+        var wheel = Group(tyre, disc);
+        if (radius >= 0.6)
+            wheel += Cylinder(radius * 0.28, 0.1, sides: 6).At(y: TreadWidth / 2 - 0.02).Paint(Paints.Iron);
         if (isDriver)
         {
             var spoke = Box(0.07, 0.03, radius * 0.62).At(y: TreadWidth / 2 + 0.01, z: radius * 0.5);
@@ -41,7 +39,7 @@ public static class RailParts
                 .Turn(x: 90)
                 .At(y: TreadWidth / 2 + 0.04);
             wheel += Group(
-                spoke.Ring(10).Paint(centre.Darker(0.35f)),
+                spoke.Ring(8).Paint(centre.Darker(0.35f)),
                 weight.Paint(Paints.Rubber),
                 Cylinder(0.09, 0.16, sides: 6).At(y: TreadWidth / 2, z: 0.3).Paint(Paints.Steel)
             );
@@ -67,19 +65,16 @@ public static class RailParts
         var side = Group(
             ExtrudeSide(
                 [
-                    (-wheelbase / 2 - 0.45, height - 0.12, 0.1),
-                    (wheelbase / 2 + 0.45, height - 0.12, 0.1),
-                    (wheelbase / 2 + 0.3, height + 0.3, 0.1),
-                    (-wheelbase / 2 - 0.3, height + 0.3, 0.1),
+                    (-wheelbase / 2 - 0.45, height - 0.12),
+                    (wheelbase / 2 + 0.45, height - 0.12),
+                    (wheelbase / 2 + 0.3, height + 0.3),
+                    (-wheelbase / 2 - 0.3, height + 0.3),
                 ],
-                0.12,
-                bevel: 0.03
+                0.12
             ),
-            Box(0.2, 0.3, 0.34, bevel: 0.04).At(z: wheelbase / 2, y: height - 0.15).MirrorZ()
+            Box(0.2, 0.3, 0.34).At(z: wheelbase / 2, y: height - 0.15).MirrorZ()
         );
-        var spring = Group(Many(4, i => Cylinder(0.09, 0.04, sides: 6).At(y: 0.06 * i)))
-            .At(0, height + 0.28, 0)
-            .Row(2, z: 0.34);
+        var spring = Box(0.16, 0.22, 0.5).At(0, height + 0.28, 0);
         return Group(
             side.At(WheelX + 0.2).MirrorX().Paint(frame),
             spring.At(WheelX + 0.2).MirrorX().Paint(Paints.Yellow),
@@ -94,13 +89,13 @@ public static class RailParts
     public static Shape BufferBeam(double z, double width, double height, Color beam)
     {
         var buffer = Group(
-            Cylinder(0.12, 0.28, sides: 8).Paint(Paints.Iron),
-            Lathe([(0.08, 0.28), (0.22, 0.3), (0.22, 0.36), (0.17, 0.39)], sides: 10).Paint(Paints.Steel)
+            Cylinder(0.12, 0.28, sides: 6).Paint(Paints.Iron),
+            Lathe([(0.22, 0.28), (0.22, 0.36), (0.15, 0.39)], sides: 8).Paint(Paints.Steel)
         );
         var end = Group(
-            Box(width, 0.42, 0.14, bevel: 0.03).At(y: height - 0.42).Paint(beam),
+            Box(width, 0.42, 0.14).At(y: height - 0.42).Paint(beam),
             buffer.Turn(x: 90).At(0.78, height - 0.21, 0.06).MirrorX(),
-            Box(0.12, 0.16, 0.36, bevel: 0.03).At(0, height - 0.3, 0.2).Paint(Paints.Rubber)
+            Box(0.12, 0.16, 0.36).At(0, height - 0.3, 0.2).Paint(Paints.Rubber)
         );
         return z < 0 ? end.Turn(y: 180).At(z: z) : end.At(z: z);
     }

@@ -50,12 +50,12 @@ internal static class TrainStar
             {
                 double radius = i % 2 == 0 ? Radius : Radius * 0.45;
                 var (sin, cos) = double.SinCosPi(0.5 + i / 5.0);
-                return (Corner)(radius * cos, radius * sin, 0.06);
+                return (Corner)(radius * cos, radius * sin);
             })
             .ToArray();
         var gold = Paints.Yellow;
         return Group(
-            ExtrudeFront(points, 0.42, bevel: 0.1).Paint(gold.Darker(0.1f), gold.Lighter(0.35f)).In(Gold),
+            ExtrudeFront(points, 0.42, bevel: 0.08).Paint(gold.Darker(0.1f), gold.Lighter(0.35f)).In(Gold),
             ExtrudeFront(Outline(points, 0.6), 0.5).Paint(gold.Lighter(0.6f)).In(Gold)
         );
     }
