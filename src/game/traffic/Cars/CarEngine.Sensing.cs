@@ -154,7 +154,8 @@ public sealed partial class CarEngine
     {
         float delay = Dice.Play.Between(SensorCheckSeconds, SensorHoldSeconds);
         float now = Clock.Time;
-        if (now + delay >= hitCarClearsAt && hitCarClearsAt > now)
+        // One that is due runs at the end of the frame, after this frame's steps.
+        if (now + delay >= hitCarClearsAt)
             return;
         CancelCalls(cancelHitCar);
         CallAfter(delay, cancelHitCar);
