@@ -35,7 +35,10 @@ public class CarCrashAndCountTests : AudioTest
         RunSeconds(0.9f);
         Assert.True(car.Object.Active);
         RunSeconds(0.2f);
-        Assert.Equal((false, true, Quaternion.Identity), (car.Object.Active, car.isCarFree, car.Transform.Rotation));
+        Assert.Equal(
+            (false, true, Quaternion.Identity),
+            (car.Object.Active, car.isCarFree, car.Transform.Rotation)
+        );
     }
 
     [FreshFact]
@@ -107,7 +110,14 @@ public class CarCrashAndCountTests : AudioTest
     {
         var trigger = new SceneObject("Counter");
         trigger.Transform.Position = new(0, 1, z);
-        trigger.Add(new BoxShape { Size = new(8, 2, 1), IsTrigger = true, CatchesRays = false });
+        trigger.Add(
+            new BoxShape
+            {
+                Size = new(8, 2, 1),
+                IsTrigger = true,
+                CatchesRays = false,
+            }
+        );
         return trigger.Add<CarCounterCollider>();
     }
 }

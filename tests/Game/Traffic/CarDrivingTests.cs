@@ -1,3 +1,4 @@
+using System.Reflection;
 using Ferrovane.Engine.Physics;
 using static Ferrovane.Tests.Game.Traffic.Roadside;
 
@@ -33,7 +34,10 @@ public class CarDrivingTests : EngineTest
             if (!car.Object.Active)
                 return true;
             var at = car.Transform.Position;
-            float off = at.Z < 20 ? MathF.Abs(at.X) : at.X > 12 ? MathF.Abs(at.Z - 32) : 0;
+            float off =
+                at.Z < 20 ? MathF.Abs(at.X)
+                : at.X > 12 ? MathF.Abs(at.Z - 32)
+                : 0;
             farthestOff = MathF.Max(farthestOff, off);
             Assert.True(car.Transform.Up.Y > 0.99f);
             return false;
@@ -41,7 +45,10 @@ public class CarDrivingTests : EngineTest
         Assert.InRange(farthestOff, 0, 0.3f);
         Assert.Equal([car], ended);
         Assert.Empty(route.list_currentCars);
-        Assert.Equal((true, null, new Vector3(30, 0, 30)), (car.isCarFree, car.currentWayPath, car.Transform.Position));
+        Assert.Equal(
+            (true, null, new Vector3(30, 0, 30)),
+            (car.isCarFree, car.currentWayPath, car.Transform.Position)
+        );
     }
 
     [FreshFact]
@@ -150,12 +157,76 @@ public class CarDrivingTests : EngineTest
         car.maxSpeed = limit;
         RunFrames(3);
         Assert.Equal(new(Color.White, 1), new LampLook(car.carRenderer.Color, car.carRenderer.Glow));
-        Assert.All([car.wheelFL, car.wheelFR, car.wheelBL, car.wheelBR], wheel => Assert.Equal(grip, wheel!.ForwardGrip));
+        Assert.All([car.wheelFL, car.wheelFR, car.wheelBL, car.wheelBR], wheel =>
+            Assert.Equal(grip, wheel!.ForwardGrip)
+        );
 
         car.isBraking = false;
         RunFrames(3);
         Assert.Equal(Color.Black, car.carRenderer.Color);
         Assert.Equal(0, car.wheelFL!.BrakeTorque);
         Assert.Equal(grip, car.wheelFL.ForwardGrip);
+    }
+
+    [FreshTheory]
+    [InlineData("Same", false, false, true)]
+    [InlineData("Same", true, false, true)]
+    [InlineData("Similar", false, false, true)]
+    [InlineData("Similar", true, false, false)]
+    [InlineData("Other", false, false, false)]
+    [InlineData("Other", true, true, true)]
+    public void ACarBrakesForItsOwnRouteForSimilarRoutesOutsideIntersectionsAndForWhatIsRightAhead(
+        string seen,
+        bool onIntersection,
+        bool rightAhead,
+        bool brakes
+    )
+    {
+        var (own, similar, other) = (Straight("Own", 100), Straight("Similar", 100), Straight("Other", 100));
+        own.list_SimilarWays.Add(similar);
+        var (car, ahead) = (Car(), Car());
+        // Off to the right, only the right ray reaches it; right ahead, three rays do.
+        ahead.Transform.Position = rightAhead ? new(0, 0, 2 * Nose + 1) : new(1.3f, 0, 2 * Nose + 2);
+        car.Transform.Position = Vector3.Zero;
+        car.Object.Active = ahead.Object.Active = true;
+        (car.currentWayPath, car.currentWayPoint) = (own, own.list_WayPoints[^1]);
+        ahead.currentWayPath = seen switch
+        {
+            "Same" => own,
+            "Similar" => similar,
+            _ => other,
+        };
+        car.isCarOnIntersection = onIntersection;
+        RunFrames(3);
+        Assert.Equal(
+            (true, rightAhead, rightAhead ? 3 : 1),
+            (car.sensRight, car.sensLeft, car.sensorsWorked)
+        );
+        Assert.Equal(brakes, car.hitCar);
+        Assert.Equal(brakes, car.isBrakingBySensor);
+    }
+
+    [FreshFact]
+    public void AQueueOfCarsAllocatesNothingAndKeepsOneSensorClearPendingEach()
+    {
+        var route = Straight("Route", 300, new(0, 0, 25), new(0, 0, 13), new Vector3(0, 0, 1));
+        var cars = new[] { Car(), Car(), Car() };
+        Controller(cars);
+        foreach (var car in cars)
+            car.PlaceCar(route);
+        RunSeconds(3);
+        cars[0].MakeMeBraking(true);
+        RunSeconds(3);
+        Assert.True(cars[1].isBrakingBySensor && cars[2].isBrakingBySensor);
+
+        Assert.Equal(0, Allocation.Steady(() => RunFrames(20)));
+        Assert.InRange(PendingDelayedCalls(), 1, cars.Length);
+    }
+
+    private static int PendingDelayedCalls()
+    {
+        var calls = typeof(Component).Assembly.GetType("Ferrovane.Engine.DelayedCalls")!;
+        var pending = calls.GetField("Pending", BindingFlags.NonPublic | BindingFlags.Static)!;
+        return ((System.Collections.ICollection)pending.GetValue(null)!).Count;
     }
 }

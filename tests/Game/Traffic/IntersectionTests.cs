@@ -63,7 +63,10 @@ public class IntersectionTests : EngineTest
         var fromWest = Enter("W", west, 0);
         var fromEast = Enter("E", east, 2);
         var fromNorth = Enter("N", north, 4);
-        Assert.Equal([false, false, true], new[] { fromWest, fromEast, fromNorth }.Select(car => car.isBraking));
+        Assert.Equal(
+            [false, false, true],
+            new[] { fromWest, fromEast, fromNorth }.Select(car => car.isBraking)
+        );
         Assert.True(crossing.IsUnderRule(fromNorth));
         Assert.False(crossing.IsUnderRule(fromEast));
 
@@ -75,8 +78,17 @@ public class IntersectionTests : EngineTest
     [FreshFact]
     public void AResetReleasesEveryWaitingCarAndEmptiesEveryIntersection()
     {
-        var (one, two) = (Crossing(Intersection.IntersectionType.standard), Crossing(Intersection.IntersectionType.standard, x: 40));
-        var cars = new[] { Enter("1", north, 0), Enter("2", east, 2), Enter("3", west, 40), Enter("4", north, 42) };
+        var (one, two) = (
+            Crossing(Intersection.IntersectionType.standard),
+            Crossing(Intersection.IntersectionType.standard, x: 40)
+        );
+        var cars = new[]
+        {
+            Enter("1", north, 0),
+            Enter("2", east, 2),
+            Enter("3", west, 40),
+            Enter("4", north, 42),
+        };
         Assert.True(cars[1].isBraking && cars[3].isBraking);
         Assert.Equal([one, two], Intersection.list_AllIntersections);
 
@@ -115,7 +127,14 @@ public class IntersectionTests : EngineTest
     {
         var crossing = new SceneObject("Intersection");
         crossing.Transform.Position = new(x, 1, 0);
-        crossing.Add(new BoxShape { Size = new(12, 2, 12), IsTrigger = true, CatchesRays = false });
+        crossing.Add(
+            new BoxShape
+            {
+                Size = new(12, 2, 12),
+                IsTrigger = true,
+                CatchesRays = false,
+            }
+        );
         return crossing.Add(new Intersection { currentIntersectionType = type });
     }
 

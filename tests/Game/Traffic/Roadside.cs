@@ -29,7 +29,11 @@ internal static class Roadside
 
     /// <summary>A straight route along z, with a point every 10 m from z = 20.</summary>
     public static WayPath Straight(string name, float length, params Vector3[] starts) =>
-        Route(name, [.. Enumerable.Range(2, (int)(length / 10)).Select(i => new Vector3(0, 0, i * 10))], starts);
+        Route(
+            name,
+            [.. Enumerable.Range(2, (int)(length / 10)).Select(i => new Vector3(0, 0, i * 10))],
+            starts
+        );
 
     /// <summary>Parked and inactive, as in the level's pool, under a parent as the pool's cars are.</summary>
     public static CarEngine Car(string name = "Car", SceneObject? pool = null)

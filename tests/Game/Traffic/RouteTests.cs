@@ -8,7 +8,9 @@ public class RouteTests : EngineTest
     public void PointsSortByTheNumberInTheirNamesAndStartPositionsKeepTheirOrder()
     {
         var route = new SceneObject("Route");
-        foreach (string name in new[] { "WayPoint (2)", "WayPoint (10)", "WayPoint", "WayPoint (1)", "Odd (x)" })
+        foreach (
+            string name in new[] { "WayPoint (2)", "WayPoint (10)", "WayPoint", "WayPoint (1)", "Odd (x)" }
+        )
             route.AddChild(name).Add<WayPoint>();
         var hidden = route.AddChild("WayPoint (3)");
         hidden.Add<WayPoint>();

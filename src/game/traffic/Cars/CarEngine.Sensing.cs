@@ -59,7 +59,8 @@ public sealed partial class CarEngine
     private bool IsObstacle(RayHit hit) =>
         hit.Collider.Object.Tag != "Terrain" && !hit.Collider.Object.IsWithin(Object);
 
-    private Vector3 Slanted(float degrees) => Rotations.About(Transform.Up, degrees).Rotate(Transform.Forward);
+    private Vector3 Slanted(float degrees) =>
+        Rotations.About(Transform.Up, degrees).Rotate(Transform.Forward);
 
     private void SenseCars()
     {

@@ -232,9 +232,7 @@ public sealed partial class CarEngine : Component
 
     /// <summary>For an animation to call.</summary>
     public void LauchStar() =>
-        srcEffect
-            ?.Spawn(StarObj?.Position ?? Transform.Position, Quaternion.Identity)
-            .Destroy(EffectSeconds);
+        srcEffect?.Spawn(StarObj?.Position ?? Transform.Position, Quaternion.Identity).Destroy(EffectSeconds);
 
     public void MakeMeBraking(bool braking) => isBraking = braking;
 
@@ -274,7 +272,10 @@ public sealed partial class CarEngine : Component
         srcEffect = Resources.Find<Template>("Effects/FireworkYellow") ?? srcEffect;
         fireFly = Resources.Find<Template>("Effects/FireFly") ?? fireFly;
         srcCrashEffect = Resources.Find<Template>("Effects/3D_Firework_01 (S=2.00)") ?? srcCrashEffect;
-        StarObj = Object.SelfAndDescendants(includeInactive: true).Find(each => each.Name == "StarObj")?.Transform;
+        StarObj = Object
+            .SelfAndDescendants(includeInactive: true)
+            .Find(each => each.Name == "StarObj")
+            ?.Transform;
         rigid = Object.Find<Body>() ?? Object.FindBelow<Body>(includeInactive: true);
     }
 
