@@ -10,7 +10,7 @@ internal static class LevelCaption
     {
         var caption = top.AddSign(null, 290);
         caption.FontSize = 36;
-        caption.Rect.Parent!.At(Anchor.TopLeft);
+        caption.Rect.Parent!.Named("LevelCaption").At(Anchor.TopLeft);
         hud.levelNumberText = caption;
 
         // Only their text is read, so they are kept running but not drawn.

@@ -13,8 +13,10 @@ internal static class LivesRow
 
     public static LifeUIController AddTo(UiRect top)
     {
-        var plaque = top.AddPlaque(Lives * (Heart + Spacing) + 26, 64).At(Anchor.TopLeft, 22, -92);
-        var row = plaque.AddChild("Lives").Fill(new(4, 2, 4, 0));
+        var plaque = top.AddPlaque(Lives * (Heart + Spacing) + 26, 64)
+            .Named("Lives")
+            .At(Anchor.TopLeft, 22, -92);
+        var row = plaque.AddChild("Hearts").Fill(new(4, 2, 4, 0));
         var grid = row.Object.Add(
             new GridLayout
             {
