@@ -270,6 +270,28 @@ public class LevelHudTests : GameTest
         Assert.Equal(Vector3.One, star.Transform.LocalScale);
     }
 
+    [FreshFact]
+    public void ARunningBarAndAPoppingStarAllocateNextToNothing()
+    {
+        Start();
+        var timer = Hud.GameTimer!;
+        timer.SliderMaxValue = 120;
+        var star = Hud.WinPanel!.stars[1]!;
+        RunSeconds(1);
+
+        long bytes = Allocation.Steady(() =>
+        {
+            star.Active = false;
+            star.Active = true;
+            for (int frame = 0; frame < 60; frame++)
+            {
+                timer.slider!.Value -= 0.5f;
+                RunFrames();
+            }
+        });
+        Assert.InRange(bytes / 60, 0, 1024);
+    }
+
     private static bool IsHit(SceneObject target) =>
         UiHitTest.ObjectAt(target.Get<UiRect>().ScreenCentre)?.IsWithin(target) == true;
 
