@@ -1,10 +1,10 @@
-using BarrierHelper = global::Game.BarrierHelper;
 using Ferrovane.Engine.Graphics;
 using Ferrovane.Engine.Particles;
 using Ferrovane.Tests.Audio;
 using Game.Scripts.Core;
 using static Barrier.BarrierState;
 using static Ferrovane.Tests.Game.Traffic.TrafficFixtures;
+using BarrierHelper = global::Game.BarrierHelper;
 
 namespace Ferrovane.Tests.Game.Traffic;
 
@@ -75,7 +75,10 @@ public class BarrierTests : AudioTest
         RunFrames(10);
         barrier.HitBarrier();
         RunFrames(10);
-        Assert.Equal((waitForLock, false, 40), (barrier.currentBarrierState, barrier.isLocked, MathF.Round(ArmAngle)));
+        Assert.Equal(
+            (waitForLock, false, 40),
+            (barrier.currentBarrierState, barrier.isLocked, MathF.Round(ArmAngle))
+        );
         Assert.Empty(changes);
         Assert.Equal(Red, barrier._particle!.Tint);
 
@@ -110,7 +113,9 @@ public class BarrierTests : AudioTest
     public void EachColliderOfACarHoldsTheGateUntilItLeaves()
     {
         var car = Car("Car", InTheGate);
-        var trailer = car.Object.AddChild("Trailer", new(0, 0, -1)).Add(new Ferrovane.Engine.Physics.BoxShape());
+        var trailer = car
+            .Object.AddChild("Trailer", new(0, 0, -1))
+            .Add(new Ferrovane.Engine.Physics.BoxShape());
         RunFrames(3);
         Assert.Equal([car, car], barrier.list_carsCollidedBarrier);
 
@@ -182,6 +187,14 @@ public class BarrierTests : AudioTest
         barrier.HitBarrier();
         RunFrames();
         Assert.Equal("green green", Lamps());
+    }
+
+    [FreshFact]
+    public void ABlinkingBarrierAllocatesNothing()
+    {
+        barrier.HitBarrier();
+        RunSeconds(2);
+        Assert.InRange(Allocation.Steady(() => RunSeconds(5)), 0, 1000);
     }
 
     [FreshFact]

@@ -76,30 +76,27 @@ internal static class TrafficFixtures
     /// "startVagonPos" at its rear, a star and an inactive smoke.
     /// </summary>
     public static Template Train(string name, int slots, bool hasStar = true, Template? starEffect = null) =>
-        new(
-            name,
-            root =>
-            {
-                var train = root.Add(
-                    new TrainController
-                    {
-                        isHasStar = hasStar,
-                        list_possibleVagonTypes = [Vagon.VagonType.StandartGruzovoyVagon],
-                    }
-                );
-                root.Add(new Body { IsKinematic = true });
-                root.Add(new BoxShape { Centre = new(0, 1.5f, -2), Size = new(3, 3, 4) });
-                root.Add<SoundSource>();
-                root.AddChild("Sensor", new(0, 1, 1)).Add(new BoxShape { Size = new(3, 2, 2), IsTrigger = true });
-                root.AddChild("startVagonPos", new(0, 0, StartZ));
-                for (int i = slots; i >= 1; i--)
-                    root.AddChild($"TrainVagonPos ({i})").Add<TrainVagonPos>();
-                root.AddChild("Star", new(0, 4, -2)).Add(new ExtraStar { srcEffect = starEffect });
-                var smoke = root.AddChild("Smoke");
-                train.smoke = smoke.Add(new ParticleEmitter(new ParticleEffect(new Material())));
-                smoke.Active = false;
-            }
-        );
+        new(name, root =>
+        {
+            var train = root.Add(
+                new TrainController
+                {
+                    isHasStar = hasStar,
+                    list_possibleVagonTypes = [Vagon.VagonType.StandartGruzovoyVagon],
+                }
+            );
+            root.Add(new Body { IsKinematic = true });
+            root.Add(new BoxShape { Centre = new(0, 1.5f, -2), Size = new(3, 3, 4) });
+            root.Add<SoundSource>();
+            root.AddChild("Sensor", new(0, 1, 1)).Add(new BoxShape { Size = new(3, 2, 2), IsTrigger = true });
+            root.AddChild("startVagonPos", new(0, 0, StartZ));
+            for (int i = slots; i >= 1; i--)
+                root.AddChild($"TrainVagonPos ({i})").Add<TrainVagonPos>();
+            root.AddChild("Star", new(0, 4, -2)).Add(new ExtraStar { srcEffect = starEffect });
+            var smoke = root.AddChild("Smoke");
+            train.smoke = smoke.Add(new ParticleEmitter(new ParticleEffect(new Material())));
+            smoke.Active = false;
+        });
 
     /// <summary>A pooled wagon under the holder, its rear edge <paramref name="length"/> behind its front.</summary>
     public static Vagon Wagon(Transform holder, Vagon.VagonType type, float gap, float length)
@@ -128,6 +125,7 @@ internal readonly record struct RailsSide(TrainWay.RailsMainParams Params)
 {
     public string Hint => Params.animRawHelper!.Current!.Name;
     public bool IsWarning => Params.goParticle!.Active;
+
     /// <summary>Whether its start and hide triggers react, as "on on", "off off" or a mixture.</summary>
     public string Triggers =>
         $"{(Params.RawEventTrigger_Start!.isActiveNow ? "on" : "off")} {(Params.RawEventTrigger_Hide!.isActiveNow ? "on" : "off")}";

@@ -45,7 +45,10 @@ public class TrainRunTests : TrainTest
 
         Assert.Equal([train], ended);
         Assert.Equal((false, true, null), (line.isWayBusy, train.isCarFree, train.currentWayPath));
-        Assert.Equal((TrainController.ParkingPosition, Quaternion.Identity), (train.Transform.Position, train.Transform.Rotation));
+        Assert.Equal(
+            (TrainController.ParkingPosition, Quaternion.Identity),
+            (train.Transform.Position, train.Transform.Rotation)
+        );
         Assert.Equal((false, holder.Object), (wagons[0].isBusyNow, wagons[0].Object.Parent));
         Assert.Equal(Vagon.ParkingPosition, wagons[0].Transform.Position);
         Assert.Null(train.list_TrainVagonPos[0].currentVagon);
@@ -86,7 +89,9 @@ public class TrainRunTests : TrainTest
         Assert.False(special.isBusyNow);
 
         RunUntil(() => ended.Count == 2);
-        Assert.DoesNotContain(GameControllerWagons(), wagon => wagon.isBusyNow || wagon.Object.Parent != holder.Object);
+        Assert.DoesNotContain(GameControllerWagons(), wagon =>
+            wagon.isBusyNow || wagon.Object.Parent != holder.Object
+        );
     }
 
     [FreshFact]
@@ -132,7 +137,10 @@ public class TrainRunTests : TrainTest
             Assert.Equal(("on on", "off off"), (now.Triggers, other.Triggers));
         }
         Assert.Equal(isFixedDirection ? 1 : 2, chosen.Count);
-        Assert.Same(line.list_RailsMainParams[0], isFixedDirection ? line.currentRailsMainParams : right.Params);
+        Assert.Same(
+            line.list_RailsMainParams[0],
+            isFixedDirection ? line.currentRailsMainParams : right.Params
+        );
     }
 
     [FreshFact]
@@ -142,13 +150,15 @@ public class TrainRunTests : TrainTest
         var train = Train("Express", slots: 1).Spawn().Get<TrainController>();
         List<string> crashed = [];
         List<string> sensed = [];
-        TrainController.OnTrainHitCarCollision += (by, car) => crashed.Add($"{by.Object.Name} {car.Object.Name}");
-        TrainController.OnTrainHitCarTrigger += (by, car) => sensed.Add($"{by.Object.Name} {car.Object.Name}");
+        TrainController.OnTrainHitCarCollision += (by, car) =>
+            crashed.Add($"{by.Object.Name} {car.Object.Name}");
+        TrainController.OnTrainHitCarTrigger += (by, car) =>
+            sensed.Add($"{by.Object.Name} {car.Object.Name}");
         var ahead = Car("Ahead", new(0, 0.7f, 2));
         // The car's own trigger is no part of the train: meeting it senses nothing.
-        ahead.Object.AddChild("Sensor").Add(
-            new Ferrovane.Engine.Physics.BoxShape { Size = new(3, 2, 6), IsTrigger = true }
-        );
+        ahead
+            .Object.AddChild("Sensor")
+            .Add(new Ferrovane.Engine.Physics.BoxShape { Size = new(3, 2, 6), IsTrigger = true });
 
         train.PlaceTrain(Line("Line", 3, 60, isFixedDirection: true), 10);
         RunUntil(() => train.Transform.Position.X > 10);
@@ -201,7 +211,9 @@ public class TrainRunTests : TrainTest
     private void ExcuseTheCrashes()
     {
         var failures = Logged
-            .Where(entry => entry.Level == LogLevel.Error && entry.Trace.Contains(nameof(CarEngine.RigidHitCar)))
+            .Where(entry =>
+                entry.Level == LogLevel.Error && entry.Trace.Contains(nameof(CarEngine.RigidHitCar))
+            )
             .GroupBy(entry => entry.Message);
         foreach (var failure in failures)
             ExpectError(failure.Key, failure.Count());

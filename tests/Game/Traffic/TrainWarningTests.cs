@@ -30,7 +30,9 @@ public class TrainWarningTests : TrainTest
         RunSeconds(1.1f);
         Assert.Equal(("Shown", true, 1), (side.Hint, side.IsWarning, RawEventTrigger.phraseCounter));
         // The train's own running sound aside.
-        var calls = Sounding.Split(' ').Where(clip => clip != train.Object.Get<Ferrovane.Engine.Sound.SoundSource>().Clip!.Name);
+        var calls = Sounding
+            .Split(' ')
+            .Where(clip => clip != train.Object.Get<Ferrovane.Engine.Sound.SoundSource>().Clip!.Name);
         Assert.Equal(heard, string.Join(' ', calls.Select(Named).Order()));
 
         RunSeconds(1);

@@ -222,7 +222,11 @@ public sealed class Barrier : Component
             return;
         }
         bool isLeftLit = timerLights >= BlinkPeriod / 2;
-        ShowSide(currentLighterObjs.list_LeftLights, currentLighterObjs.list_LeftMat, isLeftLit ? Red : Color.Black);
+        ShowSide(
+            currentLighterObjs.list_LeftLights,
+            currentLighterObjs.list_LeftMat,
+            isLeftLit ? Red : Color.Black
+        );
         ShowSide(
             currentLighterObjs.list_RightLights,
             currentLighterObjs.list_RightMat,

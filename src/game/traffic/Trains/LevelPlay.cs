@@ -5,8 +5,7 @@ using Game.Scripts.GameSettings;
 internal static class LevelPlay
 {
     /// <summary>A level controller is running its play, not a demonstration or its end.</summary>
-    public static bool IsGoing =>
-        GameController.instance.OrNull()?.currentGameState == GameState.GameGoing;
+    public static bool IsGoing => GameController.instance.OrNull()?.currentGameState == GameState.GameGoing;
 
     /// <summary>The level's pool of wagons; empty without a level controller.</summary>
     public static List<Vagon> Wagons => GameController.instance.OrNull()?.list_Vagons ?? [];

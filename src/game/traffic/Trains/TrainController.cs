@@ -90,7 +90,10 @@ public sealed class TrainController : Component, IContactListener, ITriggerListe
             wagon.isBusyNow = true;
             slot.currentVagon = wagon;
             wagon.Object.MoveUnder(slot.Object);
-            (wagon.Transform.LocalPosition, wagon.Transform.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+            (wagon.Transform.LocalPosition, wagon.Transform.LocalRotation) = (
+                Vector3.Zero,
+                Quaternion.Identity
+            );
             z += wagon.deltaStepZ;
             slot.Transform.LocalPosition = new(0, 0, z);
             z += wagon.LastVagonBorder?.LocalPosition.Z ?? 0;

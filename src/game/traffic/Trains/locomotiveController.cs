@@ -59,7 +59,11 @@ public sealed class locomotiveController : Component
     {
         if (rods[0] is { } crank)
         {
-            crank.LocalPosition = new(rest[0].X + Throw * cos, rest[0].Y + Throw + Throw * sin, crank.LocalPosition.Z);
+            crank.LocalPosition = new(
+                rest[0].X + Throw * cos,
+                rest[0].Y + Throw + Throw * sin,
+                crank.LocalPosition.Z
+            );
             crank.LocalRotation = tilt;
         }
         if (rods[1] is { } connecting)
