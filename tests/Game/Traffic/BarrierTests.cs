@@ -228,7 +228,8 @@ public class BarrierTests : AudioTest
     private string Lamps()
     {
         var lights = barrier.currentLighterObjs;
-        return $"{Lamp(lights.list_LeftLights, lights.list_LeftMat)} {Lamp(lights.list_RightLights, lights.list_RightMat)}";
+        string left = Lamp(lights.list_LeftLights, lights.list_LeftMat);
+        return $"{left} {Lamp(lights.list_RightLights, lights.list_RightMat)}";
 
         static string Lamp(List<SpriteView> glows, List<Material> bulbs)
         {

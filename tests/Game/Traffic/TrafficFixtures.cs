@@ -127,8 +127,10 @@ internal readonly record struct RailsSide(TrainWay.RailsMainParams Params)
     public bool IsWarning => Params.goParticle!.Active;
 
     /// <summary>Whether its start and hide triggers react, as "on on", "off off" or a mixture.</summary>
-    public string Triggers =>
-        $"{(Params.RawEventTrigger_Start!.isActiveNow ? "on" : "off")} {(Params.RawEventTrigger_Hide!.isActiveNow ? "on" : "off")}";
+    public string Triggers => $"{State(Params.RawEventTrigger_Start)} {State(Params.RawEventTrigger_Hide)}";
+
+    private static string State(RawEventTrigger? trigger) => trigger!.isActiveNow ? "on" : "off";
+
     public Vector3 Start => Params.list_WayPoints[0].Transform.Position;
     public Vector3 End => Params.list_WayPoints[^1].Transform.Position;
 }

@@ -116,7 +116,7 @@ public sealed class Barrier : Component
         _helper.OrNull()?.SetHelperState(true);
     }
 
-    /// <summary>Adds the gate: a trigger under the barrier, in its own space, that neither stops taps nor rays.</summary>
+    /// <summary>Adds the gate: a trigger under the barrier, in its space, that stops neither taps nor rays.</summary>
     public BoxShape AddGate(Vector3 centre, Vector3 size)
     {
         var gate = Object.AddChild("Gate", centre);

@@ -3,7 +3,10 @@ using System.Linq.Expressions;
 /// <summary>List helpers of the game.</summary>
 public static class Extensions
 {
-    /// <summary>A new, shuffled copy; the given list is left as it is. It decides play, so it draws from <see cref="Dice.Play"/>.</summary>
+    /// <summary>
+    /// A new, shuffled copy; the given list is left as it is. It decides play, so it draws from
+    /// <see cref="Dice.Play"/>.
+    /// </summary>
     public static List<T> Shuffle<T>(this IReadOnlyList<T> list)
     {
         List<T> shuffled = [.. list];

@@ -2,6 +2,7 @@
 public sealed class locomotiveController : Component
 {
     private const float Throw = 0.3f;
+    private static readonly string[] WheelNames = ["wheelL1", "wheelL2", "wheelR1", "wheelR2"];
 
     /// <summary>Degrees per second.</summary>
     public float speed = 500;
@@ -31,9 +32,8 @@ public sealed class locomotiveController : Component
                 rr[i] = lods_right[i]?.LocalPosition ?? default;
             }
         }
-        string[] wheelNames = ["wheelL1", "wheelL2", "wheelR1", "wheelR2"];
         for (int i = 0; i < wheels.Length; i++)
-            wheels[i] = Part(wheelNames[i]);
+            wheels[i] = Part(WheelNames[i]);
     }
 
     protected override void OnFrame()
@@ -54,27 +54,27 @@ public sealed class locomotiveController : Component
         WorkRods(lods_right, rr, sin, cos, tilt);
     }
 
-    /// <summary>The crank pin goes round, the connecting rod rides on it, the piston rod slides.</summary>
+    /// <summary>The first two rods ride round with the crank, the first rocking; the third slides.</summary>
     private static void WorkRods(Transform?[] rods, Vector3[] rest, float sin, float cos, Quaternion tilt)
     {
-        if (rods[0] is { } crank)
+        if (rods[0] is { } first)
         {
-            crank.LocalPosition = new(
+            first.LocalPosition = new(
                 rest[0].X + Throw * cos,
                 rest[0].Y + Throw + Throw * sin,
-                crank.LocalPosition.Z
+                first.LocalPosition.Z
             );
-            crank.LocalRotation = tilt;
+            first.LocalRotation = tilt;
         }
-        if (rods[1] is { } connecting)
-            connecting.LocalPosition = new(
+        if (rods[1] is { } second)
+            second.LocalPosition = new(
                 rest[1].X + Throw * cos,
                 rest[1].Y + Throw + Throw * sin,
-                connecting.LocalPosition.Z
+                second.LocalPosition.Z
             );
         // sin(d - 90°) is -cos d.
-        if (rods[2] is { } piston)
-            piston.LocalPosition = new(rest[2].X + Throw * cos, rest[2].Y, piston.LocalPosition.Z);
+        if (rods[2] is { } third)
+            third.LocalPosition = new(rest[2].X + Throw * cos, rest[2].Y, third.LocalPosition.Z);
     }
 
     private Transform? Part(string name)
