@@ -150,8 +150,9 @@ public class TrainRunTests : TrainTest
         var train = Train("Express", slots: 1).Spawn().Get<TrainController>();
         List<string> crashed = [];
         List<string> sensed = [];
+        // The level hears of the crash before the car crashes.
         TrainController.OnTrainHitCarCollision += (by, car) =>
-            crashed.Add($"{by.Object.Name} {car.Object.Name}");
+            crashed.Add($"{by.Object.Name} {car.Object.Name} {(car.IsHit ? "hit" : "whole")}");
         TrainController.OnTrainHitCarTrigger += (by, car) =>
             sensed.Add($"{by.Object.Name} {car.Object.Name}");
         var ahead = Car("Ahead", new(0, 0.7f, 2));
@@ -162,16 +163,17 @@ public class TrainRunTests : TrainTest
 
         train.PlaceTrain(Line("Line", 3, 60, isFixedDirection: true), 10);
         RunUntil(() => train.Transform.Position.X > 10);
-        Assert.Equal(["Express Ahead"], crashed);
+        Assert.Equal(["Express Ahead whole"], crashed);
         Assert.Equal(["Express Ahead"], sensed);
+        Assert.True(ahead.IsHit);
         Assert.InRange(train.contactPoint.X, -1.5f, 0);
 
         // Behind the locomotive, the wagon is the train's too.
-        Car("Late", new(1, 0.7f, 2));
+        var late = Car("Late", new(1, 0.7f, 2));
         RunFrames(3);
-        Assert.Equal(["Express Ahead", "Express Late"], crashed);
+        Assert.Equal(["Express Ahead whole", "Express Late whole"], crashed);
         Assert.Equal(["Express Ahead"], sensed);
-        ExcuseTheCrashes();
+        Assert.True(late.IsHit);
     }
 
     [FreshTheory]
@@ -206,16 +208,4 @@ public class TrainRunTests : TrainTest
 
     private static List<Vagon> GameControllerWagons() =>
         global::Game.Scripts.Core.GameController.instance!.list_Vagons;
-
-    /// <summary>The cars' crash physics belong to the cars; what they log here is theirs.</summary>
-    private void ExcuseTheCrashes()
-    {
-        var failures = Logged
-            .Where(entry =>
-                entry.Level == LogLevel.Error && entry.Trace.Contains(nameof(CarEngine.RigidHitCar))
-            )
-            .GroupBy(entry => entry.Message);
-        foreach (var failure in failures)
-            ExpectError(failure.Key, failure.Count());
-    }
 }

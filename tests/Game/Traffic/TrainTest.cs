@@ -9,7 +9,9 @@ public abstract class TrainTest : AudioTest
     {
         foreach (string name in new[] { "train1", "train2", "train3", "train4", "RailAcross" })
             AddClip(name, 10);
-        foreach (string name in new[] { "train_bell", "n-14", "n-15", "n-16", "n-17" })
+        foreach (
+            string name in new[] { "train_bell", "n-14", "n-15", "n-16", "n-17", "car_crash1", "car_crash2" }
+        )
             AddClip(name, 1);
         Voice = new SceneObject("Sounds").Add<SoundEffectsController>();
     }
