@@ -9,7 +9,14 @@ namespace Ferrovane.Content.Models;
 /// </summary>
 public sealed record BogieUnit(double BogieAt, double Wheelbase, double WheelRadius, Color Frame)
 {
-    public LocomotiveModel Under(Shape body, double front, double rear, double width, double height, double starAt)
+    public LocomotiveModel Under(
+        Shape body,
+        double front,
+        double rear,
+        double width,
+        double height,
+        double starAt
+    )
     {
         var axle = RailParts.Axle(WheelRadius, Paints.Iron);
         var frame = RailParts.BogieFrame(WheelRadius, Wheelbase, Frame);

@@ -11,7 +11,12 @@ public static class BoxElectric
     private const double End = 7.2;
     private const double Roof = 2.75;
 
-    private static readonly BogieUnit Bogies = new(BogieAt: 4.5, Wheelbase: 2.5, WheelRadius: 0.56, Paints.Rubber);
+    private static readonly BogieUnit Bogies = new(
+        BogieAt: 4.5,
+        Wheelbase: 2.5,
+        WheelRadius: 0.56,
+        Paints.Rubber
+    );
 
     public static LocomotiveModel Build(Color paint, Color band) =>
         Bogies.Under(
@@ -35,9 +40,14 @@ public static class BoxElectric
         return Group(
             shell.Shade(0.3).Paint(paint).In(Finishes.Bodywork),
             Box(2.94, 0.3, 2 * End - 0.2, bevel: 0.05).At(0, Deck + 0.75, 0).Paint(band),
-            ExtrudePlan(Symmetric((1.47, -End + 0.05, 0.3), (1.47, End - 0.05, 0.3)), 0.12).At(y: Deck + 0.78).Paint(band),
+            ExtrudePlan(Symmetric((1.47, -End + 0.05, 0.3), (1.47, End - 0.05, 0.3)), 0.12)
+                .At(y: Deck + 0.78)
+                .Paint(band),
             windows.Glazed(),
-            ExtrudeFront(Oblong(2.6, 0.7, rounding: 0.15), 0.12).At(0, Deck + 0.2, End).MirrorZ().Paint(Paints.Yellow),
+            ExtrudeFront(Oblong(2.6, 0.7, rounding: 0.15), 0.12)
+                .At(0, Deck + 0.2, End)
+                .MirrorZ()
+                .Paint(Paints.Yellow),
             RailParts.HeadLamp(0.18).At(0.85, Deck + 0.55, End + 0.02).MirrorX(),
             RailParts.TailLamp(0.18).At(0.85, Deck + 0.55, -End - 0.02).MirrorX()
         );
@@ -48,8 +58,13 @@ public static class BoxElectric
             Box(2.5, 0.12, 2 * End - 1.2, bevel: 0.05).At(0, Deck + Roof, 0).Paint(Paints.Iron),
             RailParts.Pantograph().At(0, Deck + Roof + 0.12, 3.8),
             RailParts.Pantograph().Turn(y: 180).At(0, Deck + Roof + 0.12, -3.8),
-            Cylinder(0.12, 0.3, sides: 6).Row(4, z: 0.7).At(0.6, Deck + Roof + 0.1, 0).MirrorX().Paint(Paints.Ivory),
-            Rod(Point(0, Deck + Roof + 0.45, -3.2), Point(0, Deck + Roof + 0.45, 3.2), 0.06).Paint(Paints.Steel)
+            Cylinder(0.12, 0.3, sides: 6)
+                .Row(4, z: 0.7)
+                .At(0.6, Deck + Roof + 0.1, 0)
+                .MirrorX()
+                .Paint(Paints.Ivory),
+            Rod(Point(0, Deck + Roof + 0.45, -3.2), Point(0, Deck + Roof + 0.45, 3.2), 0.06)
+                .Paint(Paints.Steel)
         );
 
     private static Shape Underframe() =>

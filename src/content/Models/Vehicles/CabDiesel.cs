@@ -10,7 +10,12 @@ public static class CabDiesel
     private const double Deck = 1.45;
     private const double End = 7.0;
 
-    private static readonly BogieUnit Bogies = new(BogieAt: 4.6, Wheelbase: 2.4, WheelRadius: 0.52, Paints.Iron);
+    private static readonly BogieUnit Bogies = new(
+        BogieAt: 4.6,
+        Wheelbase: 2.4,
+        WheelRadius: 0.52,
+        Paints.Iron
+    );
 
     public static LocomotiveModel Build(Color paint, Color roof) =>
         Bogies.Under(
@@ -23,14 +28,21 @@ public static class CabDiesel
         );
 
     /// <summary>The side outline of one end: the nose, the windscreen and the roof's edge.</summary>
-    private static readonly Corner[] Nose = [(End - 0.3, 0), (End, 1.1, 0.25), (End - 0.25, 1.6, 0.1), (End - 0.85, 2.55, 0.3)];
+    private static readonly Corner[] Nose =
+    [
+        (End - 0.3, 0),
+        (End, 1.1, 0.25),
+        (End - 0.25, 1.6, 0.1),
+        (End - 0.85, 2.55, 0.3),
+    ];
 
     private static Shape Body(Color paint, Color roof)
     {
         Corner[] side =
         [
             .. Nose,
-            .. Nose.Reverse().Select(corner => corner with { Position = corner.Position * new Vector2(-1, 1) }),
+            .. Nose.Reverse()
+                .Select(corner => corner with { Position = corner.Position * new Vector2(-1, 1) }),
         ];
         var shell = ExtrudeSide(side, 2.9, bevel: 0.12).At(y: Deck);
         var screen = ExtrudeSide(Stroke(0.5, (End - 0.22, 1.75), (End - 0.7, 2.45)), 2.2).At(y: Deck);
@@ -41,8 +53,14 @@ public static class CabDiesel
             Box(2.94, 0.25, 2 * End - 1.0).At(0, Deck + 0.35, 0).Paint(Paints.Ivory),
             screen.MirrorZ().Glazed(),
             RailParts.SideWindows(2.9, Deck + 1.45, 0.65, End - 1.5, -End + 1.5),
-            ExtrudeSide(Oblong(0.7, 1.9, rounding: 0.08), 2.92).At(y: Deck + 0.2, z: End - 2.4).MirrorZ().Paint(paint.Darker(0.2f)),
-            ExtrudeSide(Oblong(2.6, 0.9, rounding: 0.2), 2.93).At(y: Deck + 0.3, z: End - 0.4).MirrorZ().Paint(Paints.Yellow),
+            ExtrudeSide(Oblong(0.7, 1.9, rounding: 0.08), 2.92)
+                .At(y: Deck + 0.2, z: End - 2.4)
+                .MirrorZ()
+                .Paint(paint.Darker(0.2f)),
+            ExtrudeSide(Oblong(2.6, 0.9, rounding: 0.2), 2.93)
+                .At(y: Deck + 0.3, z: End - 0.4)
+                .MirrorZ()
+                .Paint(Paints.Yellow),
             grille.Paint(paint.Darker(0.35f)),
             Cylinder(0.4, 0.12, sides: 12).Row(2, z: 1.2).At(0, Deck + 2.62, -1.2).Paint(Paints.Iron),
             RailParts.HeadLamp(0.18).At(0.7, Deck + 0.7, End - 0.12).MirrorX(),

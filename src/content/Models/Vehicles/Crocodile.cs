@@ -11,7 +11,12 @@ public static class Crocodile
     private const double End = 8.2;
     private const double CabLength = 5.6;
 
-    private static readonly BogieUnit Bogies = new(BogieAt: 5.0, Wheelbase: 2.6, WheelRadius: 0.6, Paints.Rubber);
+    private static readonly BogieUnit Bogies = new(
+        BogieAt: 5.0,
+        Wheelbase: 2.6,
+        WheelRadius: 0.6,
+        Paints.Rubber
+    );
 
     public static LocomotiveModel Build(Color paint, Color trim) =>
         Bogies.Under(
@@ -30,7 +35,11 @@ public static class Crocodile
             RailParts.BufferBeam(End - 0.2, 2.9, Deck - 0.05, trim),
             RailParts.BufferBeam(-End + 0.2, 2.9, Deck - 0.05, trim),
             Group(
-                    Rod(Point(1.4, Deck + 0.9, CabLength / 2 + 0.1), Point(1.4, Deck + 0.9, End - 0.4), 0.035),
+                    Rod(
+                        Point(1.4, Deck + 0.9, CabLength / 2 + 0.1),
+                        Point(1.4, Deck + 0.9, End - 0.4),
+                        0.035
+                    ),
                     Cylinder(0.035, 0.9, sides: 5).At(1.4, Deck, 5.2).Row(2, z: 2.4)
                 )
                 .MirrorX()
@@ -40,13 +49,20 @@ public static class Crocodile
 
     private static Shape Cab(Color paint, Color trim)
     {
-        var shell = ExtrudePlan(Symmetric((1.42, -CabLength / 2, 0.2), (1.42, CabLength / 2, 0.2)), 2.8, bevel: 0.1);
+        var shell = ExtrudePlan(
+            Symmetric((1.42, -CabLength / 2, 0.2), (1.42, CabLength / 2, 0.2)),
+            2.8,
+            bevel: 0.1
+        );
         var roof = ExtrudeFront(Stroke(0.14, Arc(0, -3.2, 4.6, 70, 110, 4)), CabLength + 0.2, bevel: 0.04);
         return Group(
                 shell.Shade(0.3).Paint(paint).In(Finishes.Bodywork),
                 roof.At(y: 1.45).Paint(Paints.Iron),
                 Box(2.88, 0.14, CabLength - 0.2).At(y: 0.9).Paint(trim),
-                ExtrudeFront(Oblong(0.9, 0.7, rounding: 0.1), CabLength + 0.04).Row(2, x: 1.3).At(y: 1.6).Glazed(),
+                ExtrudeFront(Oblong(0.9, 0.7, rounding: 0.1), CabLength + 0.04)
+                    .Row(2, x: 1.3)
+                    .At(y: 1.6)
+                    .Glazed(),
                 RailParts.SideWindows(2.86, 1.6, 0.7, -1.6, 0, 1.6),
                 RailParts.Pantograph().At(0, 2.95, 1.55),
                 RailParts.Pantograph().Turn(y: 180).At(0, 2.95, -1.55),

@@ -12,7 +12,12 @@ public static class HighSpeed
     private const double Tail = -7.6;
     private const double Roof = 2.9;
 
-    private static readonly BogieUnit Bogies = new(BogieAt: 4.8, Wheelbase: 2.5, WheelRadius: 0.5, Paints.Iron);
+    private static readonly BogieUnit Bogies = new(
+        BogieAt: 4.8,
+        Wheelbase: 2.5,
+        WheelRadius: 0.5,
+        Paints.Iron
+    );
 
     public static LocomotiveModel Build(Color paint, Color stripe) =>
         Bogies.Under(
@@ -37,12 +42,16 @@ public static class HighSpeed
         ];
         var shell = ExtrudeSide(side, 2.9, bevel: 0.35).Taper(x: 0.86).At(y: Deck);
         var screen = ExtrudeSide(Stroke(0.55, (Nose - 2.9, Deck + 1.72), (Nose - 4.6, Deck + 2.52)), 2.0);
-        var band = ExtrudeSide(Stroke(0.3, (Tail, Deck + 0.75), (Nose - 2.5, Deck + 0.75), (Nose - 0.2, Deck + 0.3)), 2.94);
+        var band = ExtrudeSide(
+            Stroke(0.3, (Tail, Deck + 0.75), (Nose - 2.5, Deck + 0.75), (Nose - 0.2, Deck + 0.3)),
+            2.94
+        );
         return Group(
             shell.Shade(0.3).Paint(paint).In(Finishes.Bodywork),
             band.Paint(stripe),
             screen.Glazed(),
-            ExtrudeSide(Stroke(0.5, (Tail + 0.6, Deck + 1.85), (Nose - 5.0, Deck + 1.85)), 2.68).Paint(Paints.DarkGlass),
+            ExtrudeSide(Stroke(0.5, (Tail + 0.6, Deck + 1.85), (Nose - 5.0, Deck + 1.85)), 2.68)
+                .Paint(Paints.DarkGlass),
             Box(1.9, 0.1, 6.5, bevel: 0.04).At(0, Deck + Roof, -3.3).Paint(Paints.Iron),
             RailParts.Pantograph().Turn(y: 180).At(0, Deck + Roof + 0.1, -4.5),
             Box(0.8, 0.35, 1.6, bevel: 0.1).At(0, Deck + Roof, -0.8).Paint(Paints.Steel),

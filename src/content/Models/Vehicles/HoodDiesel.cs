@@ -10,7 +10,12 @@ public static class HoodDiesel
     private const double Deck = 1.5;
     private const double End = 6.5;
 
-    private static readonly BogieUnit Bogies = new(BogieAt: 4.1, Wheelbase: 2.2, WheelRadius: 0.5, Paints.Rubber);
+    private static readonly BogieUnit Bogies = new(
+        BogieAt: 4.1,
+        Wheelbase: 2.2,
+        WheelRadius: 0.5,
+        Paints.Rubber
+    );
 
     public static LocomotiveModel Build(Color paint, Color band) =>
         Bogies.Under(
@@ -45,7 +50,11 @@ public static class HoodDiesel
         Corner[] section = Symmetric((1.0, 0), (1.0, 1.85, 0.3));
         var louvre = Box(0.05, 0.05, 0.9).Row(4, y: 0.16).At(y: 0.9);
         return Group(
-            ExtrudeFront(section, 8.3, bevel: 0.06).At(0, Deck, -1.85).Shade(0.3).Paint(paint).In(Finishes.Bodywork),
+            ExtrudeFront(section, 8.3, bevel: 0.06)
+                .At(0, Deck, -1.85)
+                .Shade(0.3)
+                .Paint(paint)
+                .In(Finishes.Bodywork),
             ExtrudeFront(Symmetric((1.0, 0), (1.0, 1.35, 0.3)), 1.9, bevel: 0.06)
                 .At(0, Deck, 5.45)
                 .Shade(0.3)
@@ -54,7 +63,10 @@ public static class HoodDiesel
             Box(2.04, 0.22, 8.3).At(0, Deck + 0.45, -1.85).Paint(band),
             Box(2.04, 0.22, 1.9).At(0, Deck + 0.45, 5.45).Paint(band),
             louvre.At(1.0).Row(5, z: 1.4).At(z: -2.2).MirrorX().Paint(paint.Darker(0.4f)),
-            Cylinder(0.42, 0.18, sides: 12, bevel: 0.04).Row(3, z: 1.5).At(0, Deck + 1.85, -3.4).Paint(Paints.Iron),
+            Cylinder(0.42, 0.18, sides: 12, bevel: 0.04)
+                .Row(3, z: 1.5)
+                .At(0, Deck + 1.85, -3.4)
+                .Paint(Paints.Iron),
             Box(0.5, 0.45, 0.5, bevel: 0.06).At(0, Deck + 1.85, -0.6).Paint(Paints.Rubber),
             RailParts.HeadLamp(0.2).At(0.4, Deck + 1.0, 6.41).MirrorX(),
             RailParts.TailLamp(0.2).At(0.4, Deck + 1.3, -6.0).MirrorX(),

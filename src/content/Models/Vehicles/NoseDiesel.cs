@@ -12,7 +12,12 @@ public static class NoseDiesel
     private const double Tail = -6.8;
     private const double Roof = 2.85;
 
-    private static readonly BogieUnit Bogies = new(BogieAt: 4.4, Wheelbase: 2.4, WheelRadius: 0.52, Paints.Rubber);
+    private static readonly BogieUnit Bogies = new(
+        BogieAt: 4.4,
+        Wheelbase: 2.4,
+        WheelRadius: 0.52,
+        Paints.Rubber
+    );
 
     public static LocomotiveModel Build(Color paint, Color nose, Color stripe) =>
         Bogies.Under(
@@ -41,14 +46,20 @@ public static class NoseDiesel
         var shell = ExtrudeSide(side, 2.9, bevel: 0.3)
             .Taper(x: 0.9)
             .Paint(point => point.Z > Nose - 3.2 - 1.6 * (point.Y / Roof) ? nose : paint);
-        var swoosh = ExtrudeSide(Stroke(0.26, (Tail, 0.8), (Nose - 3.9, 0.8), (Nose - 1.6, 1.55), (Nose - 0.25, 1.55)), 2.96);
+        var swoosh = ExtrudeSide(
+            Stroke(0.26, (Tail, 0.8), (Nose - 3.9, 0.8), (Nose - 1.6, 1.55), (Nose - 0.25, 1.55)),
+            2.96
+        );
         var screen = ExtrudeSide(Stroke(0.52, (Nose - 1.85, 2.2), (Nose - 2.35, 2.7)), 2.1);
         return Group(
             shell.Shade(0.3).At(y: Deck).In(Finishes.Bodywork),
             swoosh.At(y: Deck).Paint(stripe),
             screen.At(y: Deck).Glazed(),
             RailParts.SideWindows(2.78, Deck + 1.9, 0.55, Nose - 3.3),
-            ExtrudeSide(Oblong(0.7, 0.9, rounding: 0.1), 2.92).Row(4, z: 1.7).At(y: Deck + 1.55, z: -1.9).Paint(paint.Darker(0.3f)),
+            ExtrudeSide(Oblong(0.7, 0.9, rounding: 0.1), 2.92)
+                .Row(4, z: 1.7)
+                .At(y: Deck + 1.55, z: -1.9)
+                .Paint(paint.Darker(0.3f)),
             Cylinder(0.42, 0.14, sides: 12).Row(3, z: 1.3).At(0, Deck + Roof - 0.05, -2.6).Paint(Paints.Iron),
             RailParts.HeadLamp(0.26).At(0, Deck + 1.7, Nose - 0.62),
             RailParts.HeadLamp(0.18).At(0.55, Deck + 0.85, Nose - 0.02).MirrorX(),

@@ -21,7 +21,11 @@ public static class RailParts
         // Small wheels are half hidden behind their bogies.
         int sides = radius < 0.6 ? 10 : 12;
         var tyre = Lathe(
-                [(radius + 0.07, -TreadWidth / 2), (radius, -TreadWidth / 2 + 0.06), (radius - 0.02, TreadWidth / 2)],
+                [
+                    (radius + 0.07, -TreadWidth / 2),
+                    (radius, -TreadWidth / 2 + 0.06),
+                    (radius - 0.02, TreadWidth / 2),
+                ],
                 sides
             )
             .Paint(Paints.Steel);
@@ -52,10 +56,10 @@ public static class RailParts
     {
         var wheel = Wheel(radius, centre).At(WheelX);
         return Group(
-                wheel,
-                wheel.Scale(-1, 1, 1),
-                Cylinder(0.08, 2 * WheelX, sides: 6).Turn(z: 90).At(WheelX).Paint(Paints.Iron)
-            );
+            wheel,
+            wheel.Scale(-1, 1, 1),
+            Cylinder(0.08, 2 * WheelX, sides: 6).Turn(z: 90).At(WheelX).Paint(Paints.Iron)
+        );
     }
 
     /// <summary>A two-axle bogie: the frame, its springs and boxes. The axles come separately, so that they can turn.</summary>
@@ -128,15 +132,10 @@ public static class RailParts
     public static Shape HeadLamp(double radius) => Fittings.RoundLamp(radius, Paints.Lamplight);
 
     /// <summary>A red tail lamp, shining along -z.</summary>
-    public static Shape TailLamp(double radius) =>
-        Fittings.RoundLamp(radius, Paints.RedLight).Turn(y: 180);
+    public static Shape TailLamp(double radius) => Fittings.RoundLamp(radius, Paints.RedLight).Turn(y: 180);
 
     /// <summary>A band of side windows along z at the given height, on both sides of a body of that width.</summary>
     public static Shape SideWindows(double width, double y, double height, params double[] zs) =>
-        Group(
-                zs.Select(z =>
-                    ExtrudeSide(Oblong(0.8, height, rounding: 0.1), width + 0.02).At(y: y, z: z)
-                )
-            )
+        Group(zs.Select(z => ExtrudeSide(Oblong(0.8, height, rounding: 0.1), width + 0.02).At(y: y, z: z)))
             .Glazed();
 }

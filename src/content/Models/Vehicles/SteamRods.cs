@@ -23,12 +23,19 @@ public sealed class SteamRods(Color metal, Color cylinder)
     public const double CouplingRodX = 1.0;
     public const double MainRodX = 1.12;
 
-    /// <summary>How far ahead of the crank axle and above it the crosshead is, on average.</summary>
+    /// <summary>
+    /// How far ahead of the crank axle and above it the crosshead is. The main rod swings between 2 degrees below
+    /// level and 16 above, so its far end strays along the guides a little; the crosshead keeps to the middle of that.
+    /// </summary>
     public static Vector2 CrossheadOffset =>
         new(
-            (float)(MainRodLength * Math.Cos(double.DegreesToRadians(Rise))),
+            (float)(MainRodLength * (Cos(Rise - Swing) + Cos(Rise + Swing)) / 2),
             (float)(MainRodLength * Math.Sin(double.DegreesToRadians(Rise)))
         );
+
+    private const double Swing = 9;
+
+    private static double Cos(double degrees) => Math.Cos(double.DegreesToRadians(degrees));
 
     /// <summary>Along its own +z from the crank pin at its origin; its own x is up and its own y across.</summary>
     public Shape MainRod() =>

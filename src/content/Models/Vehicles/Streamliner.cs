@@ -108,7 +108,9 @@ public static class Streamliner
         return Group(
             Box(1.1, 0.7, 10).At(0, 0.45, 0.5).Paint(Paints.Rubber),
             RailParts.BogieFrame(BogieRadius, 1.2, Paints.Rubber).At(z: BogieAt),
-            rods.CylinderBlock(1.0).At(SteamRods.MainRodX, height, crosshead + SteamRods.CylinderGap).MirrorX()
+            rods.CylinderBlock(1.0)
+                .At(SteamRods.MainRodX, height, crosshead + SteamRods.CylinderGap)
+                .MirrorX()
         );
     }
 }

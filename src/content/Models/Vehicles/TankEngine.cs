@@ -52,7 +52,9 @@ public static class TankEngine
         var smokebox = Group(
             Cylinder(0.84, 1.1, sides: 16, bevel: 0.04).Turn(x: 90).At(0, BoilerY, 2.85),
             Box(1.2, BoilerY - Deck, 0.9).At(0, Deck, 3.35),
-            Lathe([(0.62, 0), (0.62, 0.06), (0.45, 0.14), (0, 0.16)], sides: 16).Turn(x: 90).At(0, BoilerY, 3.95)
+            Lathe([(0.62, 0), (0.62, 0.06), (0.45, 0.14), (0, 0.16)], sides: 16)
+                .Turn(x: 90)
+                .At(0, BoilerY, 3.95)
         );
         var chimney = Lathe([
             (0.32, 0),
@@ -73,7 +75,9 @@ public static class TankEngine
             Cylinder(0.38, 0.06, sides: 12).At(0, BoilerY + 1.7, 3.45).Paint(Paints.Red),
             dome.At(0, BoilerY + 0.68, 1.45).Paint(Paints.Yellow).In(Finishes.Bodywork),
             Cylinder(0.12, 0.4, sides: 8).At(0, BoilerY + 0.7, 0).Paint(Paints.Yellow),
-            Lathe([(0.06, 0), (0.06, 0.3), (0.12, 0.36)], sides: 6).At(0.3, BoilerY + 0.7, -0.2).Paint(Paints.Yellow),
+            Lathe([(0.06, 0), (0.06, 0.3), (0.12, 0.36)], sides: 6)
+                .At(0.3, BoilerY + 0.7, -0.2)
+                .Paint(Paints.Yellow),
             RailParts.HeadLamp(0.22).At(0, BoilerY + 0.95, 3.95),
             RailParts.HeadLamp(0.2).At(0.85, Deck + 0.2, Front - 0.48).MirrorX()
         );
@@ -96,13 +100,7 @@ public static class TankEngine
 
     private static Shape Cab(Color paint, Color trim)
     {
-        Corner[] side =
-        [
-            (-2.7, 0),
-            (-0.6, 0),
-            (-0.6, 2.3),
-            (-2.7, 2.3),
-        ];
+        Corner[] side = [(-2.7, 0), (-0.6, 0), (-0.6, 2.3), (-2.7, 2.3)];
         var walls = ExtrudeSide(side, 2.7, bevel: 0.06);
         var roof = ExtrudeFront(Stroke(0.12, Arc(0, -1.6, 2.0, 50, 130, 6)), 2.5, bevel: 0.03);
         var bunker = Box(2.6, 1.35, 1.1, bevel: 0.06).At(z: -3.3);
@@ -127,7 +125,9 @@ public static class TankEngine
     {
         double crosshead = FirstAxle + SteamRods.CrossheadOffset.X;
         double height = WheelRadius + SteamRods.CrossheadOffset.Y;
-        return rods.CylinderBlock(0.9).At(SteamRods.MainRodX, height, crosshead + SteamRods.CylinderGap).MirrorX();
+        return rods.CylinderBlock(0.9)
+            .At(SteamRods.MainRodX, height, crosshead + SteamRods.CylinderGap)
+            .MirrorX();
     }
 
     private static Corner[] Circle(double radius) => Arc(0, 0, radius, 0, 330, 11);

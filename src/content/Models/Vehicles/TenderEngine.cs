@@ -59,9 +59,15 @@ public static class TenderEngine
     {
         var splasher = ExtrudeSide(Arc(0, 0, WheelRadius + 0.1, 0, 180, 8), 0.36).At(y: Deck - 0.42);
         return Group(
-            Box(2.9, 0.12, Front - TenderFront - 0.7).At(0, Deck - 0.12, (Front + TenderFront) / 2).Paint(Paints.Rubber),
-            Box(2.94, 0.1, Front - TenderFront - 0.66).At(0, Deck - 0.22, (Front + TenderFront) / 2).Paint(trim),
-            Box(1.1, 0.75, Front - TenderFront - 0.9).At(0, 0.55, (Front + TenderFront) / 2).Paint(Paints.Rubber),
+            Box(2.9, 0.12, Front - TenderFront - 0.7)
+                .At(0, Deck - 0.12, (Front + TenderFront) / 2)
+                .Paint(Paints.Rubber),
+            Box(2.94, 0.1, Front - TenderFront - 0.66)
+                .At(0, Deck - 0.22, (Front + TenderFront) / 2)
+                .Paint(trim),
+            Box(1.1, 0.75, Front - TenderFront - 0.9)
+                .At(0, 0.55, (Front + TenderFront) / 2)
+                .Paint(Paints.Rubber),
             Group(splasher.At(z: FirstAxle), splasher.At(z: SecondAxle))
                 .At(1.18)
                 .MirrorX()
@@ -78,20 +84,41 @@ public static class TenderEngine
         var smokebox = Group(
             Cylinder(0.86, 1.2, sides: 16, bevel: 0.04).Turn(x: 90).At(0, BoilerY, 3.5),
             Box(1.3, BoilerY - Deck, 1.0).At(0, Deck, 4.1),
-            Lathe([(0.66, 0), (0.66, 0.06), (0.48, 0.14), (0, 0.17)], sides: 16).Turn(x: 90).At(0, BoilerY, 4.7)
+            Lathe([(0.66, 0), (0.66, 0.06), (0.48, 0.14), (0, 0.17)], sides: 16)
+                .Turn(x: 90)
+                .At(0, BoilerY, 4.7)
         );
-        var chimney = Lathe([(0.34, 0), (0.26, 0.2), (0.26, 0.8), (0.36, 0.95), (0.36, 1.05), (0.28, 1.05), (0.25, 0.5)]);
+        var chimney = Lathe([
+            (0.34, 0),
+            (0.26, 0.2),
+            (0.26, 0.8),
+            (0.36, 0.95),
+            (0.36, 1.05),
+            (0.28, 1.05),
+            (0.25, 0.5),
+        ]);
         var dome = Lathe([(0.46, 0), (0.43, 0.25), (0.37, 0.55, 0.2), (0, 0.62)], sides: 12);
         return Group(
-            Cylinder(0.8, 5.4, sides: 16).Turn(x: 90).At(0, BoilerY, -1.9).Shade(0.3).Paint(paint).In(Finishes.Bodywork),
-            Cylinder(0.82, 0.08, sides: 16).Turn(x: 90).Row(4, z: 1.2).At(0, BoilerY, 0.9).Paint(Paints.Yellow),
+            Cylinder(0.8, 5.4, sides: 16)
+                .Turn(x: 90)
+                .At(0, BoilerY, -1.9)
+                .Shade(0.3)
+                .Paint(paint)
+                .In(Finishes.Bodywork),
+            Cylinder(0.82, 0.08, sides: 16)
+                .Turn(x: 90)
+                .Row(4, z: 1.2)
+                .At(0, BoilerY, 0.9)
+                .Paint(Paints.Yellow),
             Box(2.0, 1.0, 1.4, bevel: 0.1).At(0, BoilerY - 0.6, -2.6).Paint(paint).In(Finishes.Bodywork),
             smokebox.Paint(Paints.Rubber),
             chimney.At(0, BoilerY + 0.76, 4.15).Paint(Paints.Rubber),
             Cylinder(0.38, 0.07, sides: 12).At(0, BoilerY + 1.79, 4.15).Paint(Paints.Yellow),
             dome.At(0, BoilerY + 0.7, 1.2).Paint(Paints.Yellow).In(Finishes.Bodywork),
             Cylinder(0.14, 0.36, sides: 8).Row(2, x: 0.32).At(0, BoilerY + 0.72, -1.0).Paint(Paints.Yellow),
-            Rod(Point(0.7, BoilerY + 0.5, 3.3), Point(0.7, BoilerY + 0.5, -1.8), 0.05).MirrorX().Paint(Paints.Steel),
+            Rod(Point(0.7, BoilerY + 0.5, 3.3), Point(0.7, BoilerY + 0.5, -1.8), 0.05)
+                .MirrorX()
+                .Paint(Paints.Steel),
             RailParts.HeadLamp(0.24).At(0, BoilerY + 1.0, 4.72),
             RailParts.HeadLamp(0.2).At(0.8, Deck + 0.2, Front - 0.5).MirrorX()
         );
@@ -118,7 +145,11 @@ public static class TenderEngine
         var tank = Box(2.8, 1.8, length, bevel: 0.08).At(0, Deck, middle);
         var coal = Group(
             Box(2.3, 0.3, 2.6).At(0, Deck + 1.8, TenderFront - 1.9),
-            Ball(0.45, 0).Scale(1, 0.55, 1).At(0.5, Deck + 2.1, TenderFront - 1.7).Row(3, x: 0.6).Row(2, z: 1.0)
+            Ball(0.45, 0)
+                .Scale(1, 0.55, 1)
+                .At(0.5, Deck + 2.1, TenderFront - 1.7)
+                .Row(3, x: 0.6)
+                .Row(2, z: 1.0)
         );
         var bogie = RailParts.BogieFrame(TenderRadius, 3.5, Paints.Iron).At(z: TenderFront - 2.95);
         return Group(
@@ -142,6 +173,9 @@ public static class TenderEngine
         return rods.CylinderBlock(1.0)
                 .At(SteamRods.MainRodX, height, crosshead + SteamRods.CylinderGap)
                 .MirrorX()
-            + Box(0.3, 0.5, 1.0).At(0.7, height - 0.25, crosshead + SteamRods.CylinderGap + 0.5).MirrorX().Paint(paint);
+            + Box(0.3, 0.5, 1.0)
+                .At(0.7, height - 0.25, crosshead + SteamRods.CylinderGap + 0.5)
+                .MirrorX()
+                .Paint(paint);
     }
 }

@@ -29,7 +29,11 @@ internal static class LocomotiveSmoke
         Size = (0.6f, 0.9f),
         Spin = (-40, 40),
         SizeOverLife = Curve.Smooth((0, 0.6f), (0.3f, 1.6f), (1, 3.2f)),
-        ColorOverLife = new((0, Color.White), (0.5f, Color.Hex(0xF1F3F6, 0.85f)), (1, Color.Hex(0xE4E8EE, 0))),
+        ColorOverLife = new(
+            (0, Color.White),
+            (0.5f, Color.Hex(0xF1F3F6, 0.85f)),
+            (1, Color.Hex(0xE4E8EE, 0))
+        ),
         Gravity = new(0, 1.2f, 0),
         Drag = 1.3f,
     };

@@ -41,7 +41,11 @@ internal static class RollingParts
             var turning = looks.AddChild("Axle", at);
             turning.Add(new ModelView(axle));
             float turns = MathF.Max(1, MathF.Round(Turns * drivenRadius / radius));
-            clip.With(Channel.Turn(turning.Transform), new Vector3(360 * turns, 0, 0), Curve.Linear((0, 0), (1, 1)));
+            clip.With(
+                Channel.Turn(turning.Transform),
+                new Vector3(360 * turns, 0, 0),
+                Curve.Linear((0, 0), (1, 1))
+            );
         }
         looks.Add(new Animator()).Add(clip);
     }

@@ -113,9 +113,13 @@ public static class RollingStockTemplates
         new("CattleWagon", Vagon.VagonType.StandartGruzovoyVagon, () => OpenWagons.Cattle(Paints.Red)),
         new("BoxVan", Vagon.VagonType.StandartGruzovoyVagon, () => Vans.BoxVan(Color.Hex(0xB5432E))),
         new("Hopper", Vagon.VagonType.StandartGruzovoyVagon, () => Vans.Hopper(Paints.Yellow)),
-        new("TankWagon", Vagon.VagonType.StandartGruzovoyVagon, () => Vans.Tank(Color.Hex(0xD3D9E0), Paints.Red)),
+        new("TankWagon", Vagon.VagonType.StandartGruzovoyVagon, () =>
+            Vans.Tank(Color.Hex(0xD3D9E0), Paints.Red)
+        ),
         new("ContainerWagon", Vagon.VagonType.StandartGruzovoyVagon, ContainerWagon.Build),
-        new("GreenCoach", Vagon.VagonType.SpecialVagon, () => Coaches.Closed(Color.Hex(0x2E9E5B), Paints.Ivory)),
+        new("GreenCoach", Vagon.VagonType.SpecialVagon, () =>
+            Coaches.Closed(Color.Hex(0x2E9E5B), Paints.Ivory)
+        ),
         new("RedCoach", Vagon.VagonType.SpecialVagon, () => Coaches.Closed(Paints.Red, Paints.Ivory)),
         new("ExpressCoach", Vagon.VagonType.SpecialVagon, () => Coaches.Closed(Paints.Ivory, Paints.Red)),
         new("OpenCoach", Vagon.VagonType.SpecialVagon, () => Coaches.Open(Paints.Blue)),

@@ -1,8 +1,8 @@
 using Ferrovane.Content.Modelling;
 using Ferrovane.Content.Models;
 using Ferrovane.Engine.Graphics;
-using Ferrovane.Engine.Physics;
 using Ferrovane.Engine.Particles;
+using Ferrovane.Engine.Physics;
 using Ferrovane.Engine.Sound;
 
 namespace Ferrovane.Content.Vehicles.Rail;
@@ -28,10 +28,7 @@ internal sealed class TrainTemplate
         body = model.Body.ToModel();
         rightWheel = model.DrivenWheel.ToModel();
         leftWheel = model.DrivenWheel.Scale(-1, 1, 1).ToModel();
-        otherAxles =
-        [
-            .. model.OtherAxles.Select(axle => (axle.Axle.ToModel(), axle.At, axle.At.Y)),
-        ];
+        otherAxles = [.. model.OtherAxles.Select(axle => (axle.Axle.ToModel(), axle.At, axle.At.Y))];
         if (model.Rods is { } steam)
             rods = (
                 steam.MainRod().ToModel(),
@@ -57,11 +54,22 @@ internal sealed class TrainTemplate
             new BoxShape
             {
                 Size = new((float)model.Width, (float)model.Height, length),
-                Centre = new(0, Railway.RailTop + (float)model.Height / 2, (float)(model.Front + model.Rear) / 2),
+                Centre = new(
+                    0,
+                    Railway.RailTop + (float)model.Height / 2,
+                    (float)(model.Front + model.Rear) / 2
+                ),
             }
         );
         root.Add(new Body { IsKinematic = true, Mass = 60_000 });
-        root.Add(new SoundSource { IsSpatial = true, NearDistance = 45, FarDistance = 160 });
+        root.Add(
+            new SoundSource
+            {
+                IsSpatial = true,
+                NearDistance = 45,
+                FarDistance = 160,
+            }
+        );
 
         root.AddChild("startVagonPos", new(0, 0, (float)model.Rear));
         for (int slot = 1; slot <= listing.Length; slot++)
@@ -120,7 +128,13 @@ internal sealed class TrainTemplate
         {
             float outer = sign * (float)SteamRods.MainRodX;
             AddRod(gear, $"lod{side}1", new(crank, outer), new(353, 90, 90), main);
-            AddRod(gear, $"lod{side}2", new(middle, sign * (float)SteamRods.CouplingRodX), new(0, 90, 0), coupling);
+            AddRod(
+                gear,
+                $"lod{side}2",
+                new(middle, sign * (float)SteamRods.CouplingRodX),
+                new(0, 90, 0),
+                coupling
+            );
             AddRod(gear, $"lod{side}3", new(slide, outer), new(0, 90, 0), crosshead);
         }
     }

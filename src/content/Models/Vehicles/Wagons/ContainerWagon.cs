@@ -10,9 +10,14 @@ public static class ContainerWagon
     {
         var frame = new WagonFrame(12.5, Deck: 1.2);
         Shape Stack(params (double Length, Color Paint, double Z)[] boxes) =>
-            Group(boxes.Select(box => Container(box.Length, box.Paint).At(0, frame.Deck, frame.Middle + box.Z)));
+            Group(
+                boxes.Select(box => Container(box.Length, box.Paint).At(0, frame.Deck, frame.Middle + box.Z))
+            );
         return frame.With(
-            Group(frame.Build(Paints.Rubber), Box(2.6, 0.1, frame.DeckLength).At(0, frame.Deck - 0.05, frame.Middle).Paint(Paints.Iron)),
+            Group(
+                frame.Build(Paints.Rubber),
+                Box(2.6, 0.1, frame.DeckLength).At(0, frame.Deck - 0.05, frame.Middle).Paint(Paints.Iron)
+            ),
             width: 2.7,
             height: frame.Deck + 2.6,
             Stack((5.6, Paints.Red, 2.9), (5.6, Paints.Blue, -2.9)),

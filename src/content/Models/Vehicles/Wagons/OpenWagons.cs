@@ -15,17 +15,25 @@ public static class OpenWagons
         var end = Cylinder(0.22, 0.04, sides: 7).Turn(x: 90).At(z: 4.2);
         Shape Pile(int rows, double radius) =>
             Group(
-                Many(rows, row =>
-                    Many(4 - row, i =>
-                        Group(log.Paint(Palette.Farmland.Bark), end.Paint(Palette.Farmland.Timber))
-                            .Scale(radius / 0.3, radius / 0.3, 1 - 0.04 * random.Fraction())
-                            .At((i - (3 - row) / 2.0) * 2 * radius, radius * (1 + 1.7 * row))
+                    Many(rows, row =>
+                        Many(4 - row, i =>
+                            Group(log.Paint(Palette.Farmland.Bark), end.Paint(Palette.Farmland.Timber))
+                                .Scale(radius / 0.3, radius / 0.3, 1 - 0.04 * random.Fraction())
+                                .At((i - (3 - row) / 2.0) * 2 * radius, radius * (1 + 1.7 * row))
+                        )
                     )
                 )
-            ).At(0, frame.Deck, frame.Middle);
-        var planks = Box(2.2, 0.16, 8.2).Row(4, y: 0.18).At(0, frame.Deck, frame.Middle).Paint(Palette.Farmland.Timber);
+                .At(0, frame.Deck, frame.Middle);
+        var planks = Box(2.2, 0.16, 8.2)
+            .Row(4, y: 0.18)
+            .At(0, frame.Deck, frame.Middle)
+            .Paint(Palette.Farmland.Timber);
         return frame.With(
-            Group(frame.Build(paint), stake.At(z: frame.Middle).Paint(paint), Box(2.6, 0.06, frame.DeckLength).At(0, frame.Deck, frame.Middle).Paint(Palette.Farmland.Bark)),
+            Group(
+                frame.Build(paint),
+                stake.At(z: frame.Middle).Paint(paint),
+                Box(2.6, 0.06, frame.DeckLength).At(0, frame.Deck, frame.Middle).Paint(Palette.Farmland.Bark)
+            ),
             width: 2.7,
             height: frame.Deck + 1.3,
             Pile(3, 0.3),
@@ -40,9 +48,11 @@ public static class OpenWagons
         var sides = OpenBox(frame, 2.7, 1.5);
         Shape Heap(Color stuff) =>
             Group(
-                Box(2.5, 1.1, frame.DeckLength - 0.4).At(0, frame.Deck + 0.1),
-                Ball(0.9, 0).Scale(1.3, 0.45, 1.6).At(0, frame.Deck + 1.2).Row(3, z: 2.6)
-            ).At(z: frame.Middle).Paint(stuff);
+                    Box(2.5, 1.1, frame.DeckLength - 0.4).At(0, frame.Deck + 0.1),
+                    Ball(0.9, 0).Scale(1.3, 0.45, 1.6).At(0, frame.Deck + 1.2).Row(3, z: 2.6)
+                )
+                .At(z: frame.Middle)
+                .Paint(stuff);
         return frame.With(
             Group(frame.Build(paint), sides.Paint(paint).In(Finishes.Bodywork), Ribs(frame, 2.7, 1.5, paint)),
             width: 2.8,
@@ -57,18 +67,31 @@ public static class OpenWagons
     {
         var frame = new WagonFrame(9.5);
         var slats = Group(
-            Box(0.08, 0.16, frame.DeckLength).Row(4, y: 0.36).At(1.32, frame.Deck + 0.25).MirrorX(),
-            Box(2.7, 0.16, 0.08).Row(4, y: 0.36).At(0, frame.Deck + 0.25, frame.DeckLength / 2).MirrorZ(),
-            Box(0.14, 1.5, 0.14).At(1.32, frame.Deck).Row(5, z: frame.DeckLength / 4 - 0.05).MirrorX()
-        ).At(z: frame.Middle);
+                Box(0.08, 0.16, frame.DeckLength).Row(4, y: 0.36).At(1.32, frame.Deck + 0.25).MirrorX(),
+                Box(2.7, 0.16, 0.08).Row(4, y: 0.36).At(0, frame.Deck + 0.25, frame.DeckLength / 2).MirrorZ(),
+                Box(0.14, 1.5, 0.14).At(1.32, frame.Deck).Row(5, z: frame.DeckLength / 4 - 0.05).MirrorX()
+            )
+            .At(z: frame.Middle);
         Shape Herd(Func<int, Shape> animal, int count) =>
             Group(
                 Many(count, i =>
-                    animal(i).Turn(y: i % 2 == 0 ? 8 : 172).At(i % 2 == 0 ? -0.5 : 0.5, frame.Deck, frame.Middle + (i / 2 - (count / 2 - 1) / 2.0) * 2.1)
+                    animal(i)
+                        .Turn(y: i % 2 == 0 ? 8 : 172)
+                        .At(
+                            i % 2 == 0 ? -0.5 : 0.5,
+                            frame.Deck,
+                            frame.Middle + (i / 2 - (count / 2 - 1) / 2.0) * 2.1
+                        )
                 )
             );
         return frame.With(
-            Group(frame.Build(paint), slats.Paint(paint), Box(2.6, 0.08, frame.DeckLength).At(0, frame.Deck, frame.Middle).Paint(Palette.Farmland.DryGrass)),
+            Group(
+                frame.Build(paint),
+                slats.Paint(paint),
+                Box(2.6, 0.08, frame.DeckLength)
+                    .At(0, frame.Deck, frame.Middle)
+                    .Paint(Palette.Farmland.DryGrass)
+            ),
             width: 2.8,
             height: frame.Deck + 1.6,
             Herd(i => Animals.Cow(Animals.CowCoat(i)), 6),
@@ -86,5 +109,10 @@ public static class OpenWagons
             .At(0, frame.Deck, frame.Middle);
 
     public static Shape Ribs(WagonFrame frame, double width, double height, Color paint) =>
-        Box(0.1, height, 0.16).At(width / 2 + 0.03, frame.Deck).Row(5, z: frame.DeckLength / 5).MirrorX().At(z: frame.Middle).Paint(paint.Darker(0.3f));
+        Box(0.1, height, 0.16)
+            .At(width / 2 + 0.03, frame.Deck)
+            .Row(5, z: frame.DeckLength / 5)
+            .MirrorX()
+            .At(z: frame.Middle)
+            .Paint(paint.Darker(0.3f));
 }

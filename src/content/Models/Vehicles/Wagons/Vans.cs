@@ -10,14 +10,21 @@ public static class Vans
     public static WagonModel BoxVan(Color paint)
     {
         var frame = new WagonFrame(10);
-        var roof = ExtrudeFront(Stroke(0.12, Arc(0, -3.4, 3.6, 68, 112, 4)), frame.DeckLength + 0.1, bevel: 0.03);
+        var roof = ExtrudeFront(
+            Stroke(0.12, Arc(0, -3.4, 3.6, 68, 112, 4)),
+            frame.DeckLength + 0.1,
+            bevel: 0.03
+        );
         var door = Group(
             Box(0.06, 2.1, 1.9, bevel: 0.02).Paint(paint.Lighter(0.1f)),
             Box(0.08, 0.1, 2.3).At(y: 2.15).Paint(Paints.Iron),
             Box(0.1, 0.08, 0.08).Row(2, z: 1.3).At(y: 1.0).Paint(Paints.Steel)
         );
         var body = Group(
-                Box(2.7, 2.3, frame.DeckLength - 0.1, bevel: 0.05).Shade(0.3).Paint(paint).In(Finishes.Bodywork),
+                Box(2.7, 2.3, frame.DeckLength - 0.1, bevel: 0.05)
+                    .Shade(0.3)
+                    .Paint(paint)
+                    .In(Finishes.Bodywork),
                 roof.At(y: 1.88).Paint(Paints.Ivory),
                 door.At(1.37, 0.05).MirrorX(),
                 Box(2.74, 0.08, 0.12).Row(4, z: 2.2).At(y: 0.02).Paint(paint.Darker(0.3f)),
@@ -48,7 +55,10 @@ public static class Vans
         var frame = new WagonFrame(9.5);
         var barrel = Group(
             Cylinder(1.25, frame.DeckLength - 1.4, sides: 16).Turn(x: 90).At(z: -frame.DeckLength / 2 + 0.7),
-            Lathe([(1.25, 0), (1.05, 0.35), (0.5, 0.5), (0, 0.55)], sides: 16).Turn(x: 90).At(z: frame.DeckLength / 2 - 0.7).MirrorZ()
+            Lathe([(1.25, 0), (1.05, 0.35), (0.5, 0.5), (0, 0.55)], sides: 16)
+                .Turn(x: 90)
+                .At(z: frame.DeckLength / 2 - 0.7)
+                .MirrorZ()
         );
         var body = Group(
                 barrel.At(y: 1.45).Shade(0.35).Paint(paint).In(Finishes.Bodywork),

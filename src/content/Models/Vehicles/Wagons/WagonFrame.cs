@@ -26,9 +26,9 @@ public sealed record WagonFrame(double Length, double Deck = 1.3, double WheelRa
         var running = HasBogies
             ? RailParts.BogieFrame(WheelRadius, 1.8, Paints.Rubber).At(z: Pivot).MirrorZ()
             : Group(
-                Box(0.2, 0.36, 0.4, bevel: 0.05).At(RailParts.WheelX + 0.2, WheelRadius - 0.18).MirrorX(),
-                Box(0.1, 0.12, 2.0).At(RailParts.WheelX + 0.2, WheelRadius + 0.18).MirrorX()
-            )
+                    Box(0.2, 0.36, 0.4, bevel: 0.05).At(RailParts.WheelX + 0.2, WheelRadius - 0.18).MirrorX(),
+                    Box(0.1, 0.12, 2.0).At(RailParts.WheelX + 0.2, WheelRadius + 0.18).MirrorX()
+                )
                 .At(z: DeckLength / 2 - 1.5)
                 .MirrorZ()
                 .Paint(Paints.Rubber);
