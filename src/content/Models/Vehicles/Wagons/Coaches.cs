@@ -31,7 +31,7 @@ public static class Coaches
                     .Paint(paint)
                     .In(Finishes.Bodywork),
                 Box(2.84, 0.5, frame.DeckLength - 0.4).At(y: 1.05).Paint(band),
-                roof.At(y: 2.2).Paint(Color.Hex(0x9AA3AE)),
+                roof.At(y: 2.2).Paint(Color.Blend(Color.Hex(0x9AA3AE), paint, 0.35f)),
                 RailParts.SideWindows(2.8, 1.1, 0.75, [.. Enumerable.Range(0, 9).Select(i => (i - 4) * 1.2)]),
                 ExtrudeSide(Oblong(0.7, 1.9, rounding: 0.1), 2.84)
                     .At(y: 0.15, z: 5.55)
