@@ -43,13 +43,20 @@ public partial class GameController
         }
     }
 
-    public virtual void PlaceCar(CarEngine car, WayPath way) => car.PlaceCar(way);
+    public void PlaceCar(CarEngine car, WayPath way) => DispatchCar(car, way);
 
-    public virtual void PlaceTrain(TrainController train, TrainWay way, float speed)
+    public void PlaceTrain(TrainController train, TrainWay way, float speed)
     {
-        train.PlaceTrain(way, speed);
+        DispatchTrain(train, way, speed);
         currentTrainCountNow++;
     }
+
+    /// <summary>Hands the car its route; the car leaves the pool.</summary>
+    protected virtual void DispatchCar(CarEngine car, WayPath way) => car.PlaceCar(way);
+
+    /// <summary>Hands the train its line and speed; the train leaves the pool and takes the line.</summary>
+    protected virtual void DispatchTrain(TrainController train, TrainWay way, float speed) =>
+        train.PlaceTrain(way, speed);
 
     /// <summary>Each takes the first free car of the pool, to a random route; with no free car or no route, nothing.</summary>
     private void PlaceCars(int count)
@@ -73,7 +80,7 @@ public partial class GameController
         PlaceTrain(train, way, Dice.Play.Between(settings.minTrainSpeed, settings.maxTrainSpeed));
     }
 
-    private void TrainMoveEnded(TrainController train)
+    internal void TrainMoveEnded(TrainController train)
     {
         if (currentTrainCountNow > 0)
             currentTrainCountNow--;
