@@ -44,7 +44,12 @@ public class AnalyticTests : EngineTest
         App.Platform = Platform.Android;
         List<string> sent = [];
         AnalyticsManager.OnLogEvent += (name, fields) =>
-            sent.Add(string.Join(' ', [name, .. (fields ?? new Dictionary<string, object>()).Select(f => $"{f.Key}={f.Value}")]));
+            sent.Add(
+                string.Join(
+                    ' ',
+                    [name, .. (fields ?? new Dictionary<string, object>()).Select(f => $"{f.Key}={f.Value}")]
+                )
+            );
         return sent;
     }
 }

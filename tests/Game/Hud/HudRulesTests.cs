@@ -30,7 +30,10 @@ public class HudRulesTests : EngineTest
         Counter.AddCar(3);
         Counter.AddCar(3);
         RunFrames(3);
-        Assert.Equal(("10/10", 10f, 10), (Counter.countCarsText.Text, Counter.sliderCar.Value, Counter.CountCars));
+        Assert.Equal(
+            ("10/10", 10f, 10),
+            (Counter.countCarsText.Text, Counter.sliderCar.Value, Counter.CountCars)
+        );
         Assert.Empty(events);
     }
 
@@ -186,9 +189,15 @@ public class HudRulesTests : EngineTest
     public void APauseStopsTimeUntilPlayContinuesAtTheGameSpeed()
     {
         hud.GamePause();
-        Assert.Equal((true, true, 0f), (hud.PausePanel!.IsShown(), Tovra.PauseManager.IsPaused(), Clock.Scale));
+        Assert.Equal(
+            (true, true, 0f),
+            (hud.PausePanel!.IsShown(), Tovra.PauseManager.IsPaused(), Clock.Scale)
+        );
         hud.ContinuePlay();
         RunFrames();
-        Assert.Equal((false, false, 1.7f), (hud.PausePanel!.IsShown(), Tovra.PauseManager.IsPaused(), Clock.Scale));
+        Assert.Equal(
+            (false, false, 1.7f),
+            (hud.PausePanel!.IsShown(), Tovra.PauseManager.IsPaused(), Clock.Scale)
+        );
     }
 }

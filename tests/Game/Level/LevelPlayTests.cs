@@ -29,7 +29,15 @@ public class LevelPlayTests : LevelTest
     {
         StartLevel();
         var lives = new SceneObject("Lives").Add(
-            new global::Game.LifeUIController { _lifesUI = [.. Enumerable.Range(0, 3).Select(_ => new SceneObject("Heart").Add<Ferrovane.Engine.UI.Picture>())] }
+            new global::Game.LifeUIController
+            {
+                _lifesUI =
+                [
+                    .. Enumerable
+                        .Range(0, 3)
+                        .Select(_ => new SceneObject("Heart").Add<Ferrovane.Engine.UI.Picture>()),
+                ],
+            }
         );
         var start = Controller.Transform.Position;
         Controller.RemoveHealth();
@@ -118,7 +126,10 @@ public class LevelPlayTests : LevelTest
         Listen(0.5f);
         Assert.Equal(["n-22", phrase], heardPhrases);
         Assert.Equal(kept, LevelsBuffer.GetHighScoreOnInfinityLevel(4));
-        Assert.Equal((true, $"Record: {count}"), (Hud.RecordPanel!.Panel!.Active, Hud.RecordPanel.scoreText!.Text));
+        Assert.Equal(
+            (true, $"Record: {count}"),
+            (Hud.RecordPanel!.Panel!.Active, Hud.RecordPanel.scoreText!.Text)
+        );
         AssertEvents("restart", "game over");
     }
 
@@ -138,11 +149,24 @@ public class LevelPlayTests : LevelTest
         AssertEvents("restart", "lose", "game over", "restart");
         Assert.Equal(
             (GameState.GameGoing, 3, 0, 2, 0f),
-            (Controller.currentGameState, Controller.Heath, Hud.CarsCounter!.CountCars, Controller.TrafficResets, Controller.TimeToPlayLevel)
+            (
+                Controller.currentGameState,
+                Controller.Heath,
+                Hud.CarsCounter!.CountCars,
+                Controller.TrafficResets,
+                Controller.TimeToPlayLevel
+            )
         );
-        Assert.Equal((pose, trains, false), (Controller.Transform.Position, Controller.currentTrainCountNow, Hud.LosePanel!.Panel!.Active));
+        Assert.Equal(
+            (pose, trains, false),
+            (Controller.Transform.Position, Controller.currentTrainCountNow, Hud.LosePanel!.Panel!.Active)
+        );
         Assert.Equal(4, Controller.Sent.Count(sent => sent.StartsWith("car")));
         Assert.Equal(3, Hud.GameTimer!.CurrenStarCount);
-        Assert.InRange(Hud.GameTimer.slider!.Value, Hud.GameTimer.SliderMaxValue - 1, Hud.GameTimer.SliderMaxValue);
+        Assert.InRange(
+            Hud.GameTimer.slider!.Value,
+            Hud.GameTimer.SliderMaxValue - 1,
+            Hud.GameTimer.SliderMaxValue
+        );
     }
 }

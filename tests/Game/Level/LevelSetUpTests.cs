@@ -13,7 +13,10 @@ public class LevelSetUpTests : LevelTest
     {
         StartLevel(difficulty, type);
         Assert.Equal(level, Controller.LevelSettings.levelNumber);
-        Assert.Equal((3, GameState.GameGoing, 1.7f), (Controller.Heath, Controller.currentGameState, Clock.Scale));
+        Assert.Equal(
+            (3, GameState.GameGoing, 1.7f),
+            (Controller.Heath, Controller.currentGameState, Clock.Scale)
+        );
     }
 
     [FreshFact]
@@ -21,7 +24,10 @@ public class LevelSetUpTests : LevelTest
     {
         Preferences.SetInt("PLAY_LEVEL_NAME", 7);
         StartLevel(tune: set => (set.currentCarCount, set.timerThreeStar, set.timerTwoStar) = (12, 30, 60));
-        Assert.Equal(("0/12", 110f, true), (Hud.CarsCounter!.countCarsText!.Text, Hud.GameTimer!.SliderMaxValue, Hud.GameTimer.Object.Active));
+        Assert.Equal(
+            ("0/12", 110f, true),
+            (Hud.CarsCounter!.countCarsText!.Text, Hud.GameTimer!.SliderMaxValue, Hud.GameTimer.Object.Active)
+        );
         Assert.Equal("Level: 7", Hud.LevelNumberText);
         Listen(1);
         Assert.Equal(["n-22"], heardPhrases);
@@ -65,7 +71,9 @@ public class LevelSetUpTests : LevelTest
         Assert.Equal(4, CarsAfter(1.8f));
         Assert.Equal(6, CarsAfter(0.2f));
         Assert.Equal(6, CarsAfter(10));
-        Assert.All(Controller.Sent.Where(sent => sent.StartsWith("car")), sent => Assert.Matches("car to Road [01]", sent));
+        Assert.All(Controller.Sent.Where(sent => sent.StartsWith("car")), sent =>
+            Assert.Matches("car to Road [01]", sent)
+        );
     }
 
     [FreshFact]
@@ -108,7 +116,10 @@ public class LevelSetUpTests : LevelTest
         Trains.Clear();
         Trains.AddRange([("Free", true, 0, 0), ("Locked", false, 4, 1), ("Bought", false, 5, 1)]);
         StartLevel();
-        Assert.Equal(["Bought", "Bought", "Bought"], Controller.list_Trains.Select(train => train.Object.Name));
+        Assert.Equal(
+            ["Bought", "Bought", "Bought"],
+            Controller.list_Trains.Select(train => train.Object.Name)
+        );
     }
 
     [FreshFact]

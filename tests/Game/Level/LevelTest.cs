@@ -38,14 +38,18 @@ public abstract class LevelTest : GameTest
     protected static GameUIManager Hud => GameUIManager.Instance!;
 
     /// <summary>Every set of the scene; the one in force is chosen at the start.</summary>
-    protected IEnumerable<LevelSettingsVo> AllSets => [.. sets.Values.Select(set => set.levelSettings), endless.levelSettings];
+    protected IEnumerable<LevelSettingsVo> AllSets =>
+        [.. sets.Values.Select(set => set.levelSettings), endless.levelSettings];
+
+    /// <summary>The ads section of the device settings, without its braces; null for none.</summary>
+    protected string? DeviceAds { get; set; }
 
     protected int Routes { get; set; } = 2;
     protected int Cars { get; set; } = 6;
 
     /// <summary>Locomotive templates by name: whether they may run, and their probability.</summary>
     protected List<(string Name, bool IsFree, int BoughtId, float Probability)> Trains { get; } =
-        [("Shunter", true, 0, 1)];
+    [("Shunter", true, 0, 1)];
 
     /// <param name="tune">Applied to every set, before the start.</param>
     protected void StartLevel(
@@ -60,31 +64,39 @@ public abstract class LevelTest : GameTest
             tune?.Invoke(set);
         }
         current.levelSettings = new() { difficulty = difficulty, gameType = type };
+        if (DeviceAds is { } ads)
+            File.WriteAllText(Path.Combine(TempFolder, "device.yaml"), $"ads: {{ {ads} }}");
         PrepareGame();
         foreach (string path in Resources.Paths.Where(path => PoolFolders.Any(path.StartsWith)).ToList())
             Resources.Remove(path);
         for (int i = 0; i < Cars; i++)
-            Resources.Add($"CarsPrefabs/Car{i}", () => new Template("Car", root => root.Add(new CarEngine { isCarFree = true })));
-        foreach (var (name, isFree, id, probability) in Trains)
-            Resources.Add(
-                $"TrainsPrefabs/{name}",
-                () =>
-                    new Template(
-                        name,
-                        root =>
-                        {
-                            root.Add(new TrainController());
-                            root.Add(new ShopItemParams { ID = id, isUnlockedByDefault = isFree, probability = probability });
-                        }
-                    )
+            Resources.Add($"CarsPrefabs/Car{i}", () =>
+                new Template("Car", root => root.Add(new CarEngine { isCarFree = true }))
             );
+        foreach (var (name, isFree, id, probability) in Trains)
+            Resources.Add($"TrainsPrefabs/{name}", () => new Template(name, root =>
+                {
+                    root.Add(new TrainController());
+                    root.Add(
+                        new ShopItemParams
+                        {
+                            ID = id,
+                            isUnlockedByDefault = isFree,
+                            probability = probability,
+                        }
+                    );
+                }));
         SceneCatalogue.Add(SceneName, BuildScene);
         SceneCatalogue.Add("Level_3_EMHI", () => { });
+        SceneCatalogue.Add("Level_4_EMHI", () => { });
         SceneCatalogue.Add(nameof(Scenes.MainMenu), () => { });
         SceneCatalogue.Add(nameof(Scenes.LinearLevelsMap), () => { });
         SceneCatalogue.Add(nameof(Scenes.InfinityLevelsMap), () => { });
         GameSetup.Start(SceneName);
-        foreach (string phrase in (string[])["n-18", "n-19", "n-20", "n-21", "n-22", "n-23", "n-24", "n-25", "n-26"])
+        foreach (
+            string phrase in (string[])
+                ["n-18", "n-19", "n-20", "n-21", "n-22", "n-23", "n-24", "n-25", "n-26"]
+        )
             LocalizationManager.AddSound(new(phrase, new float[50], 1000), multilanguage: false);
         GameController.OnGameOver += () => events.Add("game over");
         GameController.OnRestart += () => events.Add("restart");
@@ -100,7 +112,11 @@ public abstract class LevelTest : GameTest
         {
             foreach (var source in Stage.All<Ferrovane.Engine.Sound.SoundSource>())
             {
-                if (source.IsPlaying && source.Clip!.Name.StartsWith("n-") && heardPhrases.LastOrDefault() != source.Clip.Name)
+                if (
+                    source.IsPlaying
+                    && source.Clip!.Name.StartsWith("n-")
+                    && heardPhrases.LastOrDefault() != source.Clip.Name
+                )
                     heardPhrases.Add(source.Clip.Name);
             }
         }

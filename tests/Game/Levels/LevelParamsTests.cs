@@ -18,7 +18,11 @@ public class LevelParamsTests : EngineTest
         int expectedNumber
     )
     {
-        var level = new LevelParams { levelName = name, levelSettings = new() { levelNumber = number } };
+        var level = new LevelParams
+        {
+            levelName = name,
+            levelSettings = new() { levelNumber = number },
+        };
         level.CompleteFromAssetName(assetName);
         Assert.Equal((expectedName, expectedNumber), (level.LevelName, level.LevelSettings.levelNumber));
     }
