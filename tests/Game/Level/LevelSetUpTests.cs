@@ -152,4 +152,16 @@ public class LevelSetUpTests : LevelTest
         Assert.All(Controller.list_Cars, car => Assert.Equal(expected, car.carSensorLenght));
         Assert.All(Controller.list_Cars, car => Assert.Equal("Car_", car.Object.Name));
     }
+
+    [FreshFact]
+    public void SteadyPlayWithBothGeneratorsCyclingAllocatesAlmostNothing()
+    {
+        StartLevel(tune: set =>
+        {
+            (set.minCarDelay, set.maxCarDelay, set.minTrainDelay, set.maxTrainDelay) = (1, 2, 1, 2);
+            set.maxTrainCountSameTime = 5;
+        });
+        RunSeconds(10);
+        Assert.InRange(Allocation.Steady(() => RunFrames(60)), 0, 60 * 1000);
+    }
 }
