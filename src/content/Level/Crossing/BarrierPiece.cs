@@ -83,7 +83,7 @@ internal static class BarrierPiece
     {
         var glow = head.AddChild(face < 0 ? name : name + " (far)", at);
         glow.Transform.LocalAngles = new(0, face < 0 ? 0 : 180, 0);
-        glow.Add(new SpriteView(EffectArt.Glow) { Blending = Blending.Additive, Size = new(1.1f), Color = Color.Clear });
+        glow.Add(new SpriteView(EffectArt.Glow) { Blending = Blending.Additive, Size = new(1.6f), Color = Color.Clear });
     }
 
     private static void AddTapArea(SceneObject owner, Vector3 size, Vector3 centre)

@@ -6,7 +6,7 @@ namespace Ferrovane.Content.Level.Crossing;
 /// <summary>The signs of a crossing, drawn to be read at a glance from high above.</summary>
 public static class CrossingArt
 {
-    private static readonly Tone Ink = new(Theme.Ink, Theme.Ink, Theme.Ink, Theme.Ink);
+    private static readonly Tone Ink = new(Theme.Ink, Theme.Ink, Theme.Ink, Color.Hex(0xFFE27A));
 
     /// <summary>Cars may go: a green disc with an arrow ahead.</summary>
     public static readonly Sprite Go = Pen.Sprite(
@@ -16,7 +16,7 @@ public static class CrossingArt
         pen =>
         {
             Disc(pen, Tone.Green);
-            pen.At(64, 60, arrow => Icons.Next.Draw(arrow, Tone.White), scale: 1.35f, degrees: -90);
+            pen.At(64, 64, arrow => arrow.At(-32, -34, icon => Icons.Next.Draw(icon, Tone.White)), scale: 1.3f, degrees: -90);
         }
     );
 
@@ -45,7 +45,7 @@ public static class CrossingArt
             pen.At(0, 4, lowered => lowered.Shape(Triangle, Theme.Shadow, swell: 8));
             pen.Shape(Triangle, Tone.Red.Gloss, swell: 5);
             pen.Shape("M64 34L100 94H28Z", new Wash(Color.Hex(0xFFF3B0), Color.Hex(0xFFD23F)), swell: 3);
-            pen.At(40, 50, train => Icons.Train.Draw(train, Ink), scale: 0.75f);
+            pen.At(64, 72, train => train.At(-32, -32, icon => Icons.Train.Draw(icon, Ink)), scale: 0.86f);
         }
     );
 
@@ -57,7 +57,7 @@ public static class CrossingArt
         pen =>
         {
             const string Head = "M6 40L32 12L58 40V56L32 29L6 56Z";
-            pen.Shape(Head, Theme.Ink with { A = 0.5f }, swell: 3);
+            pen.Shape(Head, Theme.Ink, swell: 4);
             pen.Shape(Head, Color.White, swell: 1);
         }
     );

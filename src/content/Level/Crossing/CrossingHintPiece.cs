@@ -14,9 +14,9 @@ internal static class CrossingHintPiece
     public const string Flag = "show";
 
     private const int ArrowCount = 3;
-    private const float ArrowSpacing = 1.7f;
-    private static readonly Color ArrowRest = Color.Hex(0xFFD23F, 0.45f);
-    private static readonly Color ArrowLit = Color.Hex(0xFFF4B0);
+    private const float ArrowSpacing = 2.1f;
+    private static readonly Color ArrowRest = Color.Hex(0xFFC928);
+    private static readonly Color ArrowLit = Color.White;
 
     public static Animator Build(SceneObject side, Vector3 position, Vector3 trainDirection)
     {
@@ -34,7 +34,7 @@ internal static class CrossingHintPiece
         {
             var arrow = arrows.AddChild("Arrow", new(0, 0, (i - (ArrowCount - 1) / 2f) * ArrowSpacing));
             arrow.Transform.LocalAngles = new(90, 0, 0);
-            var view = arrow.Add(new SpriteView(CrossingArt.Chevron) { Size = new(1.6f), Color = ArrowRest });
+            var view = arrow.Add(new SpriteView(CrossingArt.Chevron) { Size = new(2f), Color = ArrowRest });
             lights[i] = Channel.Of(color => view.Color = color, ArrowRest);
         }
         return hint.Add(Animate(Channel.Scale(shown.Transform), lights));
@@ -56,8 +56,8 @@ internal static class CrossingHintPiece
         for (int i = 0; i < lights.Length; i++)
         {
             // The arrows light one after another, the way the train will come.
-            float at = (float)i / lights.Length;
-            pulsing.With(lights[i], ArrowLit, Curve.Linear((0, 0), (at + 0.01f, 0), (at + 0.2f, 1), (at + 0.5f, 0), (1.01f, 0)));
+            float at = 0.01f + 0.22f * i;
+            pulsing.With(lights[i], ArrowLit, Curve.Linear((0, 0), (at, 0), (at + 0.12f, 1), (at + 0.42f, 0), (1, 0)));
         }
         var hiding = new Clip("Hiding", 0.25f) { FadeIn = 0.05f }.With(size, Vector3.Zero, Curve.Smooth((0, 0), (1, 1)));
 

@@ -9,8 +9,8 @@ namespace Ferrovane.Content.Level.Crossing;
 /// <summary>The "go" or "stop" sign on a pole beside a barrier; a tap on it works the barrier.</summary>
 internal static class HintPiece
 {
-    private const float SignHeight = 2.5f;
-    private const float SignSize = 1.7f;
+    private const float SignHeight = 2.7f;
+    private const float SignSize = 2.1f;
 
     private static readonly Model Pole = Group(
             Box(0.5, 0.12, 0.5, bevel: 0.04).Paint(Color.Hex(0xDAD5C8)),

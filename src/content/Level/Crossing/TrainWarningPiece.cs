@@ -12,14 +12,14 @@ internal static class TrainWarningPiece
 
     private static readonly Color Warning = Color.Hex(0xFF4A32);
 
-    private static readonly ParticleEffect Rings = new(EffectArt.Lit(EffectArt.Ring, Blending.Additive))
+    private static readonly ParticleEffect Rings = new(EffectArt.Lit(EffectArt.Ring))
     {
         Pose = ParticlePose.LiesFlat,
-        Rate = 1.6f,
+        Rate = 2f,
         Loops = true,
         StartsWarm = true,
         Life = 1.2f,
-        Size = 6.5f,
+        Size = 7.5f,
         SizeOverLife = Curve.Smooth((0, 0.15f), (1, 1)),
         ColorOverLife = new((0, Color.White with { A = 0 }), (0.15f, Color.White), (1, Color.White with { A = 0 })),
         Colors = [Warning],
@@ -44,7 +44,7 @@ internal static class TrainWarningPiece
         warning.Transform.Position = position;
         var glow = warning.AddChild("Glow", new(0, 0.05f, 0));
         glow.Transform.LocalAngles = new(90, 0, 0);
-        glow.Add(new SpriteView(EffectArt.Glow) { Blending = Blending.Additive, Size = new(4.5f), Color = Warning with { A = 0.55f } });
+        glow.Add(new SpriteView(EffectArt.Glow) { Blending = Blending.Additive, Size = new(5.5f), Color = Warning with { A = 0.8f } });
         warning.Emit("Rings", Rings, new(0, 0.07f, 0));
         warning.Emit("Sparks", Sparks);
         warning.Active = false;

@@ -7,16 +7,16 @@ namespace Ferrovane.Content.Level.Effects;
 /// <summary>"FireFly": the spark with a trail that carries a counted car to the HUD's counter.</summary>
 internal static class FireFly
 {
-    private static readonly Color Light = Color.Hex(0xFFE866);
+    private static readonly Color Light = Color.Hex(0xFFD83A);
 
     private static readonly Sprite Core = EffectArt.Spark;
 
-    private static readonly ParticleEffect Trail = new(EffectArt.Lit(EffectArt.Spark, Blending.Additive, onTop: true))
+    private static readonly ParticleEffect Trail = new(EffectArt.Lit(EffectArt.Spark, onTop: true))
     {
         Rate = 90,
         Loops = true,
-        Life = (0.18f, 0.3f),
-        Size = (0.35f, 0.55f),
+        Life = (0.2f, 0.32f),
+        Size = (0.8f, 1.1f),
         SizeOverLife = Dwindle,
         ColorOverLife = FadeOut,
         Colors = [Light, Color.Hex(0xFFC94A), Color.Hex(0xFFF7D0)],
@@ -26,8 +26,8 @@ internal static class FireFly
     public static void Build(SceneObject effect)
     {
         var glow = effect.AddChild("Glow");
-        glow.Add(new SpriteView(EffectArt.Glow) { FacesCamera = true, Blending = Blending.Additive, IsAlwaysOnTop = true, Size = new(1.8f), Color = Light with { A = 0.7f } });
-        glow.AddChild("Core").Add(new SpriteView(Core) { FacesCamera = true, Blending = Blending.Additive, IsAlwaysOnTop = true, Size = new(0.8f) });
+        glow.Add(new SpriteView(EffectArt.Glow) { FacesCamera = true, IsAlwaysOnTop = true, Size = new(3.2f), Color = Light with { A = 0.85f } });
+        glow.AddChild("Core").Add(new SpriteView(Core) { FacesCamera = true, Blending = Blending.Additive, IsAlwaysOnTop = true, Size = new(1.5f) });
         var trail = effect.Emit("Trail", Trail);
         effect.Add(new KeepsScreenSize());
         effect.Add(new FlightEnd(glow.Transform, trail));

@@ -20,16 +20,16 @@ internal static class RecordCelebrations
         Color.Hex(0xC77DFF),
     ];
 
-    private static readonly ParticleEffect Shell = new(EffectArt.Lit(EffectArt.Spark, Blending.Additive, onTop: true))
+    private static readonly ParticleEffect Shell = new(EffectArt.Lit(EffectArt.Twinkle, onTop: true))
     {
         FollowsEmitter = true,
-        Bursts = [new(44)],
+        Bursts = [new(56)],
         Shape = EmitterShape.Sphere(0.2f),
         Speed = (7, 9),
         Drag = 1.9f,
         Gravity = new(0, -3, 0),
         Life = (0.9f, 1.25f),
-        Size = (0.5f, 0.75f),
+        Size = (0.7f, 1.05f),
         SizeOverLife = Curve.Linear((0, 1), (0.7f, 0.8f), (1, 0)),
         ColorOverLife = FadeLate,
         Cap = 60,
@@ -51,9 +51,9 @@ internal static class RecordCelebrations
         Pose = ParticlePose.Tumbles,
         Bursts = [new(40), new(30, 0.2f)],
         Shape = EmitterShape.Cone(18, 0.5f),
-        Speed = (13, 19),
-        Drag = 2.4f,
-        Gravity = new(0, -6, 0),
+        Speed = (30, 40),
+        Drag = 1.7f,
+        Gravity = new(0, -7, 0),
         Life = (1.4f, 1.8f),
         Size = (0.45f, 0.7f),
         Spin = (300, 700),
@@ -82,7 +82,7 @@ internal static class RecordCelebrations
         effect.Add<BeforeCamera>();
         (Vector3 At, float Delay, Color Color)[] shells =
         [
-            (new(-7, 2.5f, 0), 0, Festive[0]),
+            (new(-7, 3, 0), 0, Festive[0]),
             (new(0, 4, 0), 0.25f, Festive[1]),
             (new(7, 2, 0), 0.5f, Festive[3]),
             (new(-3, -1, 0), 0.7f, Festive[2]),

@@ -20,7 +20,7 @@ public static class BarrierModel
     /// <summary>The centres of the two lamps on the lamp head, left and right along x.</summary>
     public const float LampSpacing = 0.34f;
 
-    public const float ArmThickness = 0.26f;
+    public const float ArmThickness = 0.32f;
 
     /// <summary>The lamp on the left, as a driver facing the barrier sees it: "Bulb1" for the warning lights.</summary>
     public static readonly Material LeftBulb = new() { Name = "Bulb1", Glow = 1, Color = Paints.Rubber };
@@ -34,10 +34,8 @@ public static class BarrierModel
             Box(1.0, 0.22, 0.95, bevel: 0.06).Paint(Kerb),
             Box(0.62, 1.05, 0.52, bevel: 0.06).At(y: 0.2).Paint(Paints.Ivory),
             Box(0.68, 0.12, 0.58, bevel: 0.04).At(y: 1.2).Paint(Paints.Red),
-            Many(8, i =>
-                    Cylinder(0.085, 0.42, sides: 8).At(y: 0.2 + 0.42 * i).Paint(i % 2 == 0 ? Paints.Red : Paints.Ivory)
-                )
-                .At(0, 0, LampHead.Z),
+            Cylinder(0.09, LampHead.Y, sides: 8).At(z: LampHead.Z).Paint(Paints.Steel),
+            Cylinder(0.13, 0.5, sides: 8, bevel: 0.03).At(0, 0.2, LampHead.Z).Paint(Paints.Iron),
             Crossbuck().At(0, LampHead.Y + 0.85, LampHead.Z)
         );
 
@@ -48,7 +46,7 @@ public static class BarrierModel
         int stripes = Math.Max(2, (int)Math.Round(length / Stripe));
         double step = (length - 0.25) / stripes;
         var beam = Many(stripes, i =>
-            Box(step + 0.002, ArmThickness, 0.16, bevel: 0.035)
+            Box(step + 0.002, ArmThickness, 0.2, bevel: 0.045)
                 .At(0.25 + step * (i + 0.5), -ArmThickness / 2)
                 .Paint(i % 2 == 0 ? Paints.Ivory : Paints.Red)
         );
