@@ -35,8 +35,20 @@ internal static class CrossingShots
                 Effect("CrashSettling", EffectTemplates.Crash, new(Road.Width / 4, 1, 0), 1.3f),
                 Effect("StarPickup", EffectTemplates.StarPickup, new(-6, 4, 0), 0.3f),
                 new($"{Stand}-FireFly", Stand, FlyFireFly),
-                Effect("BestScore-Fireworks", EffectTemplates.BestScore + "/Fireworks", default, 0.9f, wide: true),
-                Effect("BestScore-Confetti", EffectTemplates.BestScore + "/Confetti", default, 0.7f, wide: true),
+                Effect(
+                    "BestScore-Fireworks",
+                    EffectTemplates.BestScore + "/Fireworks",
+                    default,
+                    0.9f,
+                    wide: true
+                ),
+                Effect(
+                    "BestScore-Confetti",
+                    EffectTemplates.BestScore + "/Confetti",
+                    default,
+                    0.7f,
+                    wide: true
+                ),
             ];
         }
     }
@@ -53,7 +65,8 @@ internal static class CrossingShots
     private static void BuildStand()
     {
         var camera = new SceneObject("Main Camera").Add(new Camera { FieldOfView = 30, Near = 2 });
-        new SceneObject("Sun").Add(new Daylight { HazeStart = 90 }).Transform.Angles = Daylight.StandardAngles;
+        new SceneObject("Sun").Add(new Daylight { HazeStart = 90 }).Transform.Angles =
+            Daylight.StandardAngles;
         new SceneObject("Land").Add(new ModelView(Land().ToModel()) { CastsShadow = false });
         LookAt(camera, new(0, 0, 0), 46);
 
@@ -103,7 +116,8 @@ internal static class CrossingShots
         foreach (var material in lamps.Get<ModelView>().Materials)
             material.Color = material.Name.Contains("Bulb1") == left ? red : Color.Black;
         foreach (var glow in lamps.AllBelow<SpriteView>(includeInactive: true))
-            glow.Color = glow.Object.Name.Contains("Light_Left") == left ? red with { A = 0.3f } : Color.Clear;
+            glow.Color =
+                glow.Object.Name.Contains("Light_Left") == left ? red with { A = 0.3f } : Color.Clear;
     }
 
     private static void Tap(bool closed)

@@ -18,8 +18,11 @@ internal static class BarrierPiece
     /// <summary>The tag that the cars' obstacle sensors pass over: they stop for a barrier, they do not steer round it.</summary>
     public const string NoObstacle = "Terrain";
 
+    /// <summary>How far from the post its lane begins: the post stands clear of the traffic.</summary>
+    public const float Clearance = 0.6f;
+
     /// <summary>How far the arm reaches past the far edge of its lane.</summary>
-    private const float Overhang = 0.4f;
+    private const float Overhang = 0.3f;
 
     private static readonly Model Post = BarrierModel.Post().ToModel();
     private static readonly Model LampBoard = BarrierModel.LampBoard().ToModel();
@@ -31,7 +34,11 @@ internal static class BarrierPiece
         Life = 0.65f,
         Size = 5.5f,
         SizeOverLife = Engine.Tweening.Curve.Smooth((0, 0.2f), (1, 1)),
-        ColorOverLife = new((0, Color.White), (0.5f, Color.White with { A = 0.8f }), (1, Color.White with { A = 0 })),
+        ColorOverLife = new(
+            (0, Color.White),
+            (0.5f, Color.White with { A = 0.8f }),
+            (1, Color.White with { A = 0 })
+        ),
     };
 
     public static Barrier Spawn(Vector3 post, Vector3 armDirection, float laneWidth)
@@ -40,7 +47,7 @@ internal static class BarrierPiece
         if (along.LengthSquared() < 1e-6f)
             throw new ArgumentException("A barrier's arm must reach along the ground.", nameof(armDirection));
         var turn = Rotations.Facing(Vector3.Cross(Vector3.Normalize(along), Vector3.UnitY));
-        var template = new Template("Barrier", root => Build(root, laneWidth + Overhang));
+        var template = new Template("Barrier", root => Build(root, Clearance + laneWidth + Overhang));
         return template.Spawn(post, turn).Get<Barrier>();
     }
 
@@ -56,12 +63,20 @@ internal static class BarrierPiece
         var stopBar = shown.AddChild("StopBar");
         stopBar.Tag = NoObstacle;
         float drop = BarrierModel.PivotHeight - 0.15f;
-        stopBar.Add(new BoxShape { Size = new(armLength - 0.5f, drop, 0.3f), Centre = new(armLength / 2 + 0.25f, -drop / 2, 0) });
+        float barLength = armLength - Clearance;
+        stopBar.Add(
+            new BoxShape
+            {
+                Size = new(barLength, drop, 0.3f),
+                Centre = new(Clearance + barLength / 2, -drop / 2, 0),
+            }
+        );
         shown.Add(new ArmSwing(stopBar.Get<BoxShape>()));
         AddTapArea(shown, new(armLength + 0.3f, 1.1f, 1.1f), new(armLength / 2, 0, 0));
-        AddTapArea(root, new(1.7f, 4.6f, 1.8f), new(-0.25f, 2.3f, 0.25f));
+        AddTapArea(root, new(1.9f, 4.6f, 1.9f), new(Clearance - 0.05f - 0.95f, 2.3f, 0.25f));
 
-        var ripple = root.AddChild("TapRipple", new(0, 0.06f, 0)).Add(new ParticleEmitter(Ripple) { PlaysWhenEnabled = false });
+        var ripple = root.AddChild("TapRipple", new(0, 0.06f, 0))
+            .Add(new ParticleEmitter(Ripple) { PlaysWhenEnabled = false });
         ripple.Object.Add(new RippleOnTint(ripple));
 
         root.Add(new Barrier { _particle = ripple });
@@ -83,14 +98,28 @@ internal static class BarrierPiece
     {
         var glow = head.AddChild(face < 0 ? name : name + " (far)", at);
         glow.Transform.LocalAngles = new(0, face < 0 ? 0 : 180, 0);
-        glow.Add(new SpriteView(EffectArt.Glow) { Blending = Blending.Additive, Size = new(1.6f), Color = Color.Clear });
+        glow.Add(
+            new SpriteView(EffectArt.Glow)
+            {
+                Blending = Blending.Additive,
+                Size = new(1.6f),
+                Color = Color.Clear,
+            }
+        );
     }
 
     private static void AddTapArea(SceneObject owner, Vector3 size, Vector3 centre)
     {
         var area = owner.AddChild("TapArea");
         area.Tag = NoObstacle;
-        area.Add(new BoxShape { IsTrigger = true, Size = size, Centre = centre });
+        area.Add(
+            new BoxShape
+            {
+                IsTrigger = true,
+                Size = size,
+                Centre = centre,
+            }
+        );
     }
 
     private static readonly Dictionary<float, Model> Arms = [];

@@ -23,8 +23,16 @@ internal static class CrossingHintPiece
         var hint = side.AddChild(Name);
         hint.Transform.Position = position;
         var shown = hint.AddChild("Shown");
-        shown.AddChild("Sign", new(0, 3.2f, 0))
-            .Add(new SpriteView(CrossingArt.TrainComing) { FacesCamera = true, IsAlwaysOnTop = true, Size = new(2.6f, 2.35f) });
+        shown
+            .AddChild("Sign", new(0, 3.2f, 0))
+            .Add(
+                new SpriteView(CrossingArt.TrainComing)
+                {
+                    FacesCamera = true,
+                    IsAlwaysOnTop = true,
+                    Size = new(2.6f, 2.35f),
+                }
+            );
 
         var arrows = shown.AddChild("Arrows", new(0, 0.1f, 0));
         var way = new Vector3(trainDirection.X, 0, trainDirection.Z);
@@ -57,9 +65,17 @@ internal static class CrossingHintPiece
         {
             // The arrows light one after another, the way the train will come.
             float at = 0.01f + 0.22f * i;
-            pulsing.With(lights[i], ArrowLit, Curve.Linear((0, 0), (at, 0), (at + 0.12f, 1), (at + 0.42f, 0), (1, 0)));
+            pulsing.With(
+                lights[i],
+                ArrowLit,
+                Curve.Linear((0, 0), (at, 0), (at + 0.12f, 1), (at + 0.42f, 0), (1, 0))
+            );
         }
-        var hiding = new Clip("Hiding", 0.25f) { FadeIn = 0.05f }.With(size, Vector3.Zero, Curve.Smooth((0, 0), (1, 1)));
+        var hiding = new Clip("Hiding", 0.25f) { FadeIn = 0.05f }.With(
+            size,
+            Vector3.Zero,
+            Curve.Smooth((0, 0), (1, 1))
+        );
 
         return new Animator()
             .Link(hidden, popping, When.On(Flag))

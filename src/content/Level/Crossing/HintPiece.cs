@@ -34,8 +34,22 @@ internal static class HintPiece
         go.Active = !barrier.isLocked;
         stop.Active = barrier.isLocked;
         root.Tag = BarrierPiece.NoObstacle;
-        root.Add(new BoxShape { IsTrigger = true, Size = new(1.9f, 3.4f, 1.9f), Centre = new(0, 1.7f, 0) });
-        root.Add(new Game.BarrierHelper { _goObject = go, _stopObject = stop, _barrier = barrier });
+        root.Add(
+            new BoxShape
+            {
+                IsTrigger = true,
+                Size = new(1.9f, 3.4f, 1.9f),
+                Centre = new(0, 1.7f, 0),
+            }
+        );
+        root.Add(
+            new Game.BarrierHelper
+            {
+                _goObject = go,
+                _stopObject = stop,
+                _barrier = barrier,
+            }
+        );
     }
 
     private static SceneObject Sign(SceneObject root, string name, Sprite look)

@@ -21,7 +21,11 @@ internal static class TrainWarningPiece
         Life = 1.2f,
         Size = 7.5f,
         SizeOverLife = Curve.Smooth((0, 0.15f), (1, 1)),
-        ColorOverLife = new((0, Color.White with { A = 0 }), (0.15f, Color.White), (1, Color.White with { A = 0 })),
+        ColorOverLife = new(
+            (0, Color.White with { A = 0 }),
+            (0.15f, Color.White),
+            (1, Color.White with { A = 0 })
+        ),
         Colors = [Warning],
     };
 
@@ -44,7 +48,14 @@ internal static class TrainWarningPiece
         warning.Transform.Position = position;
         var glow = warning.AddChild("Glow", new(0, 0.05f, 0));
         glow.Transform.LocalAngles = new(90, 0, 0);
-        glow.Add(new SpriteView(EffectArt.Glow) { Blending = Blending.Additive, Size = new(5.5f), Color = Warning with { A = 0.8f } });
+        glow.Add(
+            new SpriteView(EffectArt.Glow)
+            {
+                Blending = Blending.Additive,
+                Size = new(5.5f),
+                Color = Warning with { A = 0.8f },
+            }
+        );
         warning.Emit("Rings", Rings, new(0, 0.07f, 0));
         warning.Emit("Sparks", Sparks);
         warning.Active = false;

@@ -101,7 +101,12 @@ internal static class CrashBurst
 
     /// <summary>A buckled panel.</summary>
     private static Mesh BitMesh() =>
-        Box(1, 0.25, 0.7, bevel: 0.06).At(y: -0.12).Warp(point => point + new Vector3(0, point.X * point.X * 0.3f, 0)).ToModel().Parts[0].Mesh;
+        Box(1, 0.25, 0.7, bevel: 0.06)
+            .At(y: -0.12)
+            .Warp(point => point + new Vector3(0, point.X * point.X * 0.3f, 0))
+            .ToModel()
+            .Parts[0]
+            .Mesh;
 
     /// <summary>A nut off a wheel.</summary>
     private static Mesh BoltMesh() => Cylinder(0.5, 0.35, sides: 6).At(y: -0.17).ToModel().Parts[0].Mesh;

@@ -26,23 +26,15 @@ public static class EffectArt
     public static readonly Sprite Bang = Pen.Sprite("Bang", 128, 128, DrawBang);
 
     /// <summary>A four-pointed twinkle.</summary>
-    public static readonly Sprite Twinkle = Pen.Sprite(
-        "Twinkle",
-        64,
-        64,
-        pen =>
-        {
-            pen.Shape(UiKit.Paths.Star(32, 32, 4, 30, 5), Wash.Soft(Color.White, 1.5f));
-            pen.Disc(32, 32, 7, Color.White);
-        }
-    );
+    public static readonly Sprite Twinkle = Pen.Sprite("Twinkle", 64, 64, pen =>
+    {
+        pen.Shape(UiKit.Paths.Star(32, 32, 4, 30, 5), Wash.Soft(Color.White, 1.5f));
+        pen.Disc(32, 32, 7, Color.White);
+    });
 
     /// <summary>A slip of paper.</summary>
-    public static readonly Sprite Confetti = Pen.Sprite(
-        "Confetti",
-        32,
-        32,
-        pen => pen.Box(9, 3, 14, 26, 3, Color.White)
+    public static readonly Sprite Confetti = Pen.Sprite("Confetti", 32, 32, pen =>
+        pen.Box(9, 3, 14, 26, 3, Color.White)
     );
 
     /// <summary>A material that shows the drawing lit by nothing but itself.</summary>

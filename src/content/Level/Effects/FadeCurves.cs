@@ -7,7 +7,13 @@ namespace Ferrovane.Content.Level.Effects;
 internal static class FadeCurves
 {
     /// <summary>Pops up a little past full size, then holds and shrinks away at the end.</summary>
-    public static readonly Curve PopAndShrink = Curve.Smooth((0, 0.2f), (0.12f, 1.2f), (0.3f, 1), (0.75f, 0.9f), (1, 0));
+    public static readonly Curve PopAndShrink = Curve.Smooth(
+        (0, 0.2f),
+        (0.12f, 1.2f),
+        (0.3f, 1),
+        (0.75f, 0.9f),
+        (1, 0)
+    );
 
     /// <summary>Swells as it goes, like smoke.</summary>
     public static readonly Curve Swell = Curve.Smooth((0, 0.45f), (1, 1.6f));

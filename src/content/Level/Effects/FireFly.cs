@@ -26,8 +26,25 @@ internal static class FireFly
     public static void Build(SceneObject effect)
     {
         var glow = effect.AddChild("Glow");
-        glow.Add(new SpriteView(EffectArt.Glow) { FacesCamera = true, IsAlwaysOnTop = true, Size = new(3.2f), Color = Light with { A = 0.85f } });
-        glow.AddChild("Core").Add(new SpriteView(Core) { FacesCamera = true, Blending = Blending.Additive, IsAlwaysOnTop = true, Size = new(1.5f) });
+        glow.Add(
+            new SpriteView(EffectArt.Glow)
+            {
+                FacesCamera = true,
+                IsAlwaysOnTop = true,
+                Size = new(3.2f),
+                Color = Light with { A = 0.85f },
+            }
+        );
+        glow.AddChild("Core")
+            .Add(
+                new SpriteView(Core)
+                {
+                    FacesCamera = true,
+                    Blending = Blending.Additive,
+                    IsAlwaysOnTop = true,
+                    Size = new(1.5f),
+                }
+            );
         var trail = effect.Emit("Trail", Trail);
         effect.Add(new KeepsScreenSize());
         effect.Add(new FlightEnd(glow.Transform, trail));

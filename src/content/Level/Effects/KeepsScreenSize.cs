@@ -25,6 +25,9 @@ internal sealed class KeepsScreenSize : Component
 
     private float DistanceToCamera() =>
         Camera.Main is { } camera
-            ? MathF.Max(0.01f, Vector3.Dot(Transform.Position - camera.Transform.Position, camera.Transform.Forward))
+            ? MathF.Max(
+                0.01f,
+                Vector3.Dot(Transform.Position - camera.Transform.Position, camera.Transform.Forward)
+            )
             : 0;
 }

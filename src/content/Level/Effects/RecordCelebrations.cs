@@ -28,14 +28,16 @@ internal static class RecordCelebrations
         Speed = (7, 9),
         Drag = 1.9f,
         Gravity = new(0, -3, 0),
-        Life = (0.9f, 1.25f),
+        Life = (0.9f, 1.2f),
         Size = (0.7f, 1.05f),
         SizeOverLife = Curve.Linear((0, 1), (0.7f, 0.8f), (1, 0)),
         ColorOverLife = FadeLate,
         Cap = 60,
     };
 
-    private static readonly ParticleEffect ShellFlash = new(EffectArt.Lit(EffectArt.Glow, Blending.Additive, onTop: true))
+    private static readonly ParticleEffect ShellFlash = new(
+        EffectArt.Lit(EffectArt.Glow, Blending.Additive, onTop: true)
+    )
     {
         FollowsEmitter = true,
         Bursts = [new(1)],
@@ -83,16 +85,32 @@ internal static class RecordCelebrations
         (Vector3 At, float Delay, Color Color)[] shells =
         [
             (new(-7, 3, 0), 0, Festive[0]),
-            (new(0, 4, 0), 0.25f, Festive[1]),
-            (new(7, 2, 0), 0.5f, Festive[3]),
-            (new(-3, -1, 0), 0.7f, Festive[2]),
-            (new(4, -0.5f, 0), 0.85f, Festive[4]),
+            (new(0, 4, 0), 0.2f, Festive[1]),
+            (new(7, 2, 0), 0.4f, Festive[3]),
+            (new(-3, -1, 0), 0.55f, Festive[2]),
+            (new(4, -0.5f, 0), 0.65f, Festive[4]),
         ];
         foreach (var (at, delay, color) in shells)
         {
             var shell = effect.AddChild("Shell", at);
-            shell.Emit("Sparks", Shell with { Bursts = [new(44, delay)], Duration = delay + 0.01f, Colors = [color, color.Lighter(0.5f)] });
-            shell.Emit("Flash", ShellFlash with { Bursts = [new(1, delay)], Duration = delay + 0.01f, Colors = [color.Lighter(0.3f) with { A = 0.8f }] });
+            shell.Emit(
+                "Sparks",
+                Shell with
+                {
+                    Bursts = [new(44, delay)],
+                    Duration = delay + 0.01f,
+                    Colors = [color, color.Lighter(0.5f)],
+                }
+            );
+            shell.Emit(
+                "Flash",
+                ShellFlash with
+                {
+                    Bursts = [new(1, delay)],
+                    Duration = delay + 0.01f,
+                    Colors = [color.Lighter(0.3f) with { A = 0.8f }],
+                }
+            );
         }
     }
 

@@ -23,9 +23,19 @@ public static class BarrierModel
     public const float ArmThickness = 0.32f;
 
     /// <summary>The lamp on the left, as a driver facing the barrier sees it: "Bulb1" for the warning lights.</summary>
-    public static readonly Material LeftBulb = new() { Name = "Bulb1", Glow = 1, Color = Paints.Rubber };
+    public static readonly Material LeftBulb = new()
+    {
+        Name = "Bulb1",
+        Glow = 1,
+        Color = Paints.Rubber,
+    };
 
-    public static readonly Material RightBulb = new() { Name = "Bulb3", Glow = 1, Color = Paints.Rubber };
+    public static readonly Material RightBulb = new()
+    {
+        Name = "Bulb3",
+        Glow = 1,
+        Color = Paints.Rubber,
+    };
 
     private static readonly Color Kerb = Color.Hex(0xDAD5C8);
 
@@ -52,7 +62,9 @@ public static class BarrierModel
         );
         return Group(
             beam,
-            Box(0.12, ArmThickness + 0.04, 0.2, bevel: 0.03).At(length - 0.02, -ArmThickness / 2 - 0.02).Paint(Paints.Red),
+            Box(0.12, ArmThickness + 0.04, 0.2, bevel: 0.03)
+                .At(length - 0.02, -ArmThickness / 2 - 0.02)
+                .Paint(Paints.Red),
             Cylinder(0.2, 0.7, sides: 12, bevel: 0.04).Turn(x: 90).At(z: -0.35).Paint(Paints.Iron),
             Box(0.6, 0.2, 0.14, bevel: 0.03).At(-0.2, -0.1).Paint(Paints.Iron),
             Box(0.5, 0.44, 0.36, bevel: 0.06).At(-0.7, -0.22).Paint(Paints.Rubber)
