@@ -70,7 +70,7 @@ internal static class CrossingShots
         new SceneObject("Land").Add(new ModelView(Land().ToModel()) { CastsShadow = false });
         LookAt(camera, new(0, 0, 0), 46);
 
-        float post = Road.Width / 2 + 0.4f;
+        float post = Road.Width / 2 + CrossingKit.PostClearance;
         var closed = CrossingKit.Barrier(new(post, 0, -4.4f), -Vector3.UnitX, Road.Width / 2);
         closed.isLocked = true;
         closed.Object.FindChild("gr_Barrier")!.Transform.LocalAngles = Vector3.Zero;

@@ -18,12 +18,14 @@ internal sealed class ArmSwing(Collider stopBar) : Component
     /// <summary>Below this angle on the screen, the arm is down across the lane.</summary>
     public const float DownAngle = 12;
 
+    private float? followed;
+
     protected override void OnEnabled() => Follow();
 
     protected override void OnLateFrame() => Follow();
 
     /// <summary>The rules' angle, in 0..40 degrees.</summary>
-    internal static float RulesAngle(Transform arm)
+    private static float RulesAngle(Transform arm)
     {
         float angle = arm.LocalAngles.Z;
         return Math.Clamp(angle > 180 ? angle - 360 : angle, 0, RulesOpenAngle);
@@ -32,6 +34,10 @@ internal sealed class ArmSwing(Collider stopBar) : Component
     private void Follow()
     {
         float rules = RulesAngle(Transform.Parent!);
+        // A still arm is left alone, so that its colliders need not be placed again.
+        if (rules == followed)
+            return;
+        followed = rules;
         float shown = rules * (OpenAngle / RulesOpenAngle);
         Transform.LocalAngles = new(0, 0, shown - rules);
         stopBar.Enabled = shown < DownAngle;

@@ -31,8 +31,9 @@ internal static class FireFly
             {
                 FacesCamera = true,
                 IsAlwaysOnTop = true,
-                Size = new(3.2f),
-                Color = Light with { A = 0.85f },
+                Blending = Blending.Additive,
+                Size = new(3.4f),
+                Color = Light,
             }
         );
         glow.AddChild("Core")
@@ -42,7 +43,8 @@ internal static class FireFly
                     FacesCamera = true,
                     Blending = Blending.Additive,
                     IsAlwaysOnTop = true,
-                    Size = new(1.5f),
+                    Size = new(1.4f),
+                    Color = Color.Hex(0xFFF3B8),
                 }
             );
         var trail = effect.Emit("Trail", Trail);

@@ -9,13 +9,13 @@ internal static class StarBurst
 {
     private static readonly ParticleEffect Stars = new(EffectArt.Lit(EffectArt.Star))
     {
-        Bursts = [new(9)],
+        Bursts = [new(10)],
         Shape = EmitterShape.Sphere(0.2f),
-        Speed = (3.5f, 5.5f),
+        Speed = (5, 7.5f),
         Drag = 2.6f,
         Gravity = new(0, -2.5f, 0),
         Life = (0.75f, 1.05f),
-        Size = (0.45f, 0.7f),
+        Size = (0.65f, 0.95f),
         SizeOverLife = PopAndShrink,
         Spin = (-220, 220),
         Colors = [Color.Hex(0xFFD23F), Color.Hex(0xFFC21A), Color.Hex(0xFFE27A)],
