@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Ferrovane.Tools.Bench;
+using Ferrovane.Tools.Playtest;
 using Ferrovane.Tools.Shots;
 using Ferrovane.Tools.Sounds;
 
@@ -8,7 +10,13 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        RootCommand dev = new("Ferrovane's developer command.") { new ShotsCommand(), new SoundsCommand() };
+        RootCommand dev = new("Ferrovane's developer command.")
+        {
+            new ShotsCommand(),
+            new SoundsCommand(),
+            new PlaytestCommand(),
+            new BenchCommand(),
+        };
         return dev.Parse(args).Invoke();
     }
 }

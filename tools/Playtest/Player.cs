@@ -1,0 +1,44 @@
+namespace Ferrovane.Tools.Playtest;
+
+/// <summary>
+/// Plays through taps alone. It decides on what it sees, and its hand follows its eye after a reaction time of
+/// real seconds; a barrier that it has tapped is left alone until its arm has had time to move.
+/// </summary>
+internal abstract class Player(float reactionSeconds)
+{
+    /// <summary>Real seconds in which an arm shows that it has heard a tap.</summary>
+    private const float ArmResponse = 1;
+
+    private readonly List<(float Due, Vector2 Point)> pendingTaps = [];
+    private readonly Dictionary<Vector3, float> tappedUntil = [];
+
+    public abstract string Name { get; }
+
+    public void Play(ScreenView view)
+    {
+        for (int i = pendingTaps.Count - 1; i >= 0; i--)
+        {
+            if (pendingTaps[i].Due > Clock.RealTime)
+                continue;
+            InputQueue.Tap(pendingTaps[i].Point);
+            pendingTaps.RemoveAt(i);
+        }
+        foreach (var barrier in view.Barriers)
+        {
+            if (tappedUntil.GetValueOrDefault(barrier.Position) > Clock.RealTime)
+                continue;
+            if (WantsOpen(barrier, view) is { } open && open != barrier.IsOpen)
+                TapLater(barrier);
+        }
+    }
+
+    /// <summary>Null leaves the barrier as it is.</summary>
+    protected abstract bool? WantsOpen(SeenBarrier barrier, ScreenView view);
+
+    private void TapLater(SeenBarrier barrier)
+    {
+        float due = Clock.RealTime + reactionSeconds;
+        pendingTaps.Add((due, barrier.OnScreen));
+        tappedUntil[barrier.Position] = due + ArmResponse;
+    }
+}

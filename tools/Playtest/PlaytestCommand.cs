@@ -1,0 +1,99 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Ferrovane.Tools.Playtest;
+
+/// <summary>Plays a level with scripted players, each in a process of its own, and judges how each fares.</summary>
+internal sealed class PlaytestCommand : Command
+{
+    private readonly Option<PlayMode> mode = new("--mode")
+    {
+        Description = "What is played.",
+        DefaultValueFactory = _ => PlayMode.Crossing,
+    };
+    private readonly Option<int> level = new("--level")
+    {
+        Description = "The level's number.",
+        DefaultValueFactory = _ => 1,
+    };
+    private readonly Option<long> seed = new("--seed")
+    {
+        Description = "The seed of the games.",
+        DefaultValueFactory = _ => 1,
+    };
+
+    // How this command tells a child process of its own which player to be.
+    private readonly Option<string> take = new("--take") { Hidden = true };
+
+    public PlaytestCommand()
+        : base("playtest", "Plays a level with scripted players who act only through taps on the screen.")
+    {
+        Add(mode);
+        Add(level);
+        Add(seed);
+        Add(take);
+        SetAction(Run);
+    }
+
+    private static string SceneOf(PlayMode mode, int level) =>
+        mode == PlayMode.Endless ? $"Level_{level}_Enf" : $"Level_{level}_Medium";
+
+    private int Run(ParseResult given)
+    {
+        var (playMode, number, gameSeed) = (
+            given.GetValue(mode),
+            given.GetValue(level),
+            given.GetValue(seed)
+        );
+        if (given.GetValue(take) is { } name)
+            return PlayOne(
+                Expectation.Players.Single(player => player.Name == name),
+                playMode,
+                number,
+                gameSeed
+            );
+
+        var failures = Expectation
+            .Players.AsParallel()
+            .AsOrdered()
+            .Select(player => PlayInChildProcess(player, given))
+            .Count(passed => !passed);
+        int players = Expectation.Players.Count;
+        Console.WriteLine(
+            $"playtest: {players - failures} passed, {failures} failed, level {number}, {playMode}, seed {gameSeed}"
+        );
+        return failures == 0 ? 0 : 1;
+    }
+
+    private static int PlayOne(Player player, PlayMode playMode, int number, long gameSeed)
+    {
+        var outcome = PlayRun.Play(player, SceneOf(playMode, number), gameSeed);
+        string? fault = Expectation.Judge(playMode, outcome);
+        Console.WriteLine(fault is null ? $"  pass  {outcome}" : $"  FAIL  {outcome}: {fault}");
+        return fault is null ? 0 : 1;
+    }
+
+    private bool PlayInChildProcess(Player player, ParseResult given)
+    {
+        using var child = Process.Start(
+            new ProcessStartInfo("dotnet")
+            {
+                ArgumentList =
+                {
+                    typeof(PlaytestCommand).Assembly.Location,
+                    "playtest",
+                    "--mode",
+                    $"{given.GetValue(mode)}",
+                    "--level",
+                    $"{given.GetValue(level)}",
+                    "--seed",
+                    $"{given.GetValue(seed)}",
+                    "--take",
+                    player.Name,
+                },
+            }
+        )!;
+        child.WaitForExit();
+        return child.ExitCode == 0;
+    }
+}

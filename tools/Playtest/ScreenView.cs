@@ -1,0 +1,115 @@
+using Ferrovane.Engine.Graphics;
+using Game;
+
+namespace Ferrovane.Tools.Playtest;
+
+/// <summary>
+/// What a player can see of a crossing level: where the barriers stand and whether their arms are up, the
+/// trains in view, the crossing hints that show, and the HUD. Nothing that the screen hides.
+/// </summary>
+internal sealed class ScreenView
+{
+    /// <summary>An arm above this many degrees reads as up.</summary>
+    private const float RaisedArm = 20;
+
+    private readonly List<SeenBarrier> barriers = [];
+    private readonly List<Vector3> trainParts = [];
+    private readonly List<Vector3> hints = [];
+
+    public IReadOnlyList<SeenBarrier> Barriers => barriers;
+
+    /// <summary>World points of the locomotives and wagons in view.</summary>
+    public IReadOnlyList<Vector3> TrainParts => trainParts;
+
+    /// <summary>Where a crossing hint shows that a train is coming.</summary>
+    public IReadOnlyList<Vector3> Hints => hints;
+
+    public int Lives { get; private set; }
+    public string Counter { get; private set; } = "";
+    public bool IsWon { get; private set; }
+    public bool IsLost { get; private set; }
+
+    public void Look()
+    {
+        barriers.Clear();
+        trainParts.Clear();
+        hints.Clear();
+        if (Camera.Main is not { } camera)
+            return;
+        foreach (var barrier in Stage.All<Barrier>())
+        {
+            if (barrier.BarrierObj is { } arm && InView(camera, barrier.Transform.Position, out var point))
+                barriers.Add(new(barrier.Transform.Position, point, ArmAngle(arm) > RaisedArm));
+        }
+        foreach (var train in Stage.All<TrainController>())
+            AddInView(camera, train.Object, trainParts);
+        foreach (var side in Stage.All<TrainWay>())
+        {
+            foreach (var rails in side.list_RailsMainParams)
+            {
+                if (rails.animRawHelper is { Object.IsActiveInScene: true } hint)
+                    AddIfShown(camera, hint.Object, hints);
+            }
+        }
+        ReadHud();
+    }
+
+    private static float ArmAngle(Transform arm)
+    {
+        float angle = arm.LocalAngles.Z % 360;
+        return angle > 180 ? angle - 360 : angle;
+    }
+
+    private static bool InView(Camera camera, Vector3 world, out Vector2 point)
+    {
+        var seen = camera.ToScreen(world);
+        point = new(seen.X, seen.Y);
+        return seen.Z > 0 && new Rect(Vector2.Zero, Display.Size).Contains(point);
+    }
+
+    /// <summary>The locomotive and each hung wagon, by the models that draw them.</summary>
+    private static void AddInView(Camera camera, SceneObject train, List<Vector3> parts)
+    {
+        foreach (var view in train.AllBelow<ModelView>())
+        {
+            if (InView(camera, view.Transform.Position, out _))
+                parts.Add(view.Transform.Position);
+        }
+    }
+
+    /// <summary>A hint counts while something of it is drawn in view, at a size that can be seen.</summary>
+    private static void AddIfShown(Camera camera, SceneObject hint, List<Vector3> shown)
+    {
+        foreach (var view in hint.AllBelow<Drawable>())
+        {
+            if (
+                view.IsRunning
+                && view.Transform.Scale.X > 0.05f
+                && InView(camera, view.Transform.Position, out _)
+            )
+            {
+                shown.Add(hint.Transform.Position);
+                return;
+            }
+        }
+    }
+
+    private void ReadHud()
+    {
+        Lives = 0;
+        foreach (var lives in Stage.All<LifeUIController>())
+        {
+            foreach (var heart in lives._lifesUI)
+                Lives += heart is { IsRunning: true } ? 1 : 0;
+        }
+        var hud = GameUIManager.Instance;
+        Counter = hud?.CarsCounter?.countCarsText?.Text ?? "";
+        IsWon = IsShown(hud?.WinPanel);
+        IsLost = IsShown(hud?.LosePanel) || IsShown(hud?.RecordPanel);
+    }
+
+    private static bool IsShown(PrimitivePanel? panel) => panel?.Panel is { IsActiveInScene: true };
+}
+
+/// <summary>A barrier in view: where it stands, where it shows on the screen, and whether its arm is up.</summary>
+internal readonly record struct SeenBarrier(Vector3 Position, Vector2 OnScreen, bool IsOpen);
