@@ -102,7 +102,7 @@ internal static class BarrierPiece
             new SpriteView(EffectArt.Glow)
             {
                 Blending = Blending.Additive,
-                Size = new(1.6f),
+                Size = new(2.2f),
                 Color = Color.Clear,
             }
         );
