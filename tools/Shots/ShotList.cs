@@ -29,6 +29,7 @@ internal static class ShotList
             Panel("Wipe", () => ServiceFade.FadeScreenFillAmount(1, 2)),
             .. SafetyCardShots.All,
             .. HudShots.All,
+            .. CrossingShots.All,
         ];
 
     /// <summary>Something that opens over the first scene, so many seconds after it began to.</summary>
