@@ -108,8 +108,10 @@ public class BarrierPieceTests : CrossingTest
         Assert.False(ripple.IsPlaying);
     }
 
+    /// <summary>Holds the arm there, as the rules hold it at their target.</summary>
     private static void Turn(Barrier barrier, float degrees)
     {
+        barrier.targetRot = degrees;
         barrier.Object.FindChild("gr_Barrier")!.Transform.LocalAngles = new(0, 0, degrees);
         RunFrames();
     }

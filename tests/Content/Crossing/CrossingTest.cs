@@ -1,13 +1,18 @@
 using Ferrovane.Engine.Graphics;
 using Ferrovane.Engine.Physics;
+using Ferrovane.Tests.Audio;
 
 namespace Ferrovane.Tests.Content.Crossing;
 
-/// <summary>An empty stage with a camera that looks down on the crossing at the level's angle.</summary>
-public abstract class CrossingTest : EngineTest
+/// <summary>
+/// An empty stage with a camera that looks down on the crossing at the level's angle, and the gate's sound that a
+/// moving arm plays.
+/// </summary>
+public abstract class CrossingTest : AudioTest
 {
     protected CrossingTest()
     {
+        AddClip("barrierSound", 0.3f);
         var camera = new SceneObject("Main Camera").Add(new Camera { FieldOfView = 30, Near = 2 });
         camera.Transform.Angles = new(42, 24, 0);
         camera.Transform.Position = -camera.Transform.Forward * 70;
