@@ -1,7 +1,13 @@
 namespace Ferrovane.Content.Level.Building;
 
 /// <summary>Where the follow camera settles: behind and above its look point, which is turned by the yaw.</summary>
-public sealed record CameraLayout(Vector3 Look, Quaternion Turn, float Distance, float Height, float FieldOfView)
+public sealed record CameraLayout(
+    Vector3 Look,
+    Quaternion Turn,
+    float Distance,
+    float Height,
+    float FieldOfView
+)
 {
     public Vector3 Position => Look + Turn.Rotate(new(0, Height, -Distance));
 

@@ -1,7 +1,13 @@
 namespace Ferrovane.Content.Level.Building;
 
 /// <summary>A barrier on one approach: its post, the way its arm reaches, the gate under it and its hint.</summary>
-public sealed record BarrierLayout(Vector3 Post, Vector3 ArmDirection, Spot Gate, float GateLength, Vector3 Hint);
+public sealed record BarrierLayout(
+    Vector3 Post,
+    Vector3 ArmDirection,
+    Spot Gate,
+    float GateLength,
+    Vector3 Hint
+);
 
 /// <summary>The way a train runs along a line, with the triggers that announce it at the crossing.</summary>
 public sealed record SideLayout(
@@ -15,11 +21,7 @@ public sealed record SideLayout(
 );
 
 /// <summary>Where a road meets a rail line.</summary>
-public sealed record CrossingLayout(
-    string Road,
-    Spot Centre,
-    IReadOnlyList<BarrierLayout> Barriers
-);
+public sealed record CrossingLayout(string Road, Spot Centre, IReadOnlyList<BarrierLayout> Barriers);
 
 /// <summary>A rail line, whose object stands at its crossing since trains are scored by their distance from it.</summary>
 public sealed record RailLayout(

@@ -38,8 +38,7 @@ public sealed class FileLines
     public InvalidDataException Mistake(string path, string message) =>
         new($"{FileName}, line {LineOf(path)}: {message}");
 
-    private static string Parent(string path) =>
-        path[..Math.Max(0, path.LastIndexOfAny(['.', '[']))];
+    private static string Parent(string path) => path[..Math.Max(0, path.LastIndexOfAny(['.', '[']))];
 
     private void Walk(YamlNode node, string path)
     {

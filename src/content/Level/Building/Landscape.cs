@@ -25,7 +25,9 @@ public sealed class Landscape
         foreach (var rail in source.Layout.Rails)
             planting.KeepClear(Course.Through(rail.From, rail.To), 3.2f);
         foreach (var crossing in source.Layout.Crossings)
-            planting.KeepClear(new Rect(crossing.Centre.Position.X - 9, crossing.Centre.Position.Z - 9, 18, 18));
+            planting.KeepClear(
+                new Rect(crossing.Centre.Position.X - 9, crossing.Centre.Position.Z - 9, 18, 18)
+            );
     }
 
     private Palette Palette => source.Palette;
@@ -50,13 +52,19 @@ public sealed class Landscape
         var claimed = Group(
             Group(Plan.Things.Select(thing => planting.Claim(Thing(thing)))),
             Group(Plan.Fields.Select(field => planting.Claim(Field(field)))),
-            Group(Plan.Ponds.Select(pond => planting.Claim(kinds.Pond(pond.Radius, pond.Ducks).At(Place(pond.At)))))
+            Group(
+                Plan.Ponds.Select(pond =>
+                    planting.Claim(kinds.Pond(pond.Radius, pond.Ducks).At(Place(pond.At)))
+                )
+            )
         );
         return Group(
             claimed,
             Group(source.Layout.Crossings.Select(crossing => AtCrossing(railway.CrossingSigns(), crossing))),
             Group(Plan.Fences.Select(fence => kinds.Fence(fence.Kind, Line(fence.Points)))),
-            Group(Plan.Rows.Select(row => planting.Along(Line(row.Points), kinds.Thing(row.Kind), row.Spacing))),
+            Group(
+                Plan.Rows.Select(row => planting.Along(Line(row.Points), kinds.Thing(row.Kind), row.Spacing))
+            ),
             Group(Plan.Groves.Select(Grove))
         );
     }
@@ -104,7 +112,11 @@ public sealed class Landscape
             .Warp(point => point with { Y = Rise(point) })
             .Paint(point =>
                 Color.Blend(
-                    Color.Blend(Palette.Grass, Palette.DryGrass, broad.At(point) + 0.5f * fine.At(point) - 0.3f),
+                    Color.Blend(
+                        Palette.Grass,
+                        Palette.DryGrass,
+                        broad.At(point) + 0.5f * fine.At(point) - 0.3f
+                    ),
                     Palette.Needles.Lighter(0.1f),
                     Scalar.Saturate(point.Y / HillHeight) * 0.45f
                 )

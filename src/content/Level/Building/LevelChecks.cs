@@ -20,7 +20,10 @@ internal static class LevelChecks
         for (int i = 0; i < routes.Count; i++)
         {
             if (routes[i].Length == 0 || routes.IndexOf(routes[i]) != i)
-                throw lines.Mistake($"{paths[i]}.name", $"Each route needs a name of its own: \"{routes[i]}\".");
+                throw lines.Mistake(
+                    $"{paths[i]}.name",
+                    $"Each route needs a name of its own: \"{routes[i]}\"."
+                );
             var similar = file.Roads.SelectMany(road => road.Routes).ElementAt(i).Similar;
             Known(similar, routes, $"{paths[i]}.similar", lines);
         }
@@ -37,7 +40,10 @@ internal static class LevelChecks
             var plan = file.Intersections[i];
             string path = $"intersections[{i}]";
             if (plan.At.Length != 2 || plan.Size.Length != 2)
-                throw lines.Mistake(path, "An intersection needs its place [x, z] and its size [width, depth].");
+                throw lines.Mistake(
+                    path,
+                    "An intersection needs its place [x, z] and its size [width, depth]."
+                );
             Known(plan.Ignore, routes, $"{path}.ignore", lines);
             for (int j = 0; j < plan.Rules.Count; j++)
                 Known([plan.Rules[j].Main, .. plan.Rules[j].Others], routes, $"{path}.rules[{j}]", lines);
@@ -56,7 +62,9 @@ internal static class LevelChecks
     /// <summary>A start near another, near the origin or near the parking place would count as taken.</summary>
     private static void StartsAreClear(LevelLayout layout, LevelFile file, FileLines lines)
     {
-        var starts = layout.Routes.SelectMany(route => route.Starts.Select(start => (route.Name, start))).ToList();
+        var starts = layout
+            .Routes.SelectMany(route => route.Starts.Select(start => (route.Name, start)))
+            .ToList();
         for (int i = 0; i < starts.Count; i++)
         {
             var (name, start) = starts[i];
@@ -65,7 +73,10 @@ internal static class LevelChecks
             if (Vector3.Distance(ground, Vector3.Zero) < LevelLayout.StartClearance)
                 throw lines.Mistake(path, $"A start of {name} is too near the origin.");
             if (Vector3.Distance(ground, LevelLayout.ParkingPlace) < LevelLayout.StartClearance)
-                throw lines.Mistake(path, $"A start of {name} is too near (30, 0, 30), where cars are parked.");
+                throw lines.Mistake(
+                    path,
+                    $"A start of {name} is too near (30, 0, 30), where cars are parked."
+                );
             for (int j = i + 1; j < starts.Count; j++)
             {
                 if (Vector3.Distance(start, starts[j].start) < LevelLayout.StartClearance)
@@ -83,7 +94,10 @@ internal static class LevelChecks
                 Vector3.Distance(layout.Camera.Position, barrier.Hint)
             );
             if (far > LevelLayout.TapReach - 5)
-                throw lines.Mistake("camera", $"A barrier is {far:0} m from the camera, beyond the reach of a tap.");
+                throw lines.Mistake(
+                    "camera",
+                    $"A barrier is {far:0} m from the camera, beyond the reach of a tap."
+                );
         }
     }
 

@@ -21,7 +21,13 @@ public static class LevelFileReader
         ("minTrainSpeed", "maxTrainSpeed"),
     ];
 
-    private static readonly string[] Delays = ["minCarDelay", "maxCarDelay", "minTrainDelay", "maxTrainDelay"];
+    private static readonly string[] Delays =
+    [
+        "minCarDelay",
+        "maxCarDelay",
+        "minTrainDelay",
+        "maxTrainDelay",
+    ];
 
     /// <exception cref="InvalidDataException">The message names the file and the line.</exception>
     public static LevelSource Read(string fileName, string text)
@@ -29,7 +35,10 @@ public static class LevelFileReader
         var file = YamlFile.Parse<LevelFile>(fileName, text, CamelCaseNamingConvention.Instance);
         var lines = new FileLines(fileName, text);
         if (!Themes.TryGetValue(file.Theme, out var palette))
-            throw lines.Mistake("theme", $"There is no theme \"{file.Theme}\"; there is {string.Join(", ", Themes.Keys)}.");
+            throw lines.Mistake(
+                "theme",
+                $"There is no theme \"{file.Theme}\"; there is {string.Join(", ", Themes.Keys)}."
+            );
         CheckSet(file.Sets.Easy, "sets.easy", lines);
         CheckSet(file.Sets.Medium, "sets.medium", lines);
         CheckSet(file.Sets.Hard, "sets.hard", lines);
@@ -50,7 +59,10 @@ public static class LevelFileReader
         foreach (var (min, max) in Ranges)
         {
             if (values[min] > values[max])
-                throw lines.Mistake($"{path}.{min}", $"{min} ({values[min]}) is above {max} ({values[max]}).");
+                throw lines.Mistake(
+                    $"{path}.{min}",
+                    $"{min} ({values[min]}) is above {max} ({values[max]})."
+                );
         }
         foreach (string delay in Delays)
         {
@@ -63,7 +75,10 @@ public static class LevelFileReader
                 $"timerThreeStar ({set.TimerThreeStar}) must be below timerTwoStar ({set.TimerTwoStar})."
             );
         if (set.CurrentCarCount < 1 || set.MaxTrainCountSameTime < 1 || set.MinTrainSpeed < 1)
-            throw lines.Mistake(path, "currentCarCount, maxTrainCountSameTime and minTrainSpeed must be 1 or more.");
+            throw lines.Mistake(
+                path,
+                "currentCarCount, maxTrainCountSameTime and minTrainSpeed must be 1 or more."
+            );
     }
 
     private static Dictionary<string, int> Values(ParameterSet set) =>

@@ -56,7 +56,9 @@ public sealed class LevelLayout
             throw lines.Mistake(path, $"A road needs two points or more; it has {points.Count}.");
         try
         {
-            return Modelling.Course.Through([.. points.Select((point, i) => At(point, $"{path}.points[{i}]"))]);
+            return Modelling.Course.Through([
+                .. points.Select((point, i) => At(point, $"{path}.points[{i}]")),
+            ]);
         }
         catch (ArgumentException mistake)
         {
@@ -77,7 +79,10 @@ public sealed class LevelLayout
 
         int count = (int)MathF.Floor((end - first) / PointSpacing) + 1;
         if (count < 2)
-            throw lines.Mistake(path, $"The route {plan.Name} has {Math.Max(count, 0)} way point; it needs two.");
+            throw lines.Mistake(
+                path,
+                $"The route {plan.Name} has {Math.Max(count, 0)} way point; it needs two."
+            );
         var slow = SlowStretches(lane);
         var points = Enumerable
             .Range(0, count)
@@ -123,7 +128,9 @@ public sealed class LevelLayout
             if (crossing.Speed <= 0 || rail is null || rail.From.Length != 2 || rail.To.Length != 2)
                 continue;
             if (Meeting(lane, At(rail.From, ""), At(rail.To, "")) is { } at)
-                stretches.Add((at - crossing.Barrier - crossing.Approach, at + crossing.Barrier, crossing.Speed));
+                stretches.Add(
+                    (at - crossing.Barrier - crossing.Approach, at + crossing.Barrier, crossing.Speed)
+                );
         }
         return stretches;
     }
@@ -144,7 +151,8 @@ public sealed class LevelLayout
             for (int i = 0; i < 24; i++)
             {
                 float middle = (low + high) / 2;
-                (low, high) = MathF.Sign(Side(middle)) == MathF.Sign(Side(low)) ? (middle, high) : (low, middle);
+                (low, high) =
+                    MathF.Sign(Side(middle)) == MathF.Sign(Side(low)) ? (middle, high) : (low, middle);
             }
             float where = Vector3.Dot(course.PointAt(low) - from, along);
             if (where > 0 && where < Vector3.Distance(from, to))
@@ -207,8 +215,24 @@ public sealed class LevelLayout
             Root = root,
             Sides =
             [
-                Side("RightRail", TrainWay.WayTrainDirection.right, rail.From, rail.To, root, plan, towardCamera),
-                Side("LeftRail", TrainWay.WayTrainDirection.left, rail.To, rail.From, root, plan, towardCamera),
+                Side(
+                    "RightRail",
+                    TrainWay.WayTrainDirection.right,
+                    rail.From,
+                    rail.To,
+                    root,
+                    plan,
+                    towardCamera
+                ),
+                Side(
+                    "LeftRail",
+                    TrainWay.WayTrainDirection.left,
+                    rail.To,
+                    rail.From,
+                    root,
+                    plan,
+                    towardCamera
+                ),
             ],
         };
     }
@@ -228,7 +252,9 @@ public sealed class LevelLayout
         if (Vector3.Dot(beside, towardCamera) < 0)
             beside = -beside;
         int stretches = Math.Max(1, (int)MathF.Ceiling(Vector3.Distance(start, end) / 40));
-        var points = Enumerable.Range(0, stretches + 1).Select(i => Vector3.Lerp(start, end, (float)i / stretches));
+        var points = Enumerable
+            .Range(0, stretches + 1)
+            .Select(i => Vector3.Lerp(start, end, (float)i / stretches));
         return new(
             name,
             direction,

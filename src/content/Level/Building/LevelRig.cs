@@ -24,8 +24,22 @@ internal static class LevelRig
         var camera = new SceneObject("Main Camera");
         camera.Transform.Position = view.Position;
         camera.Transform.Face(view.Look);
-        var lens = camera.Add(new Camera { FieldOfView = view.FieldOfView, Near = 5, Far = 500 });
-        camera.Add(new SmoothFollow2 { distance = view.Distance, height = view.Height, target = look.Transform });
+        var lens = camera.Add(
+            new Camera
+            {
+                FieldOfView = view.FieldOfView,
+                Near = 5,
+                Far = 500,
+            }
+        );
+        camera.Add(
+            new SmoothFollow2
+            {
+                distance = view.Distance,
+                height = view.Height,
+                target = look.Transform,
+            }
+        );
 
         new SceneObject("SoundEffects").Add<SoundEffectsController>();
         var hud = LevelHud.Build(lens);

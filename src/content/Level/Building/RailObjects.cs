@@ -36,8 +36,12 @@ internal static class RailObjects
         var side = line.AddChild(layout.Name);
         for (int i = 0; i < layout.Points.Count; i++)
             side.AddChild($"WayPoint ({i})").Add<WayPoint>().Transform.Position = layout.Points[i];
-        Triggers.Box("RawStartTrigger", layout.StartTrigger, RailTriggerSize, side).Add(new RawEventTrigger { show = true });
-        Triggers.Box("RawHideTrigger", layout.HideTrigger, RailTriggerSize, side).Add(new RawEventTrigger { show = false });
+        Triggers
+            .Box("RawStartTrigger", layout.StartTrigger, RailTriggerSize, side)
+            .Add(new RawEventTrigger { show = true });
+        Triggers
+            .Box("RawHideTrigger", layout.HideTrigger, RailTriggerSize, side)
+            .Add(new RawEventTrigger { show = false });
         CrossingKit.CrossingHint(side, layout.Hint, layout.StartTrigger.Forward);
         CrossingKit.TrainWarning(side, layout.Warning);
     }

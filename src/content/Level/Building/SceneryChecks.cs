@@ -6,7 +6,10 @@ internal static class SceneryChecks
     public static void Run(SceneryPlan plan, FileLines lines)
     {
         if (plan.Ground.Length != 4 || plan.Ground[2] <= 2 * plan.Hills || plan.Ground[3] <= 2 * plan.Hills)
-            throw lines.Mistake("scenery.ground", "The ground is [x, z, width, depth], wider and deeper than its hills.");
+            throw lines.Mistake(
+                "scenery.ground",
+                "The ground is [x, z, width, depth], wider and deeper than its hills."
+            );
         for (int i = 0; i < plan.Things.Count; i++)
             Kind(plan.Things[i].Kind, SceneryKinds.Things, plan.Things[i].At, $"scenery.things[{i}]", lines);
         for (int i = 0; i < plan.Fields.Count; i++)
@@ -14,7 +17,10 @@ internal static class SceneryChecks
             var field = plan.Fields[i];
             Kind(field.Kind, SceneryKinds.Fields, field.At, $"scenery.fields[{i}]", lines);
             if (field.Size.Length != 2 || field.Size[0] < 2 || field.Size[1] < 2)
-                throw lines.Mistake($"scenery.fields[{i}].size", "A field's size is [width, depth], 2 m or more.");
+                throw lines.Mistake(
+                    $"scenery.fields[{i}].size",
+                    "A field's size is [width, depth], 2 m or more."
+                );
         }
         for (int i = 0; i < plan.Groves.Count; i++)
         {
@@ -45,7 +51,10 @@ internal static class SceneryChecks
     private static void Kind(string kind, string[] kinds, float[] at, string path, FileLines lines)
     {
         if (!kinds.Contains(kind))
-            throw lines.Mistake($"{path}.kind", $"There is no \"{kind}\"; there are {string.Join(", ", kinds)}.");
+            throw lines.Mistake(
+                $"{path}.kind",
+                $"There is no \"{kind}\"; there are {string.Join(", ", kinds)}."
+            );
         if (at.Length != 2)
             throw lines.Mistake($"{path}.at", "A place is two numbers, [x, z].");
     }

@@ -10,7 +10,15 @@ internal static class Triggers
         var trigger = new SceneObject(name, parent);
         trigger.Transform.Position = spot.Position with { Y = 0 };
         trigger.Transform.Rotation = spot.Rotation;
-        trigger.Add(new BoxShape { Size = size, Centre = new(0, size.Y / 2, 0), IsTrigger = true, CatchesRays = false });
+        trigger.Add(
+            new BoxShape
+            {
+                Size = size,
+                Centre = new(0, size.Y / 2, 0),
+                IsTrigger = true,
+                CatchesRays = false,
+            }
+        );
         return trigger;
     }
 }

@@ -40,12 +40,17 @@ public sealed class Barn(Palette palette, RandomStream random)
         var walls = ExtrudeFront(Gable(0), Length).Paint(Boards).Shade(0.12);
         var battens = Box(0.1, Eaves, 0.08).Paint(Boards.Darker(0.12f));
         int count = (int)(Length / 0.9);
-        return walls + Many(count, i => battens.At(Width / 2 + 0.02, 0, (i - (count - 1) / 2.0) * 0.9)).MirrorX();
+        return walls
+            + Many(count, i => battens.At(Width / 2 + 0.02, 0, (i - (count - 1) / 2.0) * 0.9)).MirrorX();
     }
 
     private Shape Roof()
     {
-        var (eave, knee, ridge) = ((Width / 2 + 0.4, Eaves - 0.15), (Width / 2 * 0.62 + 0.15, Eaves + 1.72), Eaves + 2.68);
+        var (eave, knee, ridge) = (
+            (Width / 2 + 0.4, Eaves - 0.15),
+            (Width / 2 * 0.62 + 0.15, Eaves + 1.72),
+            Eaves + 2.68
+        );
         var line = Stroke(0.24, (-eave.Item1, eave.Item2), (-knee.Item1, knee.Item2), (0, ridge), knee, eave);
         return Group(
             ExtrudeFront(line, Length + 0.7).Paint(palette.Roof.Darker(random.Between(0.25f, 0.3f))),
@@ -75,7 +80,8 @@ public sealed class Barn(Palette palette, RandomStream random)
     private Shape Silo() =>
         Group(
             Cylinder(1.5, 7.5, sides: 14).Paint(palette.Stone.Lighter(0.1f)).Shade(0.2),
-            Many(4, i => Cylinder(1.53, 0.12, sides: 14).At(y: 1.5 + 1.6 * i)).Paint(palette.Stone.Darker(0.2f)),
+            Many(4, i => Cylinder(1.53, 0.12, sides: 14).At(y: 1.5 + 1.6 * i))
+                .Paint(palette.Stone.Darker(0.2f)),
             Lathe([(1.6, 0), (1.1, 0.9), (0.2, 1.4), (0, 1.45)], sides: 14).At(y: 7.5).Paint(Paints.Steel)
         );
 }
