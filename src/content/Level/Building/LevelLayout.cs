@@ -53,7 +53,7 @@ public sealed class LevelLayout
     private Course Course(List<float[]> points, string path)
     {
         if (points.Count < 2)
-            throw lines.Mistake(path, $"A road needs two points or more; it has {points.Count}.");
+            throw lines.Mistake($"{path}.points", $"A road needs two points or more; it has {points.Count}.");
         try
         {
             return Modelling.Course.Through([
@@ -81,7 +81,7 @@ public sealed class LevelLayout
         if (count < 2)
             throw lines.Mistake(
                 path,
-                $"The route {plan.Name} has {Math.Max(count, 0)} way point; it needs two."
+                $"The route {plan.Name} would have {Math.Max(count, 0)} way points; it needs two or more."
             );
         var slow = SlowStretches(lane);
         var points = Enumerable
