@@ -40,6 +40,7 @@ public sealed class Landscape
         var road = new Road(Palette);
         return Group(
             Ground(),
+            Group(Plan.Tracks.Select(track => kinds.Track(Line(track.Points)))),
             Group(source.Layout.Roads.Select(each => Roadway(road, each.Centre))),
             Group(source.Layout.Rails.Select(rail => railway.Track(Course.Through(rail.From, rail.To)))),
             Group(source.Layout.Crossings.Select(crossing => AtCrossing(railway.Crossing(), crossing)))

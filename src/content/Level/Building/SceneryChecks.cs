@@ -32,6 +32,7 @@ internal static class SceneryChecks
         }
         Lines(plan.Rows, SceneryKinds.Things, "scenery.rows", lines);
         Lines(plan.Fences, SceneryKinds.Fences, "scenery.fences", lines);
+        Lines(plan.Tracks, SceneryKinds.Tracks, "scenery.tracks", lines);
         for (int i = 0; i < plan.Ponds.Count; i++)
             Kind("pond", ["pond"], plan.Ponds[i].At, $"scenery.ponds[{i}]", lines);
     }

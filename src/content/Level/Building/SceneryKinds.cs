@@ -28,6 +28,7 @@ public sealed class SceneryKinds
 
     public static readonly string[] Fields = ["wheat", "stubble", "cabbage"];
     public static readonly string[] Fences = ["timber", "ivory"];
+    public static readonly string[] Tracks = ["dirt"];
 
     private readonly Palette palette;
     private readonly RandomStream random;
@@ -73,6 +74,16 @@ public sealed class SceneryKinds
 
     public Shape Fence(string kind, Course course) =>
         country.Fence(course, kind == "ivory" ? Paints.Ivory : palette.Timber);
+
+    /// <summary>Packed earth with a grass strip down the middle, lying just above the ground.</summary>
+    public Shape Track(Course course)
+    {
+        var earth = Color.Blend(palette.Sand, palette.Soil, 0.35f);
+        return Shapes.Group(
+            Shapes.Sweep(Outlines.Oblong(2.6, 0.04), course).Paint(earth),
+            Shapes.Sweep(Outlines.Oblong(0.5, 0.05), course).Paint(palette.DryGrass)
+        );
+    }
 
     public Shape Pond(double radius, bool ducks)
     {

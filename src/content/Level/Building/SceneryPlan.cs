@@ -16,6 +16,9 @@ public sealed class SceneryPlan
     public List<GrovePlan> Groves { get; set; } = [];
     public List<LinePlan> Rows { get; set; } = [];
     public List<LinePlan> Fences { get; set; } = [];
+
+    /// <summary>Farm tracks of packed earth, from the road to the yards.</summary>
+    public List<LinePlan> Tracks { get; set; } = [];
     public List<PondPlan> Ponds { get; set; } = [];
 }
 
