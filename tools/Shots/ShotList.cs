@@ -28,6 +28,7 @@ internal static class ShotList
             Panel("Loading", () => Click("Train"), seconds: 1.4f),
             Panel("Wipe", () => ServiceFade.FadeScreenFillAmount(1, 2)),
             .. SafetyCardShots.All,
+            .. HudShots.All,
         ];
 
     /// <summary>Something that opens over the first scene, so many seconds after it began to.</summary>
