@@ -1,4 +1,5 @@
 using Ferrovane.Content.Level.Building;
+using Ferrovane.Engine.Graphics;
 
 namespace Ferrovane.Tests.Content.Level;
 
@@ -35,5 +36,33 @@ public class LevelFileTests : GameTest
                 LevelLayout.TapReach - 5
             )
         );
+    }
+
+    /// <summary>Cars appear at their starts and vanish at their routes' ends: neither may be in view.</summary>
+    [FreshTheory]
+    [InlineData(1024, 768)]
+    [InlineData(800, 450)]
+    [InlineData(2560, 1080)]
+    public void CarsComeAndGoOutOfView(int width, int height)
+    {
+        PrepareGame();
+        var layout = LevelScenes.Source(1).Layout;
+        Display.Resize(width, height);
+        var lens = new SceneObject("Camera").Add(new Camera { FieldOfView = layout.Camera.FieldOfView });
+        lens.Transform.Position = layout.Camera.Position;
+        lens.Transform.Face(layout.Camera.Look);
+        var margin = new Vector2(height * 0.08f);
+        foreach (var route in layout.Routes)
+        foreach (var place in route.Starts.Append(route.Points[^1].Position))
+        foreach (float rise in (float[])[0, 2])
+        {
+            var seen = lens.ToScreen(place + new Vector3(0, rise, 0)).XY();
+            bool inView =
+                seen.X > -margin.X
+                && seen.Y > -margin.Y
+                && seen.X < width + margin.X
+                && seen.Y < height + margin.Y;
+            Assert.False(inView, $"{route.Name} at {place} shows at {seen}.");
+        }
     }
 }

@@ -15,7 +15,7 @@ internal static class CrossingObjects
         {
             var barrier = CrossingKit.Barrier(layout.Post, layout.ArmDirection, LevelLayout.LaneWidth);
             var size = new Vector3(LevelLayout.LaneWidth - 0.2f, GateHeight, layout.GateLength);
-            Triggers.Box("Gate", layout.Gate, size, barrier.Object);
+            Triggers.Box("Gate", layout.Gate, size, barrier.Object).Add<BarrierGate>();
             CrossingKit.Hint(barrier, layout.Hint);
         }
     }

@@ -1,6 +1,5 @@
 using Ferrovane.Content.Level.Hud;
 using Ferrovane.Engine.Graphics;
-using Ferrovane.Engine.UI;
 using Game.Scripts.Core;
 
 namespace Ferrovane.Content.Level.Building;
@@ -52,14 +51,8 @@ internal static class LevelRig
                 MediumParam = LevelSets.Get(level, "Medium"),
                 HardParam = LevelSets.Get(level, "Hard"),
                 InfinityParams = LevelSets.Get(level, "Enf"),
-                ubloodEffect = DamageFlash(hud),
+                ubloodEffect = LevelHud.DamageFlashOf(hud),
             }
         );
     }
-
-    private static Picture? DamageFlash(GameUIManager hud) =>
-        hud
-            .Object.Root.SelfAndDescendants(includeInactive: true)
-            .Find(each => each.Name == "DamageFlash")
-            ?.Find<Picture>();
 }
