@@ -1,7 +1,59 @@
+using System.Text.RegularExpressions;
+using Tovra;
+
 namespace Ferrovane.Content.Level.Building;
 
-/// <summary>Turns the level files into scenes.</summary>
-public static class LevelScenes
+/// <summary>
+/// Turns the level files into scenes: "Level_N_EMHI" plays the set that the shared record names, and
+/// "Level_N_Easy", "_Medium", "_Hard" and "_Enf" first put their own set there.
+/// </summary>
+public static partial class LevelScenes
 {
-    public static void Register() { }
+    private const string Folder = "levels";
+
+    /// <summary>The numbers of the levels that have a file, in order.</summary>
+    public static IReadOnlyList<int> Numbers { get; private set; } = [];
+
+    public static string SourcePath(int level) => $"LevelSources/Level_{level}";
+
+    /// <summary>The file name that mistakes are reported under.</summary>
+    public static string FileName(int level) => $"level_{level:00}.yaml";
+
+    public static LevelSource Source(int level) => Resources.Get<LevelSource>(SourcePath(level));
+
+    public static void Register()
+    {
+        LevelSets.RegisterCurrentLevel();
+        List<int> numbers = [];
+        foreach (string path in Resources.Paths.Where(path => path.StartsWith($"{Folder}/")).ToList())
+        {
+            if (LevelName().Match(path[(Folder.Length + 1)..]) is not { Success: true } match)
+                continue;
+            int level = int.Parse(match.Groups[1].Value);
+            if (!Enum.IsDefined(typeof(Scenes), $"Level_{level}_EMHI"))
+                continue;
+            Resources.Add(SourcePath(level), () =>
+                LevelFileReader.Read(FileName(level), Resources.Get<TextFile>(path).Text)
+            );
+            LevelSets.Register(level, () => Source(level));
+            numbers.Add(level);
+        }
+        numbers.Sort();
+        Numbers = numbers;
+        foreach (int level in numbers)
+        {
+            SceneCatalogue.Add($"Level_{level}_EMHI", () => LevelBuilder.Build(level));
+            foreach (string set in LevelSets.Names)
+                SceneCatalogue.Add($"Level_{level}_{set}", () => Play(level, set));
+        }
+    }
+
+    private static void Play(int level, string set)
+    {
+        LevelSets.CurrentLevel.SetSettings(LevelSets.Get(level, set).levelSettings);
+        LevelBuilder.Build(level);
+    }
+
+    [GeneratedRegex(@"^level_(\d+)$", RegexOptions.IgnoreCase)]
+    private static partial Regex LevelName();
 }
