@@ -1,11 +1,12 @@
 using System.Text.RegularExpressions;
+using Game.Scripts.Map;
 using Tovra;
 
 namespace Ferrovane.Content.Level.Building;
 
 /// <summary>
 /// Turns the level files into scenes: "Level_N_EMHI" plays the set that the shared record names, and
-/// "Level_N_Easy", "_Medium", "_Hard" and "_Enf" first put their own set there.
+/// "Level_N_Easy", "_Medium", "_Hard" and "_Enf" first choose their own set, as a level map does.
 /// </summary>
 public static partial class LevelScenes
 {
@@ -42,16 +43,31 @@ public static partial class LevelScenes
         Numbers = numbers;
         foreach (int level in numbers)
         {
-            SceneCatalogue.Add($"Level_{level}_EMHI", () => LevelBuilder.Build(level));
+            SceneCatalogue.Add($"Level_{level}_EMHI", () => PlayChosen(level));
             foreach (string set in LevelSets.Names)
                 SceneCatalogue.Add($"Level_{level}_{set}", () => Play(level, set));
         }
     }
 
+    /// <summary>Opened without a map's choice, the level is played as a map would have chosen it.</summary>
+    private static void PlayChosen(int level)
+    {
+        if (LevelSets.CurrentLevel.levelSettings.levelNumber != level)
+            Choose(level, "Medium");
+        LevelBuilder.Build(level);
+    }
+
     private static void Play(int level, string set)
     {
-        LevelSets.CurrentLevel.SetSettings(LevelSets.Get(level, set).levelSettings);
+        Choose(level, set);
         LevelBuilder.Build(level);
+    }
+
+    /// <summary>What a level map does when the player picks a level.</summary>
+    private static void Choose(int level, string set)
+    {
+        LevelSets.CurrentLevel.SetSettings(LevelSets.Get(level, set).levelSettings);
+        LevelsBuffer.SavePlayLevelName(level);
     }
 
     [GeneratedRegex(@"^level_(\d+)$", RegexOptions.IgnoreCase)]

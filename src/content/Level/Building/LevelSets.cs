@@ -43,15 +43,12 @@ public static class LevelSets
             _ => (sets.Infinity, Difficulty.Medium),
         };
         var settings = Settings(tuning);
-        (settings.difficulty, settings.levelNumber) = (difficulty, level);
+        settings.difficulty = difficulty;
         settings.gameType = set == "Enf" ? GameType.Infinity : GameType.Levels;
         settings._nextLevel = Resources.Find<LevelParams>(PathOf(level + 1, set));
-        return new LevelParams
-        {
-            scene = Enum.Parse<Scenes>($"Level_{level}_EMHI"),
-            levelName = $"Level {level} {set}",
-            levelSettings = settings,
-        };
+        var made = new LevelParams { scene = Enum.Parse<Scenes>($"Level_{level}_EMHI"), levelSettings = settings };
+        made.CompleteFromAssetName($"Level_{level}_{set}");
+        return made;
     }
 
     private static LevelSettingsVo Settings(ParameterSet set) =>
