@@ -8,25 +8,25 @@ namespace Ferrovane.Content.Models;
 public static class Hatchback
 {
     public const float WheelRadius = 0.41f;
-    private const double Axle = 1.12;
+    private const double HalfWheelbase = 1.12;
+
+    public static IReadOnlyList<Axle> Axles { get; } =
+        [new(HalfWheelbase, 1.58, WheelRadius, 0.36), new(-HalfWheelbase, 1.58, WheelRadius, 0.36)];
+
+    public static RoadVehicleModel Model { get; } = new(nameof(Hatchback), Body, Axles);
 
     /// <summary>The wheels' centres at rest: front left, front right, back left, back right.</summary>
     public static IReadOnlyList<Vector3> WheelPositions { get; } =
-    [
-        Point(-0.79, WheelRadius, Axle),
-        Point(0.79, WheelRadius, Axle),
-        Point(-0.79, WheelRadius, -Axle),
-        Point(0.79, WheelRadius, -Axle),
-    ];
+        [Axles[0].Left, Axles[0].Right, Axles[1].Left, Axles[1].Right];
 
-    public static Shape Wheel() => RoadWheel.Build(WheelRadius, width: 0.36);
+    public static Shape Wheel() => Axles[0].Wheel();
 
     /// <summary>Everything but the wheels.</summary>
     public static Shape Body(Color paint) => Group(Shell(paint), Cabin(paint), Nose(), Tail());
 
     private static Shape Shell(Color paint)
     {
-        Corner[] arches = [.. Arc(-Axle, 0.36, 0.52, 180, 0), .. Arc(Axle, 0.36, 0.52, 180, 0)];
+        Corner[] arches = [.. Arc(-HalfWheelbase, 0.36, 0.52, 180, 0), .. Arc(HalfWheelbase, 0.36, 0.52, 180, 0)];
         Corner[] side =
         [
             (-1.8, 0.36),
@@ -37,7 +37,7 @@ public static class Hatchback
             (-1.8, 1.14, 0.14),
         ];
         var bonnet = ExtrudeSide([(0.8, 1), (1.72, 0.9), (1.68, 1.07), (0.8, 1.19)], 0.95, bevel: 0.04);
-        var flares = ExtrudeSide(Stroke(0.11, Arc(Axle, 0.36, 0.54)), 0.2).At(0.85).MirrorZ();
+        var flares = ExtrudeSide(Stroke(0.11, Arc(HalfWheelbase, 0.36, 0.54)), 0.2).At(0.85).MirrorZ();
         var mirror = Box(0.22, 0.17, 0.12, bevel: 0.035).At(0.96, 1.14, 0.55);
         var handle = Box(0.06, 0.05, 0.2).At(0.88, 0.95, -0.28);
         return Group(
