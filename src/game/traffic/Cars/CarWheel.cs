@@ -6,4 +6,12 @@ public sealed class CarWheel : Component
     public Wheel? targetWheel;
     public Vector3 wheelPosition;
     public Quaternion wheelRotation;
+
+    protected override void OnFrame()
+    {
+        if (targetWheel is null)
+            return;
+        (wheelPosition, wheelRotation) = targetWheel.Pose;
+        (Transform.Position, Transform.Rotation) = (wheelPosition, wheelRotation);
+    }
 }

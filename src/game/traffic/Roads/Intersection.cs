@@ -1,7 +1,11 @@
+using Ferrovane.Engine.Physics;
+
 /// <summary>A trigger where routes cross, with a right-of-way rule.</summary>
-public sealed class Intersection : Component
+public sealed class Intersection : Component, ITriggerListener
 {
     public static List<Intersection> list_AllIntersections = [];
+
+    private readonly CarsInTrigger inside = new();
 
     public IntersectionType currentIntersectionType;
 
@@ -26,7 +30,84 @@ public sealed class Intersection : Component
     }
 
     /// <summary>Releases every waiting car and empties every intersection.</summary>
-    public static void ResetAllIntersecrions() => throw new NotImplementedException();
+    public static void ResetAllIntersecrions()
+    {
+        foreach (var intersection in list_AllIntersections)
+        {
+            foreach (var car in intersection.list_CarsOnIntersection)
+                car.isBraking = false;
+        }
+        foreach (var intersection in list_AllIntersections)
+            intersection.list_CarsOnIntersection.Clear();
+    }
 
-    public bool IsUnderRule(CarEngine car) => throw new NotImplementedException();
+    /// <summary>The car drives on a rule's main route while a car of the rule's other routes is inside.</summary>
+    public bool IsUnderRule(CarEngine car)
+    {
+        if (car.currentWayPath is not { } way)
+            return false;
+        foreach (var rule in list_Rules)
+        {
+            if (rule.mainWay == way && AnyCarInsideOn(rule.list_OtherWays))
+                return true;
+        }
+        return false;
+    }
+
+    public void OnEntered(Collider other)
+    {
+        if (inside.Enter(other) is not { } car)
+            return;
+        car.isCarOnIntersection = true;
+        bool isIgnored = car.currentWayPath is { } way && list_IgnoreWay.Contains(way);
+        if (currentIntersectionType == IntersectionType.standard)
+        {
+            if (isIgnored)
+                return;
+            if (list_CarsOnIntersection.Count > 0)
+            {
+                car.isBraking = true;
+                list_CarsOnIntersection[0].isBraking = false;
+            }
+        }
+        else if (!isIgnored && IsUnderRule(car))
+            car.isBraking = true;
+        list_CarsOnIntersection.Add(car);
+    }
+
+    /// <summary>Also when a car inside is put back in the pool, which deactivates it: it must not hold the others.</summary>
+    public void OnLeft(Collider other)
+    {
+        if (inside.Leave(other) is not { } car)
+            return;
+        list_CarsOnIntersection.Remove(car);
+        // Only a standard intersection's exit clears the mark.
+        if (currentIntersectionType == IntersectionType.standard)
+            car.isCarOnIntersection = false;
+        if (list_CarsOnIntersection.Count > 0)
+            list_CarsOnIntersection[0].isBraking = false;
+        if (currentIntersectionType == IntersectionType.onlyRules)
+        {
+            foreach (var waiting in list_CarsOnIntersection)
+            {
+                if (!IsUnderRule(waiting))
+                    waiting.isBraking = false;
+            }
+        }
+    }
+
+    protected override void OnCreated() => list_AllIntersections.Add(this);
+
+    /// <summary>The level's intersections go together, as its scene unloads.</summary>
+    protected override void OnDisabled() => list_AllIntersections.Clear();
+
+    private bool AnyCarInsideOn(List<WayPath> ways)
+    {
+        foreach (var car in list_CarsOnIntersection)
+        {
+            if (car.currentWayPath is { } way && ways.Contains(way))
+                return true;
+        }
+        return false;
+    }
 }

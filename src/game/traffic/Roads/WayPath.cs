@@ -1,6 +1,17 @@
+using System.Collections;
+using System.Globalization;
+using Game.Scripts.Core;
+
 /// <summary>A road route: numbered way points and start positions under its object.</summary>
 public sealed class WayPath : Component
 {
+    /// <summary>How near a pooled car may be to a start position that is still free.</summary>
+    private const float StartPosClearance = 5;
+
+    private const float StartPosBusySeconds = 6;
+
+    private readonly CarEngine.MoveEnded carEnded;
+
     public Color lineColor = Color.White;
     public List<Transform> nodes = [];
     public bool isCircle;
@@ -17,16 +28,86 @@ public sealed class WayPath : Component
     public List<WayPath?> list_SimilarWays = [];
     public bool isTrainWayBusyNow;
 
+    public WayPath() => carEnded = car => list_currentCars.Remove(car);
+
     public sealed class StartPosParams(Transform pos)
     {
         public Transform pos = pos;
         public bool isBusy;
     }
 
+    /// <summary>The number in a name such as "WayPoint (12)"; 0 when there is none.</summary>
+    public static int NumberIn(string name)
+    {
+        int open = name.IndexOf('(');
+        return
+            open >= 0
+            && int.TryParse(
+                name[(open + 1)..].Replace(")", ""),
+                NumberStyles.Integer,
+                CultureInfo.InvariantCulture,
+                out int number
+            )
+            ? number
+            : 0;
+    }
+
     /// <summary>The first start position with no pooled car within 5 units; the zero vector when there is none.</summary>
-    public Vector3 GetFreeStartPos() => throw new NotImplementedException();
+    public Vector3 GetFreeStartPos()
+    {
+        // Parked cars of the pool count too, at their parking place.
+        var cars = GameController.instance.OrNull()?.list_Cars;
+        foreach (var start in list_StartPosParams)
+        {
+            if (!IsTaken(start.pos.Position, cars))
+                return start.pos.Position;
+        }
+        Log.Warn("НЕТ СВОБОДНОЙ СТАРТОВОЙ ТОЧКИ " + Object.Name);
+        return Vector3.Zero;
+    }
 
-    public void SetCarInWay(CarEngine car) => throw new NotImplementedException();
+    public void SetCarInWay(CarEngine car) => list_currentCars.Add(car);
 
-    public bool CheckIsCarOnSimilarWay(CarEngine car) => throw new NotImplementedException();
+    public bool CheckIsCarOnSimilarWay(CarEngine car) =>
+        car.currentWayPath is { } way && list_SimilarWays.Contains(way);
+
+    /// <summary>Frees the start position after a while; nothing reads the mark yet.</summary>
+    public IEnumerator SetStartPosFree(StartPosParams startPos)
+    {
+        yield return Wait.Seconds(StartPosBusySeconds);
+        startPos.isBusy = false;
+    }
+
+    protected override void OnCreated()
+    {
+        foreach (var point in Object.AllBelow<WayPoint>())
+        {
+            point.pointNumber = NumberIn(point.Object.Name);
+            list_WayPoints.Add(point);
+        }
+        // Stable, so that points with the same number keep their order in the hierarchy.
+        list_WayPoints = [.. list_WayPoints.OrderBy(point => point.pointNumber)];
+
+        foreach (var each in Object.SelfAndDescendants())
+        {
+            if (each.Name.Contains("StartPos", StringComparison.Ordinal))
+                list_StartPosParams.Add(new(each.Transform));
+        }
+    }
+
+    protected override void OnEnabled() => CarEngine.OnMoveEnded += carEnded;
+
+    protected override void OnDisabled() => CarEngine.OnMoveEnded -= carEnded;
+
+    private static bool IsTaken(Vector3 start, List<CarEngine>? cars)
+    {
+        if (cars is null)
+            return false;
+        foreach (var car in cars)
+        {
+            if (car.Exists() && Vector3.Distance(car.Transform.Position, start) < StartPosClearance)
+                return true;
+        }
+        return false;
+    }
 }

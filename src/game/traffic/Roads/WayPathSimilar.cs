@@ -11,4 +11,21 @@ public sealed class WayPathSimilar : Component
 
         public bool IsContainsWay(string wayName) => listSimilarPaths.Contains(wayName);
     }
+
+    /// <summary>One way only: each of two routes that must keep their distance lists the other.</summary>
+    protected override void OnCreated()
+    {
+        var routes = Stage.All<WayPath>();
+        foreach (var route in routes)
+        {
+            foreach (var entry in list_similarParams)
+            {
+                if (entry.mainWay != route.Object.Name)
+                    continue;
+                // A name that matches no route leaves an empty entry, which matches no car.
+                foreach (string name in entry.listSimilarPaths)
+                    route.list_SimilarWays.Add(routes.Find(other => other.Object.Name == name));
+            }
+        }
+    }
 }

@@ -1,0 +1,119 @@
+/// <summary>Each physics step: sense, steer, drive, follow the route, brake.</summary>
+public sealed partial class CarEngine
+{
+    private const float KilometresPerHour = 3.6f;
+
+    protected override void OnPhysicsStep()
+    {
+        if (isAvoidSensorEnabled)
+            SenseObstacles();
+        if (isCarSensorsEnabled)
+            SenseCars();
+        if (currentWayPath is not null && !avoiding)
+            SteerTowardsTarget();
+        Drive();
+        if (currentWayPath is not null && !FollowRoute())
+            return;
+        Brake();
+        SmoothSteering();
+    }
+
+    private void SteerTowardsTarget()
+    {
+        if (currentWayPoint is null)
+            return;
+        var target = Transform.ToLocal(currentWayPoint.Transform.Position);
+        float distance = target.Length();
+        if (distance > 0)
+            targetSteerAngle = target.X / distance * maxSteerAngle;
+    }
+
+    private void Drive()
+    {
+        currentSpeed = (rigid?.Velocity.Length() ?? 0) * KilometresPerHour;
+        float front = 0,
+            back = 0;
+        if (!isBraking && !isBrakingBySensor)
+        {
+            // Over the limit the back wheels pull against the motion, which alone slows the car.
+            if (currentSpeed < maxSpeed)
+                front = back = maxMotorTorque;
+            else if (currentSpeed > maxSpeed)
+                back = -maxMotorTorque;
+        }
+        wheelFL?.DriveTorque = front;
+        wheelFR?.DriveTorque = front;
+        wheelBL?.DriveTorque = back;
+        wheelBR?.DriveTorque = back;
+    }
+
+    /// <summary>False when the run has just ended.</summary>
+    private bool FollowRoute()
+    {
+        var points = currentWayPath!.list_WayPoints;
+        var target = points[currectNode];
+        if (Vector3.Distance(Transform.Position, target.Transform.Position) < PointReach)
+        {
+            if (currectNode == points.Count - 1)
+            {
+                FinishWayEnded();
+                return false;
+            }
+            var next = points[++currectNode];
+            isAvoidSensorEnabled = next.isObstacleAvoidAllowed;
+            if (next.brakeDelay != 0)
+            {
+                isBraking = true;
+                CallAfter(next.brakeDelay, cancelBraking);
+            }
+            maxSpeed = next.maxSpeed != 0 ? next.maxSpeed : defaultSpeed;
+        }
+        currentWayPoint = points[currectNode];
+        return true;
+    }
+
+    private void Brake()
+    {
+        float torque = 0;
+        if (isBraking || isBrakingBySensor)
+        {
+            float grip = BrakingGrip;
+            wheelFL?.ForwardGrip = grip;
+            wheelFR?.ForwardGrip = grip;
+            wheelBL?.ForwardGrip = grip;
+            wheelBR?.ForwardGrip = grip;
+            ShowLamps(textureBraking);
+            torque = maxBrakeTorque * currentSpeed;
+        }
+        else
+            ShowLamps(textureNormal);
+        wheelFL?.BrakeTorque = torque;
+        wheelFR?.BrakeTorque = torque;
+        wheelBL?.BrakeTorque = torque;
+        wheelBR?.BrakeTorque = torque;
+    }
+
+    /// <summary>The bounds are exclusive, so a limit of exactly 15, 26 or 36 km/h brakes with the slow grip.</summary>
+    private float BrakingGrip =>
+        maxSpeed switch
+        {
+            > 15 and < 26 => brakingGripMedium,
+            > 26 and < 36 => brakingGripFast,
+            _ => brakingGripSlow,
+        };
+
+    private void ShowLamps(LampLook look)
+    {
+        if (carRenderer is null)
+            return;
+        carRenderer.Color = look.Color;
+        carRenderer.Glow = look.Glow;
+    }
+
+    private void SmoothSteering()
+    {
+        float share = Math.Clamp(Clock.PhysicsStep * turnSpeed, 0, 1);
+        wheelFL?.SteerAngle += (targetSteerAngle - wheelFL.SteerAngle) * share;
+        wheelFR?.SteerAngle += (targetSteerAngle - wheelFR.SteerAngle) * share;
+    }
+}
