@@ -29,7 +29,7 @@ public static class Bus
             ExtrudeSide(upper, Width, bevel: 0.08).Paint(CarPaints.Cream).In(Finishes.Bodywork),
             Box(Width + 0.03, 0.1, 2 * Nose - 0.2).At(0, Waist - 0.05).Paint(Paints.Yellow),
             Arches(Axles, Sill, Width / 2 - 0.03),
-            Box(0.12, 0.5, 0.16, bevel: 0.03).At(1.3, 2.1, Nose - 0.1).Paint(Paints.Rubber).MirrorX(),
+            Box(0.12, 0.5, 0.16).At(1.3, 2.1, Nose - 0.1).Paint(Paints.Rubber).MirrorX(),
             Underside(1.8, 8.6, height: 0.4)
         );
     }

@@ -45,7 +45,7 @@ public static class CarParts
 
     /// <summary>A pair shining along z, centred at ±x.</summary>
     public static Shape HeadLamps(double x, double y, double z, double width = 0.34, double height = 0.2) =>
-        Box(width, height, 0.1, bevel: 0.03)
+        Box(width, height, 0.1)
             .At(x, y, z)
             .Paint(Paints.Lamplight)
             .In(Finishes.Lamp)
@@ -56,7 +56,7 @@ public static class CarParts
 
     /// <summary>A pair at the tail, centred at ±x, which light up as the vehicle brakes.</summary>
     public static Shape BrakeLights(double x, double y, double z, double width = 0.34, double height = 0.24) =>
-        Box(width, height, 0.1, bevel: 0.03).At(x, y, z).BrakeLit().MirrorX();
+        Box(width, height, 0.1).At(x, y, z).BrakeLit().MirrorX();
 
     /// <summary>A bar across the top of the tail, which is what the level's camera sees of a braking car.</summary>
     public static Shape HighBrakeLight(double width, double y, double z) =>
@@ -64,7 +64,7 @@ public static class CarParts
 
     public static Shape Mirrors(double x, double y, double z, Color color) =>
         Group(
-                Box(0.2, 0.16, 0.1, bevel: 0.03).At(x + 0.06, y, z).Paint(color),
+                Box(0.2, 0.16, 0.1).At(x + 0.06, y, z).Paint(color),
                 Box(0.12, 0.04, 0.06).At(x - 0.04, y + 0.04, z).Paint(Paints.Iron)
             )
             .MirrorX();

@@ -56,7 +56,7 @@ public static class FireEngine
         double length = CabRear - -Nose;
         double middle = (CabRear - Nose) / 2;
         var side = Flank(-Nose, CabRear - 0.02, Sill, Axles.Skip(1), [(CabRear - 0.02, BodyTop), (-Nose, BodyTop, 0.08)]);
-        var shutter = Box(0.03, 0.03, 1.3).Row(9, y: 0.16);
+        var shutter = Box(0.03, 0.04, 1.3).Row(5, y: 0.24);
         return Group(
             ExtrudeSide(side, Width - 0.04, bevel: 0.06).Shade(0.3).Paint(Paint).In(Finishes.Bodywork),
             Box(Width + 0.02, 0.22, length + 0.02).At(0, 1.16, middle).Paint(Paints.Ivory),
@@ -72,7 +72,7 @@ public static class FireEngine
         const double Length = 6.4;
         var ladder = Group(
             Box(0.1, 0.14, Length).At(0.42).MirrorX(),
-            Box(0.84, 0.05, 0.06).Row(13, z: Length / 13)
+            Box(0.84, 0.05, 0.06).Row(10, z: Length / 10)
         );
         return Group(
             Cylinder(0.5, 0.28, sides: 10).At(0, BodyTop, -3.0).Paint(Paints.Iron),
@@ -84,7 +84,7 @@ public static class FireEngine
     private static Shape Face() =>
         Group(
             Bumper(Width + 0.06, 0.5, Nose + 0.04, Paints.Ivory),
-            Box(1.4, 0.5, 0.06, bevel: 0.02).At(0, 0.92, Nose + 0.05).Paint(Paints.Steel),
+            Box(1.4, 0.5, 0.06).At(0, 0.92, Nose + 0.05).Paint(Paints.Steel),
             Box(1.3, 0.05, 0.08).Row(4, y: 0.11).At(0, 0.98, Nose + 0.07).Paint(Paints.Iron),
             HeadLamps(0.9, 0.88, Nose + 0.04, width: 0.36, height: 0.22),
             Box(0.2, 0.12, 0.08).At(0.6, 0.62, Nose + 0.1).Paint(Paints.Blue).In(Finishes.Lamp).MirrorX()

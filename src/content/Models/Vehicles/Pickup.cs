@@ -60,7 +60,7 @@ public static class Pickup
     private static Shape Front() =>
         Group(
             Bumper(2.0, 0.5, 2.42, Paints.Iron),
-            Box(1.2, 0.3, 0.06, bevel: 0.02).At(0, 0.76, 2.46).Paint(Paints.Rubber),
+            Box(1.2, 0.3, 0.06).At(0, 0.76, 2.46).Paint(Paints.Rubber),
             Box(0.05, 0.3, 0.08).Row(5, x: 0.22).At(0, 0.76, 2.48).Paint(Paints.Steel),
             HeadLamps(0.76, 0.82, 2.44, width: 0.3, height: 0.2),
             Indicators(0.78, 0.64, 2.46)

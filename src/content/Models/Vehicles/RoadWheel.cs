@@ -10,10 +10,10 @@ public static class RoadWheel
 
     public static Shape Build(double radius, double width, Color hub)
     {
-        var tyre = Lathe([(1, 0), (1, 0.7), (0.84, 1)], sides: 10).Paint(Paints.Rubber);
-        var rim = Lathe([(0.6, 1), (0.5, 1.1)], sides: 10).Paint(hub);
-        // Without the nuts nobody could see it turn.
-        var nuts = Box(0.14, 0.1, 0.14).At(0.3, 1.08).Ring(3).Paint(Paints.Iron);
-        return Group(tyre, rim, nuts).Scale(radius, width / 2, radius).Turn(z: -90).MirrorX();
+        var tyre = Lathe([(0.84, -1), (1, -0.7), (1, 0.7), (0.84, 1)], sides: 10).Paint(Paints.Rubber);
+        var rim = Cylinder(0.6, 2.12, sides: 10).At(y: -1.06).Paint(hub);
+        // Without the bar across the hub nobody could see it turn.
+        var bar = Box(0.16, 2.16, 0.5).At(y: -1.08).Paint(Paints.Iron);
+        return Group(tyre, rim, bar).Scale(radius, width / 2, radius).Turn(z: -90);
     }
 }

@@ -50,7 +50,7 @@ public static class Saloon
     private static Shape Front() =>
         Group(
             Bumper(1.9, 0.3, Nose, Paints.Steel),
-            Box(0.86, 0.18, 0.06, bevel: 0.02).At(0, 0.66, 2.25).Paint(Paints.Rubber),
+            Box(0.86, 0.18, 0.06).At(0, 0.66, 2.25).Paint(Paints.Rubber),
             HeadLamps(0.62, 0.7, 2.2, width: 0.42, height: 0.16),
             Indicators(0.84, 0.52, 2.24),
             Plate(0.32, 2.36)

@@ -34,10 +34,8 @@ public static class Tanker
         [
             (0, 0),
             (0.72, 0.06),
-            (0.96, 0.22),
-            (1, 0.5),
-            (1, length - 0.5),
-            (0.96, length - 0.22),
+            (1, 0.4),
+            (1, length - 0.4),
             (0.72, length - 0.06),
             (0, length),
         ];
@@ -48,7 +46,7 @@ public static class Tanker
                 // The paint's stripe along each flank.
                 Box(0.06, 0.34, length - 1.2).At(TankRadius - 0.02, -0.17, length / 2).Paint(paint).MirrorX(),
                 Box(0.56, 0.06, length - 0.8).At(0, TankRadius - 0.02, length / 2).Paint(Paints.Iron),
-                Cylinder(0.26, 0.12, sides: 8).At(0, TankRadius + 0.02).Row(3, z: 1.8).At(z: length / 2).Paint(Paints.Steel),
+                Cylinder(0.26, 0.12, sides: 6).At(0, TankRadius + 0.02).Row(3, z: 1.8).At(z: length / 2).Paint(Paints.Steel),
                 Box(0.7, 0.5, 0.04).At(0, -0.4, -0.02).Paint(Paints.Amber),
                 Box(0.7, 0.03, 0.05).At(0, -0.16, -0.04).Paint(Paints.Rubber)
             )

@@ -24,7 +24,7 @@ public static class Tractor
         Corner[] side = [(-0.4, 0.62), (Nose, 0.62), (Nose + 0.04, 1.38, 0.12), (0.3, 1.5, 0.1), (-0.4, 1.5)];
         return Group(
             ExtrudeSide(side, 0.86, bevel: 0.07).Shade(0.3).Paint(paint).In(Finishes.Bodywork),
-            Box(0.7, 0.56, 0.06, bevel: 0.02).At(0, 0.72, Nose + 0.02).Paint(Paints.Rubber),
+            Box(0.7, 0.56, 0.06).At(0, 0.72, Nose + 0.02).Paint(Paints.Rubber),
             Box(0.6, 0.04, 0.08).Row(4, y: 0.12).At(0, 0.8, Nose + 0.04).Paint(Paints.Steel),
             HeadLamps(0.3, 1.3, Nose + 0.02, width: 0.2, height: 0.12),
             Box(0.9, 0.1, 1.1).At(0, 0.5, 1.0).Paint(Paints.Iron),
@@ -39,7 +39,7 @@ public static class Tractor
     {
         var post = Box(0.08, 1.28, 0.08).At(y: 1.42);
         return Group(
-            Box(1.2, 0.8, 1.5, bevel: 0.04).At(0, 0.7, -0.75).Paint(Paints.Iron),
+            Box(1.2, 0.8, 1.5).At(0, 0.7, -0.75).Paint(Paints.Iron),
             Box(0.5, 0.12, 0.5).At(0, 1.5, -0.85).Paint(Paints.Rubber),
             Box(0.5, 0.5, 0.1).At(0, 1.6, -1.1).Paint(Paints.Rubber),
             Rod(Point(0, 1.5, -0.2), Point(0, 1.96, -0.44), 0.04).Paint(Paints.Iron),

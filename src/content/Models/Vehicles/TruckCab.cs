@@ -32,7 +32,7 @@ public static class TruckCab
             ExtrudeSide([(rear + 0.1, Top), (front - 0.4, Top), (rear + 0.3, Top + 0.42, 0.1)], 2.1)
                 .Paint(paint.Darker(0.12f))
                 .In(Finishes.Bodywork),
-            Box(0.12, 0.5, 0.12, bevel: 0.03).At(1.28, 1.8, front - 0.3).Paint(Paints.Rubber).MirrorX(),
+            Box(0.12, 0.5, 0.12).At(1.28, 1.8, front - 0.3).Paint(Paints.Rubber).MirrorX(),
             Rod(Point(1.12, 2.05, front - 0.3), Point(1.26, 2.05, front - 0.3), 0.03).Paint(Paints.Iron).MirrorX(),
             Box(0.3, 0.06, 0.5).At(1.08, 0.5, front - 1.05).Paint(Paints.Iron).MirrorX()
         );
@@ -68,7 +68,7 @@ public static class TruckCab
     private static Shape Face(double front) =>
         Group(
             Bumper(2.42, 0.5, front + 0.02, Paints.Iron),
-            Box(1.5, 0.52, 0.06, bevel: 0.02).At(0, 0.96, front + 0.05).Paint(Paints.Rubber),
+            Box(1.5, 0.52, 0.06).At(0, 0.96, front + 0.05).Paint(Paints.Rubber),
             Box(1.4, 0.05, 0.08).Row(4, y: 0.12).At(0, 1.02, front + 0.07).Paint(Paints.Steel),
             HeadLamps(0.9, 0.88, front + 0.04, width: 0.36, height: 0.22),
             Indicators(1.0, 0.72, front + 0.06),

@@ -49,7 +49,7 @@ public static class Van
     private static Shape Front() =>
         Group(
             Bumper(2.02, 0.36, 2.44, Paints.Rubber),
-            Box(1.0, 0.2, 0.06, bevel: 0.02).At(0, 0.72, 2.46).Paint(Paints.Rubber),
+            Box(1.0, 0.2, 0.06).At(0, 0.72, 2.46).Paint(Paints.Rubber),
             HeadLamps(0.7, 0.8, 2.42, width: 0.36, height: 0.2),
             Indicators(0.86, 0.62, 2.46)
         );
