@@ -24,7 +24,8 @@ internal static class ShowroomScene
     private static void Build()
     {
         new SceneObject("Main Camera").Add(new Camera { FieldOfView = 30, Near = 5 });
-        new SceneObject("Sun").Add(new Daylight { HazeStart = 75 }).Transform.Angles = Daylight.StandardAngles;
+        new SceneObject("Sun").Add(new Daylight { HazeStart = 75 }).Transform.Angles =
+            Daylight.StandardAngles;
 
         var random = new RandomStream(3);
         var noise = new Noise(random, size: 9);
@@ -37,7 +38,9 @@ internal static class ShowroomScene
                 Group(
                         ground,
                         new Road(Palette).Along(Course.Through((-60, 0), (60, 0))),
-                        new Railway(Palette, random).Track(Course.Through((-60, RailSpot.Z), (60, RailSpot.Z)))
+                        new Railway(Palette, random).Track(
+                            Course.Through((-60, RailSpot.Z), (60, RailSpot.Z))
+                        )
                     )
                     .ToModel()
             )

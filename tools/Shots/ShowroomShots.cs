@@ -22,14 +22,12 @@ internal static class ShowroomShots
             Resources
                 .Paths.Where(path => path.StartsWith(folder.Folder + "/", StringComparison.OrdinalIgnoreCase))
                 .Where(path => Resources.Find<Template>(path) is not null)
-                .Select(path =>
-                    new Shot(
-                        path.Replace('/', '-'),
-                        ShowroomScene.Name,
-                        () => Show(path, folder.IsOnRails, folder.Distance),
-                        SecondsOfPlay: 0.2f
-                    )
-                )
+                .Select(path => new Shot(
+                    path.Replace('/', '-'),
+                    ShowroomScene.Name,
+                    () => Show(path, folder.IsOnRails, folder.Distance),
+                    SecondsOfPlay: 0.2f
+                ))
         );
 
     private static void Show(string path, bool isOnRails, float distance)

@@ -30,7 +30,10 @@ public class CarTemplateTests : EngineTest
             Assert.Equal(4, wheels.Distinct().Count());
             Assert.All(wheels, wheel => Assert.Same(car, wheel.Object.Parent));
             var (front, back) = (wheels[0].Transform.LocalPosition, wheels[2].Transform.LocalPosition);
-            Assert.True(front.X < 0 && front.Z > back.Z && wheels[1].Transform.LocalPosition.X > 0, template.Name);
+            Assert.True(
+                front.X < 0 && front.Z > back.Z && wheels[1].Transform.LocalPosition.X > 0,
+                template.Name
+            );
             var followers = car.AllBelow<CarWheel>(includeInactive: true).ToList();
             Assert.Equal(4, followers.Count);
             Assert.Equal(wheels.ToHashSet(), followers.Select(follower => follower.targetWheel!).ToHashSet());
@@ -46,13 +49,19 @@ public class CarTemplateTests : EngineTest
             Assert.NotEqual("Terrain", car.Tag);
             // The sensors' rays would pass through the car's own box.
             Assert.True(engine.frontSensorPosition.Z > box.Centre.Z + box.Size.Z / 2, template.Name);
-            Assert.InRange(engine.frontSensorPosition.Y, box.Centre.Y - box.Size.Y / 2, box.Centre.Y + box.Size.Y / 2);
+            Assert.InRange(
+                engine.frontSensorPosition.Y,
+                box.Centre.Y - box.Size.Y / 2,
+                box.Centre.Y + box.Size.Y / 2
+            );
 
-            int triangles = car.AllBelow<ModelView>(includeInactive: true).Sum(view => view.Model.Parts.Sum(part => part.Mesh.Indices.Length)) / 3;
+            int triangles =
+                car.AllBelow<ModelView>(includeInactive: true)
+                    .Sum(view => view.Model.Parts.Sum(part => part.Mesh.Indices.Length)) / 3;
             if (triangles > MostTriangles)
                 tooBig.Add($"{template.Name} has {triangles} triangles");
         }
-        Assert.True(tooBig.Count == 0, string.Join("\n", tooBig));
+        Assert.True(tooBig.Count == 0, string.Join("; ", tooBig));
         Assert.True(kinds.Count >= 10, string.Join(", ", kinds));
     }
 }

@@ -13,8 +13,7 @@ public static class Bus
     private const double Roof = 2.86;
     private const double Nose = 4.8;
 
-    public static IReadOnlyList<Axle> Axles { get; } =
-        [new(3.1, 2.0, 0.5, 0.42), new(-2.5, 2.0, 0.5, 0.5)];
+    public static IReadOnlyList<Axle> Axles { get; } = [new(3.1, 2.0, 0.5, 0.42), new(-2.5, 2.0, 0.5, 0.5)];
 
     public static RoadVehicleModel Model { get; } = new(nameof(Bus), _ => Body(), Axles);
 
@@ -23,7 +22,15 @@ public static class Bus
     private static Shape Shell()
     {
         var lower = Flank(-Nose, Nose, Sill, Axles, [(Nose + 0.02, Waist, 0.12), (-Nose, Waist, 0.1)]);
-        Corner[] upper = [(-Nose, Waist), (Nose + 0.02, Waist), (Nose - 0.06, Roof - 0.2, 0.2), (Nose - 0.3, Roof, 0.2), (-Nose + 0.2, Roof, 0.2), (-Nose, Roof - 0.2)];
+        Corner[] upper =
+        [
+            (-Nose, Waist),
+            (Nose + 0.02, Waist),
+            (Nose - 0.06, Roof - 0.2, 0.2),
+            (Nose - 0.3, Roof, 0.2),
+            (-Nose + 0.2, Roof, 0.2),
+            (-Nose, Roof - 0.2),
+        ];
         return Group(
             ExtrudeSide(lower, Width, bevel: 0.08).Shade(0.3).Paint(CarPaints.BusTeal).In(Finishes.Bodywork),
             ExtrudeSide(upper, Width, bevel: 0.08).Paint(CarPaints.Cream).In(Finishes.Bodywork),
@@ -37,7 +44,9 @@ public static class Bus
     private static Shape Windows()
     {
         Corner[] pane = [(-0.6, 1.52, 0.06), (0.6, 1.52, 0.06), (0.6, 2.42, 0.06), (-0.6, 2.42, 0.06)];
-        var row = Group(Enumerable.Range(0, 6).Select(i => ExtrudeSide(pane, Width + 0.03).At(z: -3.9 + i * 1.4)));
+        var row = Group(
+            Enumerable.Range(0, 6).Select(i => ExtrudeSide(pane, Width + 0.03).At(z: -3.9 + i * 1.4))
+        );
         // Doors by the front wheels and in the middle, on the kerb's side.
         var door = Box(0.04, 2.0, 1.0).At(Width / 2 + 0.01, 0.5);
         return Group(

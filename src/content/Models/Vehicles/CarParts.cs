@@ -11,7 +11,13 @@ public static class CarParts
     /// A side outline of (z, y) from the rear along the sill, over an arch for each axle, to the front, and back
     /// along the top, which runs from the front to the rear.
     /// </summary>
-    public static Corner[] Flank(double rear, double front, double sill, IEnumerable<Axle> axles, Corner[] top) =>
+    public static Corner[] Flank(
+        double rear,
+        double front,
+        double sill,
+        IEnumerable<Axle> axles,
+        Corner[] top
+    ) =>
         [
             (rear, sill),
             .. axles
@@ -45,18 +51,19 @@ public static class CarParts
 
     /// <summary>A pair shining along z, centred at ±x.</summary>
     public static Shape HeadLamps(double x, double y, double z, double width = 0.34, double height = 0.2) =>
-        Box(width, height, 0.1)
-            .At(x, y, z)
-            .Paint(Paints.Lamplight)
-            .In(Finishes.Lamp)
-            .MirrorX();
+        Box(width, height, 0.1).At(x, y, z).Paint(Paints.Lamplight).In(Finishes.Lamp).MirrorX();
 
     public static Shape Indicators(double x, double y, double z) =>
         Box(0.16, 0.08, 0.06).At(x, y, z).Paint(Paints.Amber).In(Finishes.Lamp).MirrorX();
 
     /// <summary>A pair at the tail, centred at ±x, which light up as the vehicle brakes.</summary>
-    public static Shape BrakeLights(double x, double y, double z, double width = 0.34, double height = 0.24) =>
-        Box(width, height, 0.1).At(x, y, z).BrakeLit().MirrorX();
+    public static Shape BrakeLights(
+        double x,
+        double y,
+        double z,
+        double width = 0.34,
+        double height = 0.24
+    ) => Box(width, height, 0.1).At(x, y, z).BrakeLit().MirrorX();
 
     /// <summary>A bar across the top of the tail, which is what the level's camera sees of a braking car.</summary>
     public static Shape HighBrakeLight(double width, double y, double z) =>

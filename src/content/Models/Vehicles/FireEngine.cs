@@ -17,7 +17,7 @@ public static class FireEngine
     private static readonly Color Paint = CarPaints.FireRed;
 
     public static IReadOnlyList<Axle> Axles { get; } =
-        [new(2.65, 2.0, 0.52, 0.44), new(-1.9, 2.0, 0.52, 0.5)];
+    [new(2.65, 2.0, 0.52, 0.44), new(-1.9, 2.0, 0.52, 0.5)];
 
     public static RoadVehicleModel Model { get; } = new(nameof(FireEngine), _ => Body(), Axles);
 
@@ -44,7 +44,11 @@ public static class FireEngine
             door.At(Width / 2 + 0.01, 0.75, Nose - 1.0).Paint(Paint.Darker(0.2f)).MirrorX(),
             // The blue beacons, in a bar across the cab's roof.
             Box(1.9, 0.1, 0.3).At(0, CabTop, Nose - 0.5).Paint(Paints.Rubber),
-            Box(0.46, 0.2, 0.26, bevel: 0.06).At(0.66, CabTop + 0.08, Nose - 0.5).Paint(Paints.Blue).In(Finishes.Lamp).MirrorX(),
+            Box(0.46, 0.2, 0.26, bevel: 0.06)
+                .At(0.66, CabTop + 0.08, Nose - 0.5)
+                .Paint(Paints.Blue)
+                .In(Finishes.Lamp)
+                .MirrorX(),
             Box(0.5, 0.16, 0.22, bevel: 0.05).At(0, CabTop + 0.08, Nose - 0.5).Paint(Paints.Ivory),
             Arches(Axles.Take(1), Sill, Width / 2 - 0.03),
             Mirrors(1.2, 2.0, Nose - 0.3, Paints.Rubber)
@@ -55,12 +59,21 @@ public static class FireEngine
     {
         double length = CabRear - -Nose;
         double middle = (CabRear - Nose) / 2;
-        var side = Flank(-Nose, CabRear - 0.02, Sill, Axles.Skip(1), [(CabRear - 0.02, BodyTop), (-Nose, BodyTop, 0.08)]);
+        var side = Flank(
+            -Nose,
+            CabRear - 0.02,
+            Sill,
+            Axles.Skip(1),
+            [(CabRear - 0.02, BodyTop), (-Nose, BodyTop, 0.08)]
+        );
         var shutter = Box(0.03, 0.04, 1.3).Row(5, y: 0.24);
         return Group(
             ExtrudeSide(side, Width - 0.04, bevel: 0.06).Shade(0.3).Paint(Paint).In(Finishes.Bodywork),
             Box(Width + 0.02, 0.22, length + 0.02).At(0, 1.16, middle).Paint(Paints.Ivory),
-            Group(shutter.At(z: 0.6), shutter.At(z: -3.0)).At(Width / 2 - 0.01, 1.5).Paint(Paint.Darker(0.3f)).MirrorX(),
+            Group(shutter.At(z: 0.6), shutter.At(z: -3.0))
+                .At(Width / 2 - 0.01, 1.5)
+                .Paint(Paint.Darker(0.3f))
+                .MirrorX(),
             Box(Width - 0.2, 0.05, length - 0.3).At(0, BodyTop, middle).Paint(Paints.Iron),
             Arches(Axles.Skip(1), Sill, Width / 2 - 0.05),
             Rod(Point(-0.9, 1.9, -Nose - 0.04), Point(0.9, 1.9, -Nose - 0.04), 0.05).Paint(Paints.Steel)

@@ -11,13 +11,13 @@ public static class Hatchback
     private const double HalfWheelbase = 1.12;
 
     public static IReadOnlyList<Axle> Axles { get; } =
-        [new(HalfWheelbase, 1.58, WheelRadius, 0.36), new(-HalfWheelbase, 1.58, WheelRadius, 0.36)];
+    [new(HalfWheelbase, 1.58, WheelRadius, 0.36), new(-HalfWheelbase, 1.58, WheelRadius, 0.36)];
 
     public static RoadVehicleModel Model { get; } = new(nameof(Hatchback), Body, Axles);
 
     /// <summary>The wheels' centres at rest: front left, front right, back left, back right.</summary>
     public static IReadOnlyList<Vector3> WheelPositions { get; } =
-        [Axles[0].Left, Axles[0].Right, Axles[1].Left, Axles[1].Right];
+    [Axles[0].Left, Axles[0].Right, Axles[1].Left, Axles[1].Right];
 
     public static Shape Wheel() => Axles[0].Wheel();
 
@@ -26,7 +26,11 @@ public static class Hatchback
 
     private static Shape Shell(Color paint)
     {
-        Corner[] arches = [.. Arc(-HalfWheelbase, 0.36, 0.52, 180, 0), .. Arc(HalfWheelbase, 0.36, 0.52, 180, 0)];
+        Corner[] arches =
+        [
+            .. Arc(-HalfWheelbase, 0.36, 0.52, 180, 0),
+            .. Arc(HalfWheelbase, 0.36, 0.52, 180, 0),
+        ];
         Corner[] side =
         [
             (-1.8, 0.36),

@@ -15,7 +15,7 @@ public static class Lorry
     private const double BoxFront = 2.2;
 
     public static IReadOnlyList<Axle> Axles { get; } =
-        [new(3.3, 2.0, 0.52, 0.44), new(-2.0, 2.0, 0.52, 0.5), new(-3.2, 2.0, 0.52, 0.5)];
+    [new(3.3, 2.0, 0.52, 0.44), new(-2.0, 2.0, 0.52, 0.5), new(-3.2, 2.0, 0.52, 0.5)];
 
     public static RoadVehicleModel Model { get; } = new(nameof(Lorry), Body, Axles);
 

@@ -12,7 +12,7 @@ public static class Pickup
     private const double BedTop = 1.22;
 
     public static IReadOnlyList<Axle> Axles { get; } =
-        [new(1.55, 1.66, 0.47, 0.4), new(-1.45, 1.66, 0.47, 0.4)];
+    [new(1.55, 1.66, 0.47, 0.4), new(-1.45, 1.66, 0.47, 0.4)];
 
     public static RoadVehicleModel Model { get; } = new(nameof(Pickup), Body, Axles);
 
@@ -41,7 +41,13 @@ public static class Pickup
 
     private static Shape RollBar()
     {
-        var hoop = Outlines.Stroke(0.09, (-0.84, BedTop), (-0.8, 1.78, 0.2), (0.8, 1.78, 0.2), (0.84, BedTop));
+        var hoop = Outlines.Stroke(
+            0.09,
+            (-0.84, BedTop),
+            (-0.8, 1.78, 0.2),
+            (0.8, 1.78, 0.2),
+            (0.84, BedTop)
+        );
         return ExtrudeFront(hoop, 0.09).At(z: 0.02).Paint(Paints.Rubber);
     }
 

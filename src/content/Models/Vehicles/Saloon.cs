@@ -12,7 +12,7 @@ public static class Saloon
     private const double Nose = 2.2;
 
     public static IReadOnlyList<Axle> Axles { get; } =
-        [new(1.38, 1.58, 0.4, 0.34), new(-1.38, 1.58, 0.4, 0.34)];
+    [new(1.38, 1.58, 0.4, 0.34), new(-1.38, 1.58, 0.4, 0.34)];
 
     public static RoadVehicleModel Model { get; } = new(nameof(Saloon), Body, Axles);
 
@@ -21,7 +21,13 @@ public static class Saloon
 
     private static Shape Shell(Color paint)
     {
-        var side = Flank(-Nose, Nose, Sill, Axles, [(2.22, 0.84, 0.18), (1.15, 1), (-1.42, 1.02), (-2.2, 0.98, 0.14)]);
+        var side = Flank(
+            -Nose,
+            Nose,
+            Sill,
+            Axles,
+            [(2.22, 0.84, 0.18), (1.15, 1), (-1.42, 1.02), (-2.2, 0.98, 0.14)]
+        );
         return Group(
             ExtrudeSide(side, Width, bevel: 0.08).Shade(0.25).Paint(paint).In(Finishes.Bodywork),
             Box(Width + 0.02, 0.06, 3.2).At(0, 0.5, 0).Paint(paint.Darker(0.3f)),

@@ -10,10 +10,10 @@ public static class Tractor
     private const double Nose = 1.9;
 
     public static IReadOnlyList<Axle> Axles { get; } =
-        [
-            new(1.2, 1.36, 0.46, 0.32) { Hub = Paints.Yellow },
-            new(-0.85, 1.72, 0.82, 0.52) { Hub = Paints.Yellow },
-        ];
+    [
+        new(1.2, 1.36, 0.46, 0.32) { Hub = Paints.Yellow },
+        new(-0.85, 1.72, 0.82, 0.52) { Hub = Paints.Yellow },
+    ];
 
     public static RoadVehicleModel Model { get; } = new(nameof(Tractor), Body, Axles);
 
@@ -59,7 +59,10 @@ public static class Tractor
     private static Shape Fenders(Color paint)
     {
         var axle = Axles[1];
-        var fender = ExtrudeSide(Outlines.Stroke(0.1, Outlines.Arc(axle.Z, axle.Radius, axle.Radius + 0.12, 175, 5, 6)), 0.6);
+        var fender = ExtrudeSide(
+            Outlines.Stroke(0.1, Outlines.Arc(axle.Z, axle.Radius, axle.Radius + 0.12, 175, 5, 6)),
+            0.6
+        );
         return Group(
                 fender.At(axle.Track / 2).Paint(paint).In(Finishes.Bodywork),
                 Box(0.5, 0.04, 0.5).At(0.8, 1.1, -0.86).Paint(Paints.Iron)

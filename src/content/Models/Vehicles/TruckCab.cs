@@ -33,7 +33,9 @@ public static class TruckCab
                 .Paint(paint.Darker(0.12f))
                 .In(Finishes.Bodywork),
             Box(0.12, 0.5, 0.12).At(1.28, 1.8, front - 0.3).Paint(Paints.Rubber).MirrorX(),
-            Rod(Point(1.12, 2.05, front - 0.3), Point(1.26, 2.05, front - 0.3), 0.03).Paint(Paints.Iron).MirrorX(),
+            Rod(Point(1.12, 2.05, front - 0.3), Point(1.26, 2.05, front - 0.3), 0.03)
+                .Paint(Paints.Iron)
+                .MirrorX(),
             Box(0.3, 0.06, 0.5).At(1.08, 0.5, front - 1.05).Paint(Paints.Iron).MirrorX()
         );
     }
@@ -52,7 +54,13 @@ public static class TruckCab
     public static Shape Mudguards(IEnumerable<Axle> axles) =>
         Group(
                 axles.Select(axle =>
-                    ExtrudeSide(Outlines.Stroke(0.08, Outlines.Arc(axle.Z, axle.Radius, axle.Radius + 0.1, 170, 10, 4)), 0.5)
+                    ExtrudeSide(
+                            Outlines.Stroke(
+                                0.08,
+                                Outlines.Arc(axle.Z, axle.Radius, axle.Radius + 0.1, 170, 10, 4)
+                            ),
+                            0.5
+                        )
                         .At(axle.Track / 2)
                 )
             )
@@ -61,7 +69,10 @@ public static class TruckCab
 
     private static Shape Glass(double front) =>
         Group(
-            SideWindows(Width, [(front - 1.02, 1.76), (front - 0.14, 1.76), (front - 0.22, 2.56, 0.05), (front - 1.02, 2.56)]),
+            SideWindows(
+                Width,
+                [(front - 1.02, 1.76), (front - 0.14, 1.76), (front - 0.22, 2.56, 0.05), (front - 1.02, 2.56)]
+            ),
             Screen(2.0, (front + 0.01, 1.72), (front - 0.07, 2.62))
         );
 
@@ -73,6 +84,10 @@ public static class TruckCab
             HeadLamps(0.9, 0.88, front + 0.04, width: 0.36, height: 0.22),
             Indicators(1.0, 0.72, front + 0.06),
             Box(2.2, 0.08, 0.34).At(0, 2.68, front - 0.02).Paint(Paints.Rubber),
-            Box(0.16, 0.08, 0.08).Row(3, x: 0.3).At(0, Top - 0.1, front - 0.28).Paint(Paints.Amber).In(Finishes.Lamp)
+            Box(0.16, 0.08, 0.08)
+                .Row(3, x: 0.3)
+                .At(0, Top - 0.1, front - 0.28)
+                .Paint(Paints.Amber)
+                .In(Finishes.Lamp)
         );
 }

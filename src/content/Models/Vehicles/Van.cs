@@ -12,7 +12,7 @@ public static class Van
     private const double Roof = 2.3;
 
     public static IReadOnlyList<Axle> Axles { get; } =
-        [new(1.62, 1.68, 0.41, 0.36), new(-1.5, 1.68, 0.41, 0.36)];
+    [new(1.62, 1.68, 0.41, 0.36), new(-1.5, 1.68, 0.41, 0.36)];
 
     public static RoadVehicleModel Model { get; } = new(nameof(Van), Body, Axles);
 

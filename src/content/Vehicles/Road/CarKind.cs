@@ -8,20 +8,44 @@ public sealed record CarKind(RoadVehicleModel Model, CarHandling Handling)
     // Torques grow with mass and wheel size, so that every kind pulls away and stops about as briskly.
     public static readonly CarKind Hatchback = new(
         Models.Hatchback.Model,
-        new() { Mass = 300, CentreHeight = 0.5f, MotorTorque = 100, BrakeTorque = 170 }
+        new()
+        {
+            Mass = 300,
+            CentreHeight = 0.5f,
+            MotorTorque = 125,
+            BrakeTorque = 170,
+        }
     );
     public static readonly CarKind Saloon = new(
         Models.Saloon.Model,
-        new() { Mass = 340, CentreHeight = 0.45f, MotorTorque = 110, BrakeTorque = 190 }
+        new()
+        {
+            Mass = 340,
+            CentreHeight = 0.45f,
+            MotorTorque = 140,
+            BrakeTorque = 190,
+        }
     );
     public static readonly CarKind Taxi = Saloon with { Model = Models.Taxi.Model };
     public static readonly CarKind Pickup = new(
         Models.Pickup.Model,
-        new() { Mass = 420, CentreHeight = 0.6f, MotorTorque = 160, BrakeTorque = 270 }
+        new()
+        {
+            Mass = 420,
+            CentreHeight = 0.6f,
+            MotorTorque = 200,
+            BrakeTorque = 270,
+        }
     );
     public static readonly CarKind Van = new(
         Models.Van.Model,
-        new() { Mass = 420, CentreHeight = 0.6f, MotorTorque = 140, BrakeTorque = 240 }
+        new()
+        {
+            Mass = 420,
+            CentreHeight = 0.6f,
+            MotorTorque = 180,
+            BrakeTorque = 240,
+        }
     );
     public static readonly CarKind Tractor = new(
         Models.Tractor.Model,
@@ -29,7 +53,7 @@ public sealed record CarKind(RoadVehicleModel Model, CarHandling Handling)
         {
             Mass = 520,
             CentreHeight = 0.7f,
-            MotorTorque = 260,
+            MotorTorque = 320,
             BrakeTorque = 420,
             DefaultSpeed = 12,
             MaxSteerAngle = 45,
@@ -41,7 +65,7 @@ public sealed record CarKind(RoadVehicleModel Model, CarHandling Handling)
         {
             Mass = 900,
             CentreHeight = 0.8f,
-            MotorTorque = 400,
+            MotorTorque = 500,
             BrakeTorque = 640,
             MaxSteerAngle = 35,
         }
@@ -52,7 +76,7 @@ public sealed record CarKind(RoadVehicleModel Model, CarHandling Handling)
         {
             Mass = 1000,
             CentreHeight = 0.9f,
-            MotorTorque = 450,
+            MotorTorque = 560,
             BrakeTorque = 720,
             MaxSteerAngle = 35,
         }
@@ -64,7 +88,7 @@ public sealed record CarKind(RoadVehicleModel Model, CarHandling Handling)
         {
             Mass = 900,
             CentreHeight = 0.8f,
-            MotorTorque = 420,
+            MotorTorque = 520,
             BrakeTorque = 660,
             MaxSteerAngle = 38,
         }

@@ -105,10 +105,20 @@ public sealed class CarTemplate
         );
     }
 
-    private static Wheel AddWheel(SceneObject root, SceneObject looks, string place, Axle axle, Vector3 hub, Model tyre)
+    private static Wheel AddWheel(
+        SceneObject root,
+        SceneObject looks,
+        string place,
+        Axle axle,
+        Vector3 hub,
+        Model tyre
+    )
     {
         var wheel = root.AddChild($"Wheel{place}", hub).Add(new Wheel { Radius = (float)axle.Radius });
-        looks.AddChild($"Tyre{place}", hub).Add(new ModelView(tyre)).Object.Add(new CarWheel { targetWheel = wheel });
+        looks
+            .AddChild($"Tyre{place}", hub)
+            .Add(new ModelView(tyre))
+            .Object.Add(new CarWheel { targetWheel = wheel });
         return wheel;
     }
 

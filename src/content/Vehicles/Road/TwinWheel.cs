@@ -18,6 +18,9 @@ public sealed class TwinWheel : Component
         if (pattern is null)
             return;
         var (position, rotation) = pattern.Pose;
-        (Transform.Position, Transform.Rotation) = (position + pattern.Transform.Rotation.Rotate(offset), rotation);
+        (Transform.Position, Transform.Rotation) = (
+            position + pattern.Transform.Rotation.Rotate(offset),
+            rotation
+        );
     }
 }
