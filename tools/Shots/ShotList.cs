@@ -30,6 +30,8 @@ internal static class ShotList
             Panel("Loading", () => Click("Train"), seconds: 1.4f),
             Panel("Wipe", () => ServiceFade.FadeScreenFillAmount(1, 2)),
             .. SafetyCardShots.All,
+            .. HudShots.All,
+            .. CrossingShots.All,
             .. ShowroomShots.All,
         ];
 

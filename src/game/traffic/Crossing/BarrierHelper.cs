@@ -7,9 +7,21 @@ public sealed class BarrierHelper : Component
         _stopObject;
     public Barrier? _barrier;
 
-    public void SetHelperState(bool isClousedBarrier) => throw new NotImplementedException();
+    public void SetHelperState(bool isClousedBarrier)
+    {
+        HideAllObjects();
+        if ((isClousedBarrier ? _stopObject : _goObject).OrNull() is { } shown)
+            shown.Active = true;
+    }
 
-    public void HideAllObjects() => throw new NotImplementedException();
+    public void HideAllObjects()
+    {
+        if (_goObject.Exists())
+            _goObject.Active = false;
+        if (_stopObject.Exists())
+            _stopObject.Active = false;
+    }
 
-    public void ClickHelper() => throw new NotImplementedException();
+    /// <summary>The tap on the hint.</summary>
+    public void ClickHelper() => _barrier.OrNull()?.HitBarrier();
 }

@@ -1,14 +1,32 @@
 /// <summary>A bonus star that a train may carry and the player may tap.</summary>
 public sealed class ExtraStar : Component
 {
+    private const float EffectLife = 5;
+
     public bool isExtraStarNotAllowed;
     public Template? srcEffect;
 
-    public void ShowStar() => throw new NotImplementedException();
+    public void ShowStar() => Show(true);
 
-    public void HideStar() => throw new NotImplementedException();
+    public void HideStar() => Show(false);
 
-    public void ForbidStar() => throw new NotImplementedException();
+    /// <summary>For good: a star that is not allowed never shows again.</summary>
+    public void ForbidStar()
+    {
+        isExtraStarNotAllowed = true;
+        Object.Active = false;
+    }
 
-    public void TakeStar() => throw new NotImplementedException();
+    /// <summary>The tap. It only celebrates: the star gives nothing else.</summary>
+    public void TakeStar()
+    {
+        srcEffect?.Spawn(Transform.Position, Quaternion.Identity).Destroy(EffectLife);
+        Object.Active = false;
+    }
+
+    private void Show(bool show)
+    {
+        if (!isExtraStarNotAllowed)
+            Object.Active = show;
+    }
 }
