@@ -34,7 +34,7 @@ internal static class ShowroomShots
     {
         var spot = isOnRails ? ShowroomScene.RailSpot : ShowroomScene.RoadSpot;
         // Turned a little towards the camera, so that the nose shows as well as a side.
-        var vehicle = Resources.Get<Template>(path).Spawn(spot, Rotations.FromDegrees(new(0, 112, 0)));
+        var vehicle = Resources.Get<Template>(path).Spawn(spot, Rotations.FromDegrees(new(0, 104, 0)));
         Hold(vehicle);
 
         var camera = Camera.Main!.Transform;
