@@ -20,7 +20,8 @@ public sealed class CarTemplate
     /// <summary>How far ahead of the nose the sensors' rays start, so that they never start inside the car.</summary>
     private const float SensorLead = 0.15f;
 
-    private const float SensorHeight = 0.8f;
+    /// <summary>Low enough to meet a lowered barrier arm, high enough to meet every car's box.</summary>
+    private const float SensorHeight = 0.6f;
     private static readonly LampLook LampsOff = new(Finishes.BrakeLight.Color, 0);
     private static readonly LampLook LampsOn = new(Color.White, 1);
 
