@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Ferrovane.Tools.Bench;
+using Ferrovane.Tools.Check;
 using Ferrovane.Tools.Playtest;
 using Ferrovane.Tools.Shots;
 using Ferrovane.Tools.Sounds;
@@ -16,6 +17,7 @@ internal static class Program
             new SoundsCommand(),
             new PlaytestCommand(),
             new BenchCommand(),
+            new CheckCommand(),
         };
         return dev.Parse(args).Invoke();
     }

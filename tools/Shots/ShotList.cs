@@ -13,7 +13,9 @@ internal static class ShotList
         [
             // The boot scene leaves by itself.
             new(GameContent.FirstScene, GameContent.FirstScene, SecondsOfPlay: 0),
-            .. SceneCatalogue.Names.Except([GameContent.FirstScene]).Select(scene => new Shot(scene, scene)),
+            .. SceneCatalogue
+                .Names.Except([GameContent.FirstScene, ShowroomScene.Name])
+                .Select(scene => new Shot(scene, scene)),
             Panel("Pause", () => Click("Pause")),
             Panel("Services", () => Click("List")),
             Panel("Quit", () => InputQueue.Key(KeyCode.Escape)),
@@ -29,6 +31,8 @@ internal static class ShotList
             Panel("Wipe", () => ServiceFade.FadeScreenFillAmount(1, 2)),
             .. SafetyCardShots.All,
             .. HudShots.All,
+            .. CrossingShots.All,
+            .. ShowroomShots.All,
         ];
 
     /// <summary>Something that opens over the first scene, so many seconds after it began to.</summary>

@@ -88,6 +88,7 @@ internal sealed class ShotsCommand : Command
         try
         {
             GameSetup.Prepare(new RunSettings(data.FullName));
+            ShowroomScene.Register();
             bool succeeded = given.GetValue(take) is { } name
                 ? Photographer.Take(ShotList.All.Single(shot => shot.Name == name), settings)
                 : TakeAll(given.GetValue(scene), settings);

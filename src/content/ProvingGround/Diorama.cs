@@ -1,3 +1,4 @@
+using Ferrovane.Content.Level.Building;
 using Ferrovane.Content.Modelling;
 using Ferrovane.Content.Models;
 using static Ferrovane.Content.Modelling.Shapes;
@@ -31,12 +32,15 @@ internal sealed class Diorama
     private readonly Plants plants;
     private readonly Countryside country;
     private readonly Railway railway;
+    private readonly Planting planting;
 
-    /// <summary>Where nothing more may grow, besides the road and the line.</summary>
-    private readonly List<Rect> taken = [];
-
-    public Diorama() =>
+    public Diorama()
+    {
         (plants, country, railway) = (new(Palette, random), new(Palette, random), new(Palette, random));
+        planting = new(random);
+        planting.KeepClear(Line, 2.8f);
+        planting.KeepClear(RingRoad, Road.Width / 2 + 1);
+    }
 
     /// <summary>What is too flat to cast a shadow.</summary>
     public Shape Land()
@@ -141,29 +145,8 @@ internal sealed class Diorama
     private Shape Along(Course course, Shape plant, double spacing) =>
         Many((int)(course.Length / spacing) + 1, i => plant.Varied(random, 0.12).On(course, i * spacing));
 
-    private Shape Claim(Shape shape)
-    {
-        var (min, max) = shape.Bounds;
-        taken.Add(Rect.Between(new(min.X, min.Z), new(max.X, max.Z)));
-        return shape;
-    }
+    private Shape Claim(Shape shape) => planting.Claim(shape);
 
-    private Shape Scatter(float x, float z, float radius, int count, double spacing, params Shape[] kinds)
-    {
-        List<Vector3> spots = [];
-        for (int tries = 0; tries < count * 8 && spots.Count < count; tries++)
-        {
-            var (sin, cos) = MathF.SinCos(random.Between(0, MathF.Tau));
-            var spot =
-                new Vector3(x, 0, z) + new Vector3(cos, 0, sin) * radius * MathF.Sqrt(random.Fraction());
-            if (spots.TrueForAll(other => Vector3.Distance(spot, other) > spacing) && IsFree(spot, spacing))
-                spots.Add(spot);
-        }
-        return Group(spots.Select(spot => random.Pick(kinds).Varied(random).At(spot)));
-    }
-
-    private bool IsFree(Vector3 spot, double margin) =>
-        Math.Abs(spot.Z) > 2.8 + margin
-        && !taken.Exists(area => area.Contains(new(spot.X, spot.Z)))
-        && RingRoad.Nearest(spot).Gap > Road.Width / 2 + 1 + margin;
+    private Shape Scatter(float x, float z, float radius, int count, double spacing, params Shape[] kinds) =>
+        planting.Scatter(x, z, radius, count, spacing, kinds);
 }

@@ -1,7 +1,10 @@
 using Ferrovane.Engine.UI;
+using Game.Scripts.Core;
+using Game.Scripts.GameSettings;
+using Tovra;
 
 /// <summary>A level's heads-up display: counter, star timer, caption and result panels, and the game's events.</summary>
-public sealed class GameUIManager : Component
+public sealed partial class GameUIManager : Component
 {
     public delegate void GameAction();
 
@@ -30,6 +33,9 @@ public sealed class GameUIManager : Component
         standart_text,
         premium_level_text;
 
+    /// <summary>The level number given to <see cref="SetLevelNumber"/>.</summary>
+    public int _currentLevel;
+
     public WinPanel? WinPanel => win_Panel;
     public LosePanel? LosePanel => lose_Panel;
     public PausePanel? PausePanel => pause_Panel;
@@ -38,31 +44,120 @@ public sealed class GameUIManager : Component
     public RecordPanel? RecordPanel => recordPanel;
     public string LevelNumberText => levelNumberText?.Text ?? "";
 
-    public static void GameOver() => throw new NotImplementedException();
+    private static bool IsEndless => GameController.instance.OrNull()?.GameType == GameType.Infinity;
 
-    public void SetLevelNumber(int value) => throw new NotImplementedException();
+    public static void GameOver() => LoseGame?.Invoke();
 
-    public void HideGameTimer() => throw new NotImplementedException();
+    /// <summary>The tutorial, a level, or a premium level (a negative number, shown without its sign).</summary>
+    public void SetLevelNumber(int value)
+    {
+        _currentLevel = value;
+        Analytic.StartLevel(value);
+        if (levelNumberText.IsMissing())
+            return;
+        levelNumberText.Text = value switch
+        {
+            0 => TextOf(study_text),
+            > 0 => $"{TextOf(standart_text)}: {value}",
+            _ => $"{TextOf(premium_level_text)}: {-(long)value}",
+        };
+    }
 
-    public void WinGame() => throw new NotImplementedException();
+    public void HideGameTimer()
+    {
+        if (gameTimer.Exists())
+            gameTimer.Object.Active = false;
+    }
 
-    public void EndStudy() => throw new NotImplementedException();
+    public void WinGame() => GameWin?.Invoke();
 
-    public void GameOverInfinity() => throw new NotImplementedException();
+    public void EndStudy() => EndStudyLevel?.Invoke();
 
-    public void GamePause() => throw new NotImplementedException();
+    public void GameOverInfinity()
+    {
+        if (recordPanel.IsMissing())
+            return;
+        recordPanel.SwitchHidePanel(true);
+        recordPanel.SetScore(carsCounter.OrNull()?.CountCars ?? 0);
+    }
 
-    public void ContinuePlay() => throw new NotImplementedException();
+    public void GamePause() => PauseGame?.Invoke();
 
-    public void GameRestart() => throw new NotImplementedException();
+    public void ContinuePlay() => ContinuePlayGame?.Invoke();
 
-    public void RestartInfGame() => throw new NotImplementedException();
+    public void GameRestart()
+    {
+        PauseManager.SetPause(false);
+        if (IsEndless)
+        {
+            recordPanel.OrNull()?.SwitchHidePanel(false);
+            pause_Panel.OrNull()?.SwitchHidePanel(false);
+            carsCounter.OrNull()?.ResetInfinity();
+        }
+        else
+        {
+            win_Panel.OrNull()?.SwitchHidePanel(false);
+            lose_Panel.OrNull()?.SwitchHidePanel(false);
+            pause_Panel.OrNull()?.SwitchHidePanel(false);
+            gameTimer.OrNull()?.Reset();
+            gameTimer.OrNull()?.StartTimer();
+            carsCounter.OrNull()?.Reset();
+        }
+        RestartGame?.Invoke();
+    }
 
-    public void GoMainMenu() => throw new NotImplementedException();
+    /// <summary>Only the controller's restart; the HUD stays as it is.</summary>
+    public void RestartInfGame() => RestartInfinityGame?.Invoke();
 
-    public void GoMainMap() => throw new NotImplementedException();
+    protected override void OnCreated() => Instance = this;
 
-    public void GoNextLevel() => throw new NotImplementedException();
+    protected override void OnEnabled()
+    {
+        EndStudyLevel += StudyEnded;
+        GameWin += ShowWin;
+        LoseGame += ShowLose;
+        PauseGame += ShowPause;
+        ContinuePlayGame += HidePause;
+    }
 
-    public void OnClickReward() => throw new NotImplementedException();
+    protected override void OnDisabled()
+    {
+        EndStudyLevel -= StudyEnded;
+        GameWin -= ShowWin;
+        LoseGame -= ShowLose;
+        PauseGame -= ShowPause;
+        ContinuePlayGame -= HidePause;
+    }
+
+    private static string TextOf(Label? source) => source.OrNull()?.Text ?? "";
+
+    private void StudyEnded() { }
+
+    private void ShowWin()
+    {
+        Analytic.CompleteLevel(_currentLevel);
+        win_Panel.OrNull()?.SwitchHidePanel(true);
+        win_Panel.OrNull()?.ActiveStars(gameTimer.OrNull()?.CurrenStarCount ?? 0);
+        gameTimer.OrNull()?.StopTimer();
+    }
+
+    private void ShowLose()
+    {
+        Analytic.FailLevel(_currentLevel);
+        gameTimer.OrNull()?.StopTimer();
+        lose_Panel.OrNull()?.SwitchHidePanel(true);
+    }
+
+    private void ShowPause()
+    {
+        pause_Panel.OrNull()?.SwitchHidePanel(true);
+        PauseManager.SetPause(true);
+    }
+
+    private void HidePause()
+    {
+        pause_Panel.OrNull()?.SwitchHidePanel(false);
+        PauseManager.SetPause(false);
+        TimeScaleController.SetTimeScale(GameTimeType.Game);
+    }
 }

@@ -26,4 +26,26 @@ public sealed class LevelParams
     public static LevelSettingsVo LoadCurrentSettings() => _currentSelectedSettings ?? new();
 
     public void SetSettings(LevelSettingsVo settings) => levelSettings = settings;
+
+    /// <summary>
+    /// Fills in what the author left out: an empty name from the asset's name, with blanks for underscores, then a
+    /// level number of 0 from the first run of digits in the name. A name without digits keeps the number at 0.
+    /// </summary>
+    public void CompleteFromAssetName(string assetName)
+    {
+        if (levelName is "")
+            levelName = assetName.Replace('_', ' ');
+        if (levelSettings.levelNumber == 0 && FirstNumberIn(levelName) is { } number)
+            levelSettings.levelNumber = number;
+    }
+
+    private static int? FirstNumberIn(string text)
+    {
+        int start = text.AsSpan().IndexOfAnyInRange('0', '9');
+        if (start < 0)
+            return null;
+        int length = text.AsSpan(start).IndexOfAnyExceptInRange('0', '9');
+        var digits = length < 0 ? text.AsSpan(start) : text.AsSpan(start, length);
+        return int.TryParse(digits, out int number) ? number : null;
+    }
 }

@@ -1,4 +1,5 @@
 using Game.Scripts.GameSettings;
+using Tovra;
 
 namespace Game.Scripts.Map;
 
@@ -13,17 +14,71 @@ public static class LevelsBuffer
     public const string StudyLevelKey = "STUDYLEVEL";
     public const string BuyLevelTrain = "LEVELBUY";
 
-    public static int GetMaxCompletedLevel() => throw new NotImplementedException();
+    // Saves made before the difficulties shared one map; their players had every level open.
+    private const string OlderSaveKey = "Level_1_Easystars";
+    private const int OlderSaveMigrated = -150;
+    private const int OlderSaveOpenLevels = 20;
 
-    public static int GetStarsCount(int levelIndex) => throw new NotImplementedException();
+    public static int GetMaxCompletedLevel() => Preferences.GetInt(MaxCompletedLevelKey);
 
-    public static int GetHighScoreOnInfinityLevel(int levelIndex) => throw new NotImplementedException();
+    public static void SaveMaxCompletedLevel(int maxLevelNumber) =>
+        Raise(MaxCompletedLevelKey, maxLevelNumber);
 
-    public static int GetPlayLevelName() => throw new NotImplementedException();
+    public static int GetStarsCount(int levelIndex) => Preferences.GetInt(LevelStarsKey + levelIndex);
 
-    public static void SavePlayLevelName(int value) => throw new NotImplementedException();
+    public static void SaveLevelStars(int levelIndex, int starsCount) =>
+        Raise(LevelStarsKey + levelIndex, starsCount);
 
-    public static int GetLevelBuyTrain(int itemIndex) => throw new NotImplementedException();
+    public static int GetHighScoreOnInfinityLevel(int levelIndex) =>
+        Preferences.GetInt(InfinityScoreKey(levelIndex));
 
-    public static int GetLastPlayedLevel(GameType gameType) => throw new NotImplementedException();
+    public static void SaveHighScoreOnInfinityLevel(int levelIndex, int newScore) =>
+        Raise(InfinityScoreKey(levelIndex), newScore);
+
+    public static int GetPlayLevelName() => Preferences.GetInt(PlayLevelName);
+
+    public static void SavePlayLevelName(int value) => Save(PlayLevelName, value);
+
+    public static LEVELS_MODE GetSelectedLevelsMode() =>
+        Preferences.GetInt(SelectedMode) != 0 ? LEVELS_MODE.Infinity : LEVELS_MODE.Standart;
+
+    public static void SetLevelsMode(LEVELS_MODE mode) =>
+        Save(SelectedMode, mode == LEVELS_MODE.Infinity ? 1 : 0);
+
+    public static int GetStudyLevelSucces() => Preferences.GetInt(StudyLevelKey);
+
+    public static void SaveStudyLevelSucces() => Save(StudyLevelKey, 1);
+
+    public static int GetLevelBuyTrain(int itemIndex) => Preferences.GetInt(BuyLevelTrain + itemIndex);
+
+    public static void SaveLevelBuyTrain(int itemIndex) => Save(BuyLevelTrain + itemIndex, 1);
+
+    public static int GetLastPlayedLevel(GameType gameType) =>
+        Preferences.GetInt(LastPlayedLevelKey + gameType);
+
+    public static void SaveLastPlayedLevel(GameType gameType, int levelIndex) =>
+        Save(LastPlayedLevelKey + gameType, levelIndex);
+
+    /// <summary>Runs once for a save of the older format.</summary>
+    public static void OpenLevelsIfPlayerPlayedBefore()
+    {
+        if (Preferences.GetInt(OlderSaveKey, OlderSaveMigrated) == OlderSaveMigrated)
+            return;
+        Save(OlderSaveKey, OlderSaveMigrated);
+        SaveMaxCompletedLevel(OlderSaveOpenLevels);
+    }
+
+    private static string InfinityScoreKey(int levelIndex) => $"Level_{levelIndex}_EnfScore";
+
+    private static void Raise(string key, int value)
+    {
+        if (value > Preferences.GetInt(key))
+            Save(key, value);
+    }
+
+    private static void Save(string key, int value)
+    {
+        Preferences.SetInt(key, value);
+        NextFrameCall.SavePrefs();
+    }
 }

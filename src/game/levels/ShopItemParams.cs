@@ -1,3 +1,5 @@
+using Game.Scripts.Map;
+
 /// <summary>The shop data that every train template carries.</summary>
 public sealed class ShopItemParams : Component
 {
@@ -18,4 +20,12 @@ public sealed class ShopItemParams : Component
         Standart = 0,
         Premium = 1,
     }
+
+    /// <summary>Bought; a train that is free from the start does not count.</summary>
+    public bool IsItemUnlocked() => LevelsBuffer.GetLevelBuyTrain(ID) == 1;
+
+    /// <summary>Either bought or free from the start: it may run in the levels.</summary>
+    public bool IsAvailable() => isUnlockedByDefault || IsItemUnlocked();
+
+    public void BuySaveMe() => LevelsBuffer.SaveLevelBuyTrain(ID);
 }

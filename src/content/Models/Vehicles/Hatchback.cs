@@ -8,25 +8,29 @@ namespace Ferrovane.Content.Models;
 public static class Hatchback
 {
     public const float WheelRadius = 0.41f;
-    private const double Axle = 1.12;
+    private const double HalfWheelbase = 1.12;
+
+    public static IReadOnlyList<Axle> Axles { get; } =
+    [new(HalfWheelbase, 1.58, WheelRadius, 0.36), new(-HalfWheelbase, 1.58, WheelRadius, 0.36)];
+
+    public static RoadVehicleModel Model { get; } = new(nameof(Hatchback), Body, Axles);
 
     /// <summary>The wheels' centres at rest: front left, front right, back left, back right.</summary>
     public static IReadOnlyList<Vector3> WheelPositions { get; } =
-    [
-        Point(-0.79, WheelRadius, Axle),
-        Point(0.79, WheelRadius, Axle),
-        Point(-0.79, WheelRadius, -Axle),
-        Point(0.79, WheelRadius, -Axle),
-    ];
+    [Axles[0].Left, Axles[0].Right, Axles[1].Left, Axles[1].Right];
 
-    public static Shape Wheel() => RoadWheel.Build(WheelRadius, width: 0.36);
+    public static Shape Wheel() => Axles[0].Wheel();
 
     /// <summary>Everything but the wheels.</summary>
     public static Shape Body(Color paint) => Group(Shell(paint), Cabin(paint), Nose(), Tail());
 
     private static Shape Shell(Color paint)
     {
-        Corner[] arches = [.. Arc(-Axle, 0.36, 0.52, 180, 0), .. Arc(Axle, 0.36, 0.52, 180, 0)];
+        Corner[] arches =
+        [
+            .. Arc(-HalfWheelbase, 0.36, 0.52, 180, 0),
+            .. Arc(HalfWheelbase, 0.36, 0.52, 180, 0),
+        ];
         Corner[] side =
         [
             (-1.8, 0.36),
@@ -37,8 +41,8 @@ public static class Hatchback
             (-1.8, 1.14, 0.14),
         ];
         var bonnet = ExtrudeSide([(0.8, 1), (1.72, 0.9), (1.68, 1.07), (0.8, 1.19)], 0.95, bevel: 0.04);
-        var flares = ExtrudeSide(Stroke(0.11, Arc(Axle, 0.36, 0.54)), 0.2).At(0.85).MirrorZ();
-        var mirror = Box(0.22, 0.17, 0.12, bevel: 0.035).At(0.96, 1.14, 0.55);
+        var flares = ExtrudeSide(Stroke(0.11, Arc(HalfWheelbase, 0.36, 0.54)), 0.2).At(0.85).MirrorZ();
+        var mirror = Box(0.22, 0.17, 0.12).At(0.96, 1.14, 0.55);
         var handle = Box(0.06, 0.05, 0.2).At(0.88, 0.95, -0.28);
         return Group(
             Group(ExtrudeSide(side, 1.76, bevel: 0.08).Shade(0.25), bonnet)
@@ -82,7 +86,7 @@ public static class Hatchback
     private static Shape Nose() =>
         Group(
             Bumper(),
-            Box(0.72, 0.24, 0.08, bevel: 0.03).At(0, 0.64, 1.81).Paint(Paints.Rubber),
+            Box(0.72, 0.24, 0.08).At(0, 0.64, 1.81).Paint(Paints.Rubber),
             Box(0.62, 0.03, 0.04).Row(2, y: 0.08).At(0, 0.745, 1.85).Paint(Paints.Steel),
             Fittings.RoundLamp(0.19, Paints.Lamplight).At(0.6, 0.82, 1.79).MirrorX(),
             Box(0.16, 0.07, 0.04).At(0.64, 0.42, 1.92).Paint(Paints.Amber).In(Finishes.Lamp).MirrorX()
@@ -91,9 +95,9 @@ public static class Hatchback
     private static Shape Tail() =>
         Group(
             Bumper().Turn(y: 180),
-            Box(0.44, 0.38, 0.2, bevel: 0.04).At(0.68, 0.7, -1.73).MirrorX().Paint(Paints.Rubber),
+            Box(0.44, 0.38, 0.2).At(0.68, 0.7, -1.73).MirrorX().Paint(Paints.Rubber),
             Group(
-                    Box(0.35, 0.28, 0.2, bevel: 0.04).At(0.68, 0.75, -1.78).MirrorX(),
+                    Box(0.35, 0.28, 0.2).At(0.68, 0.75, -1.78).MirrorX(),
                     Box(0.6, 0.07, 0.12).At(0, 1.76, -1.54)
                 )
                 .Paint(Paints.RedLight)

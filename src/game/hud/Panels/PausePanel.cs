@@ -1,5 +1,5 @@
 /// <summary>Shows and hides without animation.</summary>
 public sealed class PausePanel : PrimitivePanel
 {
-    public override void SwitchHidePanel(bool value) => throw new NotImplementedException();
+    public override void SwitchHidePanel(bool value) => SetPanelActive(value);
 }

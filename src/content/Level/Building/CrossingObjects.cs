@@ -1,0 +1,22 @@
+using Ferrovane.Content.Level.Crossing;
+
+namespace Ferrovane.Content.Level.Building;
+
+/// <summary>The barriers on every approach to every crossing, with their gates and hints.</summary>
+internal static class CrossingObjects
+{
+    /// <summary>Taller than any car, so that a car under the arm always holds it open.</summary>
+    private const float GateHeight = 3;
+
+    public static void Build(LevelSource source)
+    {
+        foreach (var crossing in source.Layout.Crossings)
+        foreach (var layout in crossing.Barriers)
+        {
+            var barrier = CrossingKit.Barrier(layout.Post, layout.ArmDirection, LevelLayout.LaneWidth);
+            var size = new Vector3(LevelLayout.LaneWidth - 0.2f, GateHeight, layout.GateLength);
+            Triggers.Box("Gate", layout.Gate, size, barrier.Object).Add<BarrierGate>();
+            CrossingKit.Hint(barrier, layout.Hint);
+        }
+    }
+}

@@ -1,0 +1,153 @@
+using Ferrovane.Content.Modelling;
+using Ferrovane.Content.Models;
+using static Ferrovane.Content.Modelling.Shapes;
+
+namespace Ferrovane.Content.Level.Building;
+
+/// <summary>The look of a level: its land with roads and tracks, and the scenery that stands on it.</summary>
+public sealed class Landscape
+{
+    private const float HillHeight = 16;
+
+    private readonly LevelSource source;
+    private readonly RandomStream random;
+    private readonly SceneryKinds kinds;
+    private readonly Planting planting;
+
+    public Landscape(LevelSource source)
+    {
+        this.source = source;
+        random = new(source.File.Scenery.Seed);
+        kinds = new(source.Palette, random);
+        planting = new(random);
+        foreach (var (_, centre) in source.Layout.Roads)
+            planting.KeepClear(centre, Road.Width / 2 + 1.2f);
+        foreach (var rail in source.Layout.Rails)
+            planting.KeepClear(Course.Through(rail.From, rail.To), 3.2f);
+        foreach (var crossing in source.Layout.Crossings)
+            planting.KeepClear(
+                new Rect(crossing.Centre.Position.X - 9, crossing.Centre.Position.Z - 9, 18, 18)
+            );
+    }
+
+    private Palette Palette => source.Palette;
+    private SceneryPlan Plan => source.File.Scenery;
+
+    /// <summary>What is too flat to cast a shadow.</summary>
+    public Shape Land()
+    {
+        var railway = new Railway(Palette, random);
+        var road = new Road(Palette);
+        return Group(
+            Ground(),
+            Group(Plan.Tracks.Select(track => kinds.Track(Line(track.Points)))),
+            Group(source.Layout.Roads.Select(each => Roadway(road, each.Centre))),
+            Group(source.Layout.Rails.Select(rail => railway.Track(Course.Through(rail.From, rail.To)))),
+            Group(source.Layout.Crossings.Select(crossing => AtCrossing(railway.Crossing(), crossing)))
+        );
+    }
+
+    public Shape Scenery()
+    {
+        var railway = new Railway(Palette, random);
+        var claimed = Group(
+            Group(Plan.Things.Select(thing => planting.Claim(Thing(thing)))),
+            Group(Plan.Fields.Select(field => planting.Claim(Field(field)))),
+            Group(
+                Plan.Ponds.Select(pond =>
+                    planting.Claim(kinds.Pond(pond.Radius, pond.Ducks).At(Place(pond.At)))
+                )
+            )
+        );
+        return Group(
+            claimed,
+            Group(source.Layout.Crossings.Select(crossing => AtCrossing(railway.CrossingSigns(), crossing))),
+            Group(Plan.Fences.Select(fence => kinds.Fence(fence.Kind, Line(fence.Points)))),
+            Group(
+                Plan.Rows.Select(row => planting.Along(Line(row.Points), kinds.Thing(row.Kind), row.Spacing))
+            ),
+            Group(Plan.Groves.Select(Grove))
+        );
+    }
+
+    private static Vector3 Place(float[] xz) => new(xz[0], 0, xz[1]);
+
+    private static Course Line(List<float[]> points) => Course.Through([.. points.Select(Place)]);
+
+    private static Shape AtCrossing(Shape shape, CrossingLayout crossing) =>
+        shape.Turn(crossing.Centre.Rotation).At(crossing.Centre.Position);
+
+    /// <summary>The road, broken where it runs over a crossing's planks.</summary>
+    private Shape Roadway(Road road, Course centre)
+    {
+        const float Gap = Railway.CrossingLength / 2;
+        var breaks = source
+            .Layout.Rails.Select(rail => LevelLayout.Meeting(centre, rail.From, rail.To))
+            .OfType<float>()
+            .Order()
+            .ToList();
+        List<Shape> pieces = [];
+        float from = 0;
+        foreach (float at in breaks)
+        {
+            pieces.Add(road.Along(centre.Between(from, at - Gap)));
+            from = at + Gap;
+        }
+        pieces.Add(road.Along(centre.Between(from, centre.Length)));
+        return Group(pieces);
+    }
+
+    /// <summary>Grass in patches, rising into hills towards the rim so that the world has no edge in view.</summary>
+    private Shape Ground()
+    {
+        var area = new Rect(Plan.Ground[0], Plan.Ground[1], Plan.Ground[2], Plan.Ground[3]);
+        var inner = new Rect(
+            area.X + Plan.Hills,
+            area.Y + Plan.Hills,
+            area.Width - 2 * Plan.Hills,
+            area.Height - 2 * Plan.Hills
+        );
+        var (broad, fine, swell) = (new Noise(random, 13), new Noise(random, 5), new Noise(random, 23));
+        return Shapes
+            .Ground(area, facetSize: 3.4, random)
+            .Warp(point => point with { Y = Rise(point) })
+            .Paint(point =>
+                Color.Blend(
+                    Color.Blend(
+                        Palette.Grass,
+                        Palette.DryGrass,
+                        broad.At(point) + 0.5f * fine.At(point) - 0.3f
+                    ),
+                    Palette.Needles.Lighter(0.1f),
+                    Scalar.Saturate(point.Y / HillHeight) * 0.45f
+                )
+            )
+            .Mottle(random, 0.018);
+
+        float Rise(Vector3 point)
+        {
+            float outside = Vector2.Distance(
+                new(point.X, point.Z),
+                Vector2.Clamp(new(point.X, point.Z), inner.Min, inner.Max)
+            );
+            float share = Scalar.Saturate(outside / Plan.Hills);
+            return HillHeight * share * share * (3 - 2 * share) * (0.5f + swell.At(point));
+        }
+    }
+
+    private Shape Thing(ThingPlan plan) =>
+        kinds.Thing(plan.Kind).Scale(plan.Scale).Turn(y: plan.Turn).At(Place(plan.At));
+
+    private Shape Field(FieldPlan plan) =>
+        kinds.Field(plan.Kind, plan.Size[0], plan.Size[1]).Turn(y: plan.Turn).At(Place(plan.At));
+
+    private Shape Grove(GrovePlan plan) =>
+        planting.Scatter(
+            plan.At[0],
+            plan.At[1],
+            plan.Radius,
+            plan.Count,
+            plan.Spacing,
+            [.. plan.Kinds.Select(kinds.Thing)]
+        );
+}

@@ -1,0 +1,26 @@
+using Ferrovane.Engine.Graphics;
+using Ferrovane.Engine.Physics;
+
+namespace Ferrovane.Content.Level.Building;
+
+/// <summary>Builds a level's scene from its file: the land and scenery, the ways, the crossings and the rig.</summary>
+public static class LevelBuilder
+{
+    public const string TerrainTag = "Terrain";
+
+    public static void Build(int level)
+    {
+        var source = LevelScenes.Source(level);
+        var landscape = new Landscape(source);
+
+        var land = new SceneObject("Land") { Tag = TerrainTag };
+        land.Add(new ModelView(landscape.Land().ToModel()) { CastsShadow = false });
+        land.Add(new BoxShape { Size = new(1000, 2, 1000), Centre = new(0, Models.Road.Surface - 1, 0) });
+        new SceneObject("Scenery").Add(new ModelView(landscape.Scenery().ToModel()));
+
+        RouteObjects.Build(source);
+        RailObjects.Build(source);
+        CrossingObjects.Build(source);
+        LevelRig.Build(source, level);
+    }
+}

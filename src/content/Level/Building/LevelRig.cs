@@ -1,0 +1,58 @@
+using Ferrovane.Content.Level.Hud;
+using Ferrovane.Engine.Graphics;
+using Game.Scripts.Core;
+
+namespace Ferrovane.Content.Level.Building;
+
+/// <summary>What runs the level: the sun, the follow camera, the controller with its look point, the sound and the HUD.</summary>
+internal static class LevelRig
+{
+    public const string LookPoint = "LookPointFirst";
+
+    public static void Build(LevelSource source, int level)
+    {
+        var view = source.Layout.Camera;
+        var sun = new SceneObject("Sun").Add(new Daylight { HazeStart = 90, HazeEnd = 420 });
+        sun.Transform.Angles = Daylight.StandardAngles + new Vector3(0, source.File.Camera.Yaw, 0);
+
+        // The look point rides on the controller's object, which the slow motion moves and a crash shakes.
+        var controllerObject = new SceneObject("GameController");
+        var look = controllerObject.AddChild(LookPoint, view.Look);
+        look.Transform.LocalRotation = view.Turn;
+
+        var camera = new SceneObject("Main Camera");
+        camera.Transform.Position = view.Position;
+        camera.Transform.Face(view.Look);
+        var lens = camera.Add(
+            new Camera
+            {
+                FieldOfView = view.FieldOfView,
+                Near = 5,
+                Far = 500,
+            }
+        );
+        camera.Add(
+            new SmoothFollow2
+            {
+                distance = view.Distance,
+                height = view.Height,
+                target = look.Transform,
+            }
+        );
+
+        new SceneObject("SoundEffects").Add<SoundEffectsController>();
+        var hud = LevelHud.Build(lens);
+
+        controllerObject.Add(
+            new GameController
+            {
+                currentLevel = LevelSets.CurrentLevel,
+                EasyParam = LevelSets.Get(level, "Easy"),
+                MediumParam = LevelSets.Get(level, "Medium"),
+                HardParam = LevelSets.Get(level, "Hard"),
+                InfinityParams = LevelSets.Get(level, "Enf"),
+                ubloodEffect = LevelHud.DamageFlashOf(hud),
+            }
+        );
+    }
+}

@@ -1,0 +1,67 @@
+namespace Ferrovane.Content.Level.Building;
+
+/// <summary>The routes with their way points and start positions, the counting triggers and the rules between routes.</summary>
+internal static class RouteObjects
+{
+    private static readonly Vector3 CounterSize = new(LevelLayout.LaneWidth - 0.4f, 3, 1.2f);
+
+    public static void Build(LevelSource source)
+    {
+        Dictionary<string, WayPath> routes = [];
+        foreach (var route in source.Layout.Routes)
+        {
+            routes[route.Name] = Route(route);
+            Triggers.Box($"CarCounter {route.Name}", route.Counter, CounterSize).Add<CarCounterCollider>();
+        }
+        Similar(source.Layout.Routes);
+        foreach (var plan in source.File.Intersections)
+            Intersection(plan, routes);
+    }
+
+    private static WayPath Route(RouteLayout layout)
+    {
+        var route = new SceneObject(layout.Name);
+        route.Transform.Position = layout.Points[0].Position;
+        for (int i = 0; i < layout.Points.Count; i++)
+        {
+            var point = route.AddChild($"WayPoint ({i})");
+            point.Transform.Position = layout.Points[i].Position;
+            point.Add(new WayPoint { maxSpeed = layout.Points[i].Speed });
+        }
+        for (int i = 0; i < layout.Starts.Count; i++)
+        {
+            var start = route.AddChild($"StartPos ({i})");
+            start.Transform.Position = layout.Starts[i];
+        }
+        return route.Add<WayPath>();
+    }
+
+    private static void Similar(IReadOnlyList<RouteLayout> routes) =>
+        new SceneObject("WayPathSimilar")
+            .Add<WayPathSimilar>()
+            .list_similarParams.AddRange(
+                routes
+                    .Where(route => route.Similar.Count > 0)
+                    .Select(route => new WayPathSimilar.Params
+                    {
+                        mainWay = route.Name,
+                        listSimilarPaths = [.. route.Similar],
+                    })
+            );
+
+    private static void Intersection(IntersectionPlan plan, Dictionary<string, WayPath> routes)
+    {
+        var spot = new Spot(new(plan.At[0], 0, plan.At[1]), Vector3.UnitZ);
+        var rule = Triggers
+            .Box("Intersection", spot, new(plan.Size[0], 3, plan.Size[1]))
+            .Add(new Intersection { currentIntersectionType = plan.Type });
+        rule.list_IgnoreWay.AddRange(plan.Ignore.Select(name => routes[name]));
+        rule.list_Rules.AddRange(
+            plan.Rules.Select(each => new Intersection.IntersectionRule
+            {
+                mainWay = routes[each.Main],
+                list_OtherWays = [.. each.Others.Select(name => routes[name])],
+            })
+        );
+    }
+}
