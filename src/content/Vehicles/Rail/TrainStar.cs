@@ -13,7 +13,7 @@ internal static class TrainStar
 {
     public const string TakeEffect = "Effects/3D_PickItem_04 (S=3.00)";
 
-    private const float Radius = 1.1f;
+    private const float Radius = 1.5f;
 
     private static readonly Material Gold = new()
     {
