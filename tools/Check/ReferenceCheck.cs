@@ -3,12 +3,15 @@ using System.Reflection;
 
 namespace Ferrovane.Tools.Check;
 
-/// <summary>Finds components whose fields still name an object or component that is gone.</summary>
+/// <summary>
+/// Finds components whose fields name an object or component that is gone. It looks as they were authored, when
+/// they have just woken: in play, a field may rightly keep something that has had its time, such as an effect.
+/// </summary>
 internal static class ReferenceCheck
 {
-    public static IEnumerable<Finding> Run(string where)
+    public static IEnumerable<Finding> Run(string where, IEnumerable<Component> components)
     {
-        foreach (var component in Stage.All<Component>())
+        foreach (var component in components)
         {
             foreach (var field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
             {

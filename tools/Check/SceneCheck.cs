@@ -22,10 +22,9 @@ internal static class SceneCheck
         try
         {
             if (name == Templates)
-                MakeTemplates(seconds);
+                MakeTemplates(seconds, findings);
             else
-                Play(name, seconds);
-            findings.AddRange(ReferenceCheck.Run(name));
+                Play(name, seconds, findings);
             GameLoop.Stop();
         }
         catch (Exception failure)
@@ -37,9 +36,11 @@ internal static class SceneCheck
     }
 
     /// <summary>Half way through, every barrier is tapped twice, so that its sounds are asked for too.</summary>
-    private static void Play(string scene, float seconds)
+    private static void Play(string scene, float seconds, List<Finding> findings)
     {
         GameSetup.Start(scene);
+        GameLoop.RunFrame(ManualClock.FrameTime);
+        Add(findings, ReferenceCheck.Run(scene, Stage.All<Component>()));
         ManualClock.RunSeconds(seconds / 2);
         foreach (var barrier in Stage.All<Barrier>())
             barrier.HitBarrier();
@@ -49,16 +50,24 @@ internal static class SceneCheck
         ManualClock.RunSeconds(seconds / 2);
     }
 
-    private static void MakeTemplates(float seconds)
+    private static void MakeTemplates(float seconds, List<Finding> findings)
     {
         GameSetup.Start(Content.GameContent.FirstScene);
         ManualClock.RunSeconds(1);
         foreach (var template in Resources.InFolder<Template>(""))
         {
             var made = template.Spawn();
+            Add(findings, ReferenceCheck.Run(template.Name, made.AllBelow<Component>(includeInactive: true)));
             ManualClock.RunSeconds(seconds / 10);
             made.Destroy();
         }
         ManualClock.RunSeconds(ManualClock.FrameTime);
+    }
+
+    // The log may add findings from another thread.
+    private static void Add(List<Finding> findings, IEnumerable<Finding> more)
+    {
+        lock (findings)
+            findings.AddRange(more);
     }
 }

@@ -41,6 +41,23 @@ public class StageTests : EngineTest
     }
 
     [FreshFact]
+    public void AnObjectKeptAcrossScenesByASceneBuilderWakesAtOnceAndOutlivesTheScene()
+    {
+        SceneCatalogue.Add("Builder", () =>
+        {
+            Watch("inside");
+            Watch("service").Object.KeepAcrossScenes();
+            diary.Add("built");
+        });
+        Stage.LoadNow("Builder");
+        AssertChanges("service.created service.enabled built inside.created inside.enabled >Builder");
+
+        Stage.LoadNow("a");
+        AssertChanges("inside.disabled inside.destroyed a.created a.enabled Builder>a");
+        Assert.NotNull(Stage.FindObject("service"));
+    }
+
+    [FreshFact]
     public void ScenesOpenBesideEachOtherAndTheLastOneCannotBeUnloaded()
     {
         Stage.LoadNow("a");

@@ -46,7 +46,11 @@ public static class LevelSets
         settings.difficulty = difficulty;
         settings.gameType = set == "Enf" ? GameType.Infinity : GameType.Levels;
         settings._nextLevel = Resources.Find<LevelParams>(PathOf(level + 1, set));
-        var made = new LevelParams { scene = Enum.Parse<Scenes>($"Level_{level}_EMHI"), levelSettings = settings };
+        var made = new LevelParams
+        {
+            scene = Enum.Parse<Scenes>($"Level_{level}_EMHI"),
+            levelSettings = settings,
+        };
         made.CompleteFromAssetName($"Level_{level}_{set}");
         return made;
     }

@@ -103,12 +103,16 @@ public sealed class SceneObject : SceneElement
         UpdateActivity();
     }
 
-    /// <summary>Makes this root object, with everything under it, outlive scene changes.</summary>
+    /// <summary>
+    /// Makes this root object, with everything under it, outlive scene changes. Made while a builder runs, it
+    /// leaves the draft and wakes at once, since a service that a builder calls on must not wait for the scene.
+    /// </summary>
     public void KeepAcrossScenes()
     {
-        if (IsDestroyed || Parent is not null || !Home.IsOpen)
+        if (IsDestroyed || Parent is not null || !(Home.IsOpen || Home == Authoring.Draft))
             throw new InvalidOperationException($"{this} is not a root of an open scene.");
         Relink(null, Stage.Persistent);
+        UpdateActivity();
     }
 
     public override void DestroyNow()
