@@ -152,6 +152,7 @@ public class RollingStockTests : GameTest
         var star = rules.extraStar!;
         bool hasStar = RollingStockTemplates.Trains.Single(listing => listing.Name == name).HasStar;
         Assert.Equal(hasStar, star.Object.IsActiveInScene);
+        Assert.NotNull(star.srcEffect);
 
         var down = new Ray(star.Transform.Position + new Vector3(0.8f, 30, 0.8f), -Vector3.UnitY);
         Assert.True(Casts.Nearest(down, 100, out var hit));

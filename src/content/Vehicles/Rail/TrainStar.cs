@@ -1,3 +1,4 @@
+using Ferrovane.Content.Level.Effects;
 using Ferrovane.Content.Modelling;
 using Ferrovane.Content.Models;
 using Ferrovane.Engine.Animation;
@@ -11,8 +12,6 @@ namespace Ferrovane.Content.Vehicles.Rail;
 /// <summary>The bonus star that floats over a locomotive, turning and bobbing so that the eye finds it.</summary>
 internal static class TrainStar
 {
-    public const string TakeEffect = "Effects/3D_PickItem_04 (S=3.00)";
-
     private const float Radius = 1.5f;
 
     private static readonly Material Gold = new()
@@ -27,7 +26,7 @@ internal static class TrainStar
     public static void Add(SceneObject train, Vector3 at)
     {
         var star = train.AddChild("Star", at);
-        star.Add(new ExtraStar { srcEffect = Resources.Find<Template>(TakeEffect) });
+        star.Add(new ExtraStar { srcEffect = Resources.Find<Template>(EffectTemplates.StarPickup) });
         // A tap on it should not need a steady hand, and a car that flies into it should not bounce off.
         star.Add(new SphereShape { Radius = Radius * 1.5f, IsTrigger = true });
         var spinning = star.AddChild("Spin");
