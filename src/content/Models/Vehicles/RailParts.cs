@@ -128,7 +128,7 @@ public static class RailParts
             .Row(2, x: 0.26)
             .Paint(Paints.Steel);
 
-    /// <summary>A flat box-shaped headlamp, shining along z.</summary>
+    /// <summary>A round headlamp, shining along z.</summary>
     public static Shape HeadLamp(double radius) => Fittings.RoundLamp(radius, Paints.Lamplight);
 
     /// <summary>A red tail lamp, shining along -z.</summary>
