@@ -42,9 +42,10 @@ internal sealed class Wave(float[] samples)
     public Wave Normalised() => 1 / Peak * this;
 
     /// <summary>Without the end that is too quiet to hear, for which the game would otherwise wait.</summary>
-    public Wave Trimmed()
+    /// <param name="faintest">What counts as heard, as a share of the peak.</param>
+    public Wave Trimmed(float faintest = 0.001f)
     {
-        float faintest = Peak / 1000;
+        faintest *= Peak;
         return new(samples[..(Array.FindLastIndex(samples, sample => MathF.Abs(sample) > faintest) + 1)]);
     }
 

@@ -23,8 +23,10 @@ internal sealed record Phrase(Languages.Language Language, string Name, string W
     public Wave[] Render()
     {
         var speaker = Language == Languages.Language.Russian ? Speaker.Russian : Speaker.English;
-        // The voices leave a pause before and after the words, which would only delay the next line.
-        var spoken = speaker.Say(Words).Above(70).Trimmed().Reversed().Trimmed().Reversed();
+        // The voices leave a pause and a breath before and after the words, which would only delay the
+        // next line.
+        const float Breath = 0.004f;
+        var spoken = speaker.Say(Words).Above(70).Trimmed(Breath).Reversed().Trimmed(Breath).Reversed();
         return [Kind.Levelled(spoken.Held(attack: 0.005, release: 0.03).At(0.01))];
     }
 
