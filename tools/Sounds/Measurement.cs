@@ -40,7 +40,7 @@ internal sealed record Measurement(double Seconds, double Peak, double Loudness,
     /// The bend of the wave at the two samples either side of the join, over the bend that only one sample
     /// in a thousand of the loop's own exceeds.
     /// </summary>
-    private static double SeamOf(Wave loop)
+    public static double SeamOf(Wave loop)
     {
         float[] x = loop.Samples;
         int n = x.Length;
