@@ -31,6 +31,7 @@ internal static class ShotList
             Panel("Wipe", () => ServiceFade.FadeScreenFillAmount(1, 2)),
             .. SafetyCardShots.All,
             .. HudShots.All,
+            .. LevelShots.All,
             .. CrossingShots.All,
             .. ShowroomShots.All,
         ];
