@@ -24,7 +24,7 @@ internal sealed class BenchCommand : Command
 
     private int Run(ParseResult given)
     {
-        var figures = BenchRun.Measure($"Level_{given.GetValue(level)}_Medium", seed: 1);
+        var figures = BenchRun.Measure($"Level_{given.GetValue(level)}_Enf", seed: 1);
         Console.WriteLine(given.GetValue(json) ? figures.ToJson() : figures.ToString());
         var misses = figures.Misses().ToList();
         misses.ForEach(miss => Console.WriteLine($"  miss: {miss}"));

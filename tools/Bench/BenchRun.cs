@@ -7,8 +7,9 @@ using Ferrovane.Tools.Playtest;
 namespace Ferrovane.Tools.Bench;
 
 /// <summary>
-/// Plays a level with the careful player and times its frames: first without drawing, which is the game's own
-/// work, then drawn in a hidden window. Only the frames themselves are timed and counted, not the player.
+/// Plays a level's endless mode, which has no end for the careful player, and times its frames: first without
+/// drawing, which is the game's own work, then drawn in a hidden window. Only the frames themselves are timed
+/// and counted, not the player.
 /// </summary>
 internal static class BenchRun
 {

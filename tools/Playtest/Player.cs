@@ -14,8 +14,11 @@ internal abstract class Player(float reactionSeconds)
 
     public abstract string Name { get; }
 
+    /// <summary>A result panel ends the play: a tap then would land on its buttons.</summary>
     public void Play(ScreenView view)
     {
+        if (view.IsWon || view.IsLost)
+            return;
         for (int i = pendingTaps.Count - 1; i >= 0; i--)
         {
             if (pendingTaps[i].Due > Clock.RealTime)

@@ -20,6 +20,10 @@ public sealed class CarTemplate
     /// <summary>How far ahead of the nose the sensors' rays start, so that they never start inside the car.</summary>
     private const float SensorLead = 0.15f;
 
+    // Wide enough to see a car ahead on a bend, narrow enough that a queue in the other lane does not stop a car
+    // on the crossing.
+    private const float SlantedSensorAngle = 10;
+
     /// <summary>Low enough to meet a lowered barrier arm, high enough to meet every car's box.</summary>
     private const float SensorHeight = 0.6f;
     private static readonly LampLook LampsOff = new(Finishes.BrakeLight.Color, 0);
@@ -99,6 +103,7 @@ public sealed class CarTemplate
                 sensorLength = handling.ObstacleReach,
                 frontSensorPosition = new(0, SensorHeight, Extent.Max.Z + SensorLead),
                 frontSideSensorPosition = size.X * 0.3f,
+                frontSensorAngle = SlantedSensorAngle,
                 carSensorLenght = handling.CarReach,
                 StarObj = star.Transform,
                 rigid = rigid,
