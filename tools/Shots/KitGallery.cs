@@ -13,11 +13,12 @@ internal static class KitGallery
 {
     private const string Name = "KitGallery";
 
-    /// <summary>Sky over a meadow, which the kit's pieces are made to stand out on.</summary>
+    /// <summary>Sky over rolling meadows, which the kit's pieces are made to stand out on.</summary>
     private static readonly Mural Backdrop = new("Backdrop", (pen, half) =>
     {
         pen.Box(-half.X, -half.Y, half.X * 2, half.Y * 2, 0, new(Color.Hex(0x2F9BF0), Color.Hex(0xD8F3FF)));
-        pen.Box(-half.X, half.Y * 0.45f, half.X * 2, half.Y, 0, new(Color.Hex(0x9BD84F), Color.Hex(0x3E9A3C)));
+        Hill(pen, half, half.Y * 0.3f, -0.5f, new(Color.Hex(0xA9DE8C), Color.Hex(0x8CCF7C)));
+        Hill(pen, half, half.Y * 0.5f, 0.4f, new(Color.Hex(0x6CBE3F), Color.Hex(0x3E9A3C)));
     });
 
     public static IEnumerable<Shot> All
@@ -43,6 +44,13 @@ internal static class KitGallery
 
         AddControls(Titled(page.AddCard(590, 470).At(Anchor.Centre, -296, -36), "Controls"));
         AddIcons(Titled(page.AddCard(530, 470).At(Anchor.Centre, 326, -36), "Icons"));
+    }
+
+    /// <summary>Ground up to a gentle rise that peaks at that share of the width from the middle.</summary>
+    private static void Hill(Pen pen, Vector2 half, float y, float peak, Wash wash)
+    {
+        float top = y - half.Y * 0.25f;
+        pen.Shape($"M{-half.X} {y}Q{peak * half.X} {top} {half.X} {y}V{half.Y}H{-half.X}Z", wash);
     }
 
     private static UiRect Titled(UiRect card, string title)
