@@ -36,6 +36,7 @@ internal static class ShotList
             Panel("Wipe", () => ServiceFade.FadeScreenFillAmount(1, 2)),
             .. SafetyCardShots.All,
             .. HudShots.All,
+            .. LevelShots.All,
             .. CrossingShots.All,
             .. ShowroomShots.All,
             .. KitGallery.All,

@@ -6,6 +6,11 @@ internal interface ISound
     /// <summary>Under assets/sounds, without the ending.</summary>
     string Path { get; }
 
+    SoundKind Kind { get; }
+
+    /// <summary>Its end runs on into its start.</summary>
+    bool IsLoop { get; }
+
     /// <summary>The encoder's, from 0 to 10.</summary>
     int Quality { get; }
 

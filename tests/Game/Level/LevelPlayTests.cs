@@ -123,7 +123,7 @@ public class LevelPlayTests : LevelTest
         Listen(0.5f);
         Hud.CarsCounter!.AddInfinityCar(count);
         Controller.GameOver();
-        Listen(0.5f);
+        Listen(8);
         Assert.Equal(["n-22", phrase], heardPhrases);
         Assert.Equal(kept, LevelsBuffer.GetHighScoreOnInfinityLevel(4));
         Assert.Equal(

@@ -38,7 +38,7 @@ public class LevelSetUpTests : LevelTest
     public void AHardSetAddsOneOfItsPhrasesAfterTheFirst()
     {
         StartLevel(Difficulty.Hard);
-        Listen(1);
+        Listen(8);
         Assert.Equal("n-22", heardPhrases[0]);
         Assert.Contains(Assert.Single(heardPhrases[1..]), new[] { "n-23", "n-24", "n-25", "n-26" });
     }

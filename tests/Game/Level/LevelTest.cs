@@ -93,11 +93,6 @@ public abstract class LevelTest : GameTest
         SceneCatalogue.Add(nameof(Scenes.LinearLevelsMap), () => { });
         SceneCatalogue.Add(nameof(Scenes.InfinityLevelsMap), () => { });
         GameSetup.Start(SceneName);
-        foreach (
-            string phrase in (string[])
-                ["n-18", "n-19", "n-20", "n-21", "n-22", "n-23", "n-24", "n-25", "n-26"]
-        )
-            LocalizationManager.AddSound(new(phrase, new float[50], 1000), multilanguage: false);
         GameController.OnGameOver += () => events.Add("game over");
         GameController.OnRestart += () => events.Add("restart");
         GameUIManager.GameWin += () => events.Add("win");

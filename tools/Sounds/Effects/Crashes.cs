@@ -19,6 +19,26 @@ internal static class Crashes
             .Driven(1.6)
             .InRoom(0.3, 0.1, dice);
 
+    /// <summary>
+    /// A heavier crash: a deeper blow, a longer fold of tin, a window that shatters and a wheel that rolls
+    /// away wobbling.
+    /// </summary>
+    public static Wave Pileup(RandomStream dice) =>
+        Wave.Mix(
+                0.9
+                    * Wave.Mix(
+                        Glide(120, 34, 0.5).Dying(attack: 0.002),
+                        0.5 * Strike(Tin, 147, 0.6, bend: 0.75)
+                    ),
+                0.9 * Crumple(dice).At(0.02),
+                0.8 * Crumple(dice).At(0.16),
+                0.35 * Shatter(dice).At(0.06),
+                0.2 * Noise(1.1, dice).Band(1900, 0.7).Dying(attack: 0.05),
+                0.3 * Wobble(dice).At(0.55)
+            )
+            .Driven(1.6)
+            .InRoom(0.35, 0.1, dice);
+
     private static Wave Thud(RandomStream dice) =>
         Wave.Mix(
                 Glide(150, 42, 0.4).Dying(attack: 0.002),
@@ -44,6 +64,27 @@ internal static class Crashes
             (1 - 0.8 * age)
             * Strike(Glass, dice.Pick(SplinterPitches), dice.Between(0.08f, 0.2f))
                 .At(0.7 * Math.Pow(age, 1.5) + dice.Between(0, 0.03f))
+        );
+
+    private static Wave Shatter(RandomStream dice) =>
+        Wave.Mix(
+            0.6 * Noise(0.5, dice).Band(6500, 0.8).Dying(attack: 0.003),
+            Series(28, age =>
+                (1 - 0.85 * age)
+                * Strike(Glass, dice.Between(2600f, 6200f), dice.Between(0.05f, 0.15f))
+                    .At(0.55 * Math.Pow(age, 1.3) + dice.Between(0, 0.02f))
+            )
+        );
+
+    /// <summary>A wheel on its rim, rolling ever slower, knocking once each turn.</summary>
+    private static Wave Wobble(RandomStream dice) =>
+        Series(9, age =>
+            (1 - 0.7 * age)
+            * Wave.Mix(
+                    Strike(Tin, 520 * (1 - 0.1 * age), 0.12),
+                    0.4 * Noise(0.04, dice).Band(1200, 1).Dying()
+                )
+                .At(0.9 * Math.Pow(age, 0.8))
         );
 
     /// <summary>Each bounce is a fixed share shorter than the one before.</summary>

@@ -3,13 +3,8 @@ namespace Ferrovane.Tools.Sounds;
 /// <summary>A loop, or one of the stingers that end it.</summary>
 internal sealed record Track(string Name, Score Score, bool IsLoop) : ISound
 {
-    private const double TargetLoudness = -16;
     private const double RingingSeconds = 3;
     private const double StingerFadeSeconds = 0.8;
-
-    // Peaks are bent from the knee towards the ceiling, which leaves room for the encoder's overshoot.
-    private const double Knee = 0.6;
-    private const double Ceiling = 0.84;
 
     public static readonly Track[] All =
     [
@@ -19,6 +14,7 @@ internal sealed record Track(string Name, Score Score, bool IsLoop) : ISound
     ];
 
     public string Path => "NonLanguage/" + Name;
+    public SoundKind Kind => SoundKind.Music;
     public int Quality => 3;
 
     public Wave[] Render()
@@ -32,7 +28,7 @@ internal sealed record Track(string Name, Score Score, bool IsLoop) : ISound
         mix = Array.ConvertAll(mix, channel =>
             IsLoop ? channel.Folded(Score.Seconds) : channel.FadedOut(Score.Seconds, StingerFadeSeconds)
         );
-        return Array.ConvertAll(mix.AtLoudness(TargetLoudness), channel => channel.Map(BendPeak));
+        return Array.ConvertAll(mix.AtLoudness(Kind.Target), channel => channel.Limited());
     }
 
     private static Track[] Tune(string name, Score loop, Score win, Score loss) =>
@@ -42,16 +38,9 @@ internal sealed record Track(string Name, Score Score, bool IsLoop) : ISound
             new(name + "_Loose", loss, IsLoop: false),
         ];
 
-    private static double BendPeak(double sample, double _)
-    {
-        const double Room = Ceiling - Knee;
-        double excess = Math.Abs(sample) - Knee;
-        return excess > 0 ? Math.CopySign(Knee + Room * Math.Tanh(excess / Room), sample) : sample;
-    }
-
     /// <summary>Each instrument is recorded alone, so that its level does not depend on the sound font's.</summary>
     private Wave[] Record(IGrouping<Instrument, Note> part) =>
         Synthesiser
             .Play(MidiFile.Of(part.Key, part, Score.Seconds + RingingSeconds))
-            .AtLoudness(TargetLoudness + part.Key.Level);
+            .AtLoudness(Kind.Target + part.Key.Level);
 }

@@ -8,22 +8,36 @@ internal static class Loudness
 
     public static double Of(Wave[] channels)
     {
+        var blocks = Blocks(channels).Where(power => power > 1e-7).ToList();
+        if (blocks.Count == 0)
+            return double.NegativeInfinity;
+        double gate = blocks.Average() / 10;
+        return ToLoudness(blocks.Where(power => power > gate).Average());
+    }
+
+    /// <summary>How loud its loudest moment seems, which is what a short sound is heard by.</summary>
+    public static double Loudest(Wave[] channels) => ToLoudness(Blocks(channels).Max());
+
+    /// <summary>The power of each stretch of 0.4 s, a tenth of a second apart; a shorter sound makes one.</summary>
+    private static IEnumerable<float> Blocks(Wave[] channels)
+    {
         var tenths = Array.ConvertAll(channels, channel =>
             AsHeard(channel)
                 .Samples.Chunk(TenthOfASecond)
                 .Select(tenth => tenth.Sum(sample => sample * sample) / TenthOfASecond)
                 .ToArray()
         );
-        var blocks = Enumerable
-            .Range(0, tenths[0].Length - TenthsInABlock + 1)
-            .Select(start => tenths.Sum(powers => powers[start..(start + TenthsInABlock)].Average()))
-            .Where(power => power > 1e-7)
-            .ToList();
-        if (blocks.Count == 0)
-            return double.NegativeInfinity;
-        double gate = blocks.Average() / 10;
-        return 10 * Math.Log10(blocks.Where(power => power > gate).Average()) - 0.691;
+        int count = Math.Max(1, tenths[0].Length - TenthsInABlock + 1);
+        return Enumerable
+            .Range(0, count)
+            .Select(start =>
+                tenths.Sum(powers =>
+                    powers[start..Math.Min(start + TenthsInABlock, powers.Length)].Sum() / TenthsInABlock
+                )
+            );
     }
+
+    private static double ToLoudness(double power) => 10 * Math.Log10(power) - 0.691;
 
     public static Wave[] AtLoudness(this Wave[] channels, double loudness)
     {

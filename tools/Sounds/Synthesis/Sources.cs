@@ -34,6 +34,56 @@ internal static class Sources
     public static Wave Noise(double seconds, RandomStream dice) =>
         Wave.From(seconds, _ => dice.Between(-1f, 1f));
 
+    /// <summary>
+    /// Noise that repeats every so many seconds without a seam: it is shaped twice over and the second
+    /// lap kept, so that the shaping's memory at its start is what its own end left.
+    /// </summary>
+    public static Wave LoopedNoise(double seconds, RandomStream dice, Func<Wave, Wave> shape)
+    {
+        var shaped = shape(Noise(seconds, dice).Repeated(2)).Samples;
+        return new Wave(shaped[(shaped.Length / 2)..]).Normalised();
+    }
+
+    /// <summary>A steady tone and its harmonics, the first gain being the fundamental's.</summary>
+    /// <remarks>In a loop, a pitch that is a whole number of cycles to the lap joins without a seam.</remarks>
+    public static Wave Tone(double pitch, double seconds, params double[] gains) =>
+        Wave.From(seconds, time =>
+            {
+                double sum = 0;
+                for (int k = 0; k < gains.Length; k++)
+                    sum += gains[k] * Math.Sin(Math.Tau * pitch * (k + 1) * time);
+                return sum;
+            })
+            .Normalised();
+
+    /// <summary>
+    /// A throat's or a reed's buzz: every harmonic below the brightest pitch, each weaker by the tilt, at a
+    /// pitch that moves.
+    /// </summary>
+    public static Wave Buzz(
+        Func<double, double> pitchAt,
+        double seconds,
+        double tilt = 1,
+        double brightest = 6000
+    )
+    {
+        double phase = 0;
+        return Wave.From(seconds, time =>
+            {
+                double pitch = pitchAt(time);
+                phase += Math.Tau * pitch / Wave.SampleRate;
+                double sum = 0;
+                // The highest harmonics fade out before they go, else a moving pitch would click.
+                for (int k = 1; k * pitch < brightest; k++)
+                    sum +=
+                        Math.Sin(k * phase)
+                        / Math.Pow(k, tilt)
+                        * Math.Min(1, 4 * (1 - k * pitch / brightest));
+                return sum;
+            })
+            .Normalised();
+    }
+
     /// <summary>A thing of some material, hit once.</summary>
     /// <param name="bend">What its pitch has been multiplied by when it dies away.</param>
     public static Wave Strike(Overtone[] material, double pitch, double seconds, double bend = 1) =>

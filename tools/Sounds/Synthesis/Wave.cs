@@ -42,9 +42,10 @@ internal sealed class Wave(float[] samples)
     public Wave Normalised() => 1 / Peak * this;
 
     /// <summary>Without the end that is too quiet to hear, for which the game would otherwise wait.</summary>
-    public Wave Trimmed()
+    /// <param name="faintest">What counts as heard, as a share of the peak.</param>
+    public Wave Trimmed(float faintest = 0.001f)
     {
-        float faintest = Peak / 1000;
+        faintest *= Peak;
         return new(samples[..(Array.FindLastIndex(samples, sample => MathF.Abs(sample) > faintest) + 1)]);
     }
 
@@ -57,6 +58,42 @@ internal sealed class Wave(float[] samples)
     /// <summary>A loop of that length: what rings on past its end is laid over its start, as if it had just played.</summary>
     public Wave Folded(double seconds) =>
         Mix([.. samples.Chunk(CountOf(seconds)).Select(lap => new Wave(lap))]);
+
+    public Wave Reversed() => new([.. samples.Reverse()]);
+
+    /// <summary>The same played that many times without a break.</summary>
+    public Wave Repeated(int count) => new([.. Enumerable.Repeat(samples, count).SelectMany(lap => lap)]);
+
+    /// <summary>A loop that begins at another of its samples; it sounds the same when repeated.</summary>
+    public Wave Rotated(int start) => new([.. samples[start..], .. samples[..start]]);
+
+    /// <summary>
+    /// A loop that begins in its quietest hundredth of a second, at the sample nearest to silence there, so
+    /// that its first playing starts without a click.
+    /// </summary>
+    public Wave StartingQuietly()
+    {
+        int window = SampleRate / 100;
+        double power = 0;
+        for (int i = 0; i < window; i++)
+            power += samples[i] * samples[i];
+        (double power, int start) quietest = (power, 0);
+        for (int start = 1; start < samples.Length; start++)
+        {
+            float leaving = samples[start - 1],
+                entering = samples[(start + window - 1) % samples.Length];
+            power += entering * entering - leaving * leaving;
+            if (power < quietest.power)
+                quietest = (power, start);
+        }
+        int best = quietest.start;
+        for (int i = quietest.start; i < quietest.start + window; i++)
+        {
+            if (MathF.Abs(samples[i % samples.Length]) < MathF.Abs(samples[best % samples.Length]))
+                best = i;
+        }
+        return Rotated(best % samples.Length);
+    }
 
     private static int CountOf(double seconds) => (int)Math.Round(seconds * SampleRate);
 }

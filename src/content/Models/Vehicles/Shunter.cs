@@ -11,8 +11,36 @@ public static class Shunter
     private const double WheelRadius = 0.56;
     private const double AxleSpacing = 1.6;
 
-    public static Shape Build(Color paint) =>
-        Group(Wheels(), Frame(), Group(Bonnet(paint), Cab(paint), Handrails()).At(y: Deck));
+    private const double FirstAxle = AxleSpacing;
+
+    public static Shape Build(Color paint) => Group(Wheels(), Body(paint));
+
+    /// <summary>Its six wheels turn, the front four by name.</summary>
+    public static LocomotiveModel Locomotive(Color paint) =>
+        new()
+        {
+            Body = Group(AxleBoxes(), Body(paint)),
+            DrivenWheel = RailParts.Wheel(WheelRadius, Paints.Red),
+            WheelRadius = WheelRadius,
+            FirstAxle = FirstAxle,
+            SecondAxle = 0,
+            OtherAxles = [(RailParts.Axle(WheelRadius, Paints.Red), Point(0, WheelRadius, -AxleSpacing))],
+            Front = 4.2,
+            Rear = -4.2,
+            Width = 2.9,
+            Height = 4.3,
+            StarAt = Point(0, 6, -1.9),
+        };
+
+    private static Shape Body(Color paint) =>
+        Group(Frame(), Group(Bonnet(paint), Cab(paint), Handrails()).At(y: Deck));
+
+    private static Shape AxleBoxes() =>
+        Box(0.22, 0.3, 0.34, bevel: 0.05)
+            .At(Railway.Gauge / 2 + 0.2, WheelRadius - 0.15)
+            .Row(3, z: AxleSpacing)
+            .MirrorX()
+            .Paint(Paints.Yellow);
 
     private static Shape Wheels()
     {
