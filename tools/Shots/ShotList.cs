@@ -11,7 +11,6 @@ namespace Ferrovane.Tools.Shots;
 internal static class ShotList
 {
     private const string SampleMessage = "sample_message";
-    private const string FirstLevel = "Level_1_EMHI";
 
     public static IReadOnlyList<Shot> All =>
         [
@@ -20,8 +19,6 @@ internal static class ShotList
             .. SceneCatalogue
                 .Names.Except([GameContent.FirstScene, ShowroomScene.Name])
                 .Select(scene => new Shot(scene, scene)),
-            // The README's picture: cars crossing and being counted.
-            new($"{FirstLevel}-MidPlay", FirstLevel, SecondsOfPlay: 18),
             Panel("Pause", () => Click(Icons.Pause.Name)),
             Panel("Quit", PressBackKey),
             Panel("NoConnection", () => WarningPanel.ShowNoConnection(), seconds: 2),

@@ -15,9 +15,6 @@ public class StartupTests : GameTest
         PrepareGame();
         if (!SceneCatalogue.Contains(SceneLoaderBase.zero_scene))
             SceneCatalogue.Add(SceneLoaderBase.zero_scene, () => { });
-        // A plain first scene keeps the start apart from what a level plays.
-        SceneCatalogue.Add("First", () => { });
-        TovraSettings.settings.first_scene_name = "First";
         Plugins.Install<IMoviePlayer>(player);
         TovraSettings.settings.splash_video_path = movie;
         GameSetup.Start(SceneLoaderBase.zero_scene);
