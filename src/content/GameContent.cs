@@ -1,7 +1,6 @@
 using Ferrovane.Content.Files;
 using Ferrovane.Content.Level.Building;
 using Ferrovane.Content.Level.Effects;
-using Ferrovane.Content.ProvingGround;
 using Ferrovane.Content.Service;
 using Ferrovane.Content.Vehicles.Rail;
 using Ferrovane.Content.Vehicles.Road;
@@ -31,7 +30,5 @@ public static class GameContent
         LevelScenes.Register();
 
         SceneCatalogue.Add(FirstScene, FadeCover.BuildBootScene);
-        SceneCatalogue.Add(ProvingGroundScene.Name, ProvingGroundScene.Build);
-        SceneCatalogue.Add(KitGalleryScene.Name, KitGalleryScene.Build);
     }
 }

@@ -4,7 +4,8 @@ namespace Ferrovane.Tests.Desktop;
 
 public class RealClickTests : DesktopTest
 {
-    private static readonly Vector2 LanguageButton = new(482, 328);
+    // The middle of the window, where the scene's one button stands.
+    private static readonly Vector2 LanguageButton = new(320, 180);
 
     private int? SavedLanguage
     {
@@ -21,7 +22,7 @@ public class RealClickTests : DesktopTest
     public void AMouseClickOnTheLanguageButtonEndsUpInThePreferences()
     {
         Variables["LC_ALL"] = Variables["LANG"] = "en_US.UTF-8";
-        var game = Play("--scene", "ProvingGround", "--size", "640x360");
+        var game = Play("--scene", "LanguageButton", "--size", "640x360");
 
         Screen.Click(LanguageButton);
 

@@ -14,16 +14,22 @@ internal static class SafetyCardShots
             WithAds("Rewarded-complete", () => ShowRewarded(5)),
         ];
 
+    /// <summary>Left alone, the ads start some seconds into the run, and an interstitial waits minutes for the last.</summary>
+    public static void StartAds()
+    {
+        AdsManager.CreateManager();
+        ManualClock.RunSeconds(0.1f);
+        Plugins.Find<IAdMediation>()!.Preferences.InterstitialGap = 0;
+    }
+
     private static Shot WithAds(string name, Action show) => ShotList.Panel($"Safety{name}", () =>
         {
-            AdsManager.CreateManager();
-            ManualClock.RunSeconds(0.1f);
+            StartAds();
             show();
         });
 
     private static void ShowInterstitial(SafetyCard wanted)
     {
-        Plugins.Find<IAdMediation>()!.Preferences.InterstitialGap = 0;
         foreach (var _ in SafetyCard.All)
         {
             AdsManager.ShowInterstitial();

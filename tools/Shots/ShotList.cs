@@ -1,4 +1,5 @@
 using Ferrovane.Content;
+using Ferrovane.Content.UiKit;
 using Ferrovane.Engine.Graphics;
 using Ferrovane.Engine.UI;
 using Tovra;
@@ -9,6 +10,8 @@ namespace Ferrovane.Tools.Shots;
 /// <summary>Every picture of a prepared run. A panel is one more entry, with the steps that open it.</summary>
 internal static class ShotList
 {
+    private const string SampleMessage = "sample_message";
+
     public static IReadOnlyList<Shot> All =>
         [
             // The boot scene leaves by itself.
@@ -16,24 +19,24 @@ internal static class ShotList
             .. SceneCatalogue
                 .Names.Except([GameContent.FirstScene, ShowroomScene.Name])
                 .Select(scene => new Shot(scene, scene)),
-            Panel("Pause", () => Click("Pause")),
-            Panel("Services", () => Click("List")),
-            Panel("Quit", () => InputQueue.Key(KeyCode.Escape)),
+            Panel("Pause", () => Click(Icons.Pause.Name)),
+            Panel("Quit", PressBackKey),
             Panel("NoConnection", () => WarningPanel.ShowNoConnection(), seconds: 2),
             Panel("PleaseWait", () => WarningPanel.ShowPleaseWait()),
             Panel("TryLater", () => WarningPanel.ShowWarningTryLater()),
             Panel("Update", () => WarningPanel.ShowUpdateApplication()),
             Panel("FullWarning", ShowFullWarning),
-            Panel("Toast", () => ServiceMessage.Show(LocalizationManager.GetString("toast_sample"))),
-            Panel("Interstitial", () => UseService("services_interstitial")),
-            Panel("Rewarded", () => UseService("services_rewarded"), seconds: 2),
-            Panel("Loading", () => Click("Train"), seconds: 1.4f),
+            Panel("Toast", () => ServiceMessage.Show(LocalizationManager.GetString(SampleMessage))),
+            Panel("Interstitial", ShowInterstitial),
+            Panel("Rewarded", ShowRewarded, seconds: 2),
+            Panel("Loading", Reload, seconds: 1.4f),
             Panel("Wipe", () => ServiceFade.FadeScreenFillAmount(1, 2)),
             .. SafetyCardShots.All,
             .. HudShots.All,
             .. LevelShots.All,
             .. CrossingShots.All,
             .. ShowroomShots.All,
+            .. KitGallery.All,
         ];
 
     /// <summary>Something that opens over the first scene, so many seconds after it began to.</summary>
@@ -52,18 +55,37 @@ internal static class ShotList
             Log.Error($"There is no button named \"{buttonName}\".");
     }
 
-    private static void UseService(string buttonName)
+    /// <summary>A level has no back key of its own yet, so the framework's quit question is brought in.</summary>
+    private static void PressBackKey()
     {
-        Click("List");
-        ManualClock.RunSeconds(1);
-        Click(buttonName);
+        new SceneObject("BackKey").Add<QuitMenu>();
+        InputQueue.Key(KeyCode.Escape);
+    }
+
+    private static void ShowInterstitial()
+    {
+        SafetyCardShots.StartAds();
+        AdsManager.ShowInterstitial();
+    }
+
+    private static void ShowRewarded()
+    {
+        SafetyCardShots.StartAds();
+        AdsManager.ShowRewardedAd(null);
+    }
+
+    /// <summary>Opens the scene again behind a load that takes its time, so that the loading views are seen.</summary>
+    private static void Reload()
+    {
+        new SlowLoad().LoadForNextScene();
+        SceneLoaderBase.SwitchToScene(SceneLoaderBase.first_scene);
     }
 
     private static void ShowFullWarning() =>
         WarningPanel
             .ShowUpdateApplication()
             .SetImage(Resources.Get<Sprite>(WarningPanel.NoConnectionSprite))
-            .SetToggle(LocalizationManager.GetString("toast_sample"), null, def_value: true)
+            .SetToggle(LocalizationManager.GetString(SampleMessage), null, def_value: true)
             .OnCancel(null)
             .SetProgress(0.7f);
 }

@@ -1,5 +1,7 @@
 using System.Collections;
+using Ferrovane.Content.UiKit;
 using Ferrovane.Engine.Sound;
+using Ferrovane.Engine.UI;
 
 namespace Ferrovane.Tests.Support;
 
@@ -12,11 +14,20 @@ public static class TestScenes
     {
         ["Witness"] = () => new SceneObject("Witness").Add<Witness>(),
         ["Hum"] = () => new SceneObject("Hum").Add<Hum>(),
+        ["LanguageButton"] = BuildLanguageButton,
         ["Unbuildable"] = () => Resources.Get<TextFile>("Levels/Nowhere"),
         ["BrokenInHook"] = () => new SceneObject("Crash").Add(new Crash(ReadMissingAsset)),
         ["CrashInFrame"] = () => new SceneObject("Crash").Add(new Crash(CrashInFrame)),
         ["CrashOnThread"] = () => new SceneObject("Crash").Add(new Crash(CrashOnThread)),
     };
+
+    /// <summary>A plain screen with one button in its middle, which moves on to the next language.</summary>
+    private static void BuildLanguageButton() =>
+        Screens
+            .Create("Screen")
+            .AddButton(Tone.Blue, "language_name", Icons.Globe, 300, 120)
+            .At(Anchor.Centre)
+            .OnClick(() => Languages.SetLanguage(Languages.GetNextLanguage()));
 
     // Through the framework's guard, which logs a failure inside one of its own.
     private static void ReadMissingAsset() =>

@@ -1,10 +1,10 @@
 using System.Collections;
 using Tovra;
 
-namespace Ferrovane.Content.ProvingGround;
+namespace Ferrovane.Tools.Shots;
 
 /// <summary>Takes its time over nothing, so that the loading views can be seen.</summary>
-internal sealed class PretendLoad() : LoadableObject(nameof(PretendLoad))
+internal sealed class SlowLoad() : LoadableObject(nameof(SlowLoad))
 {
     private const float Seconds = 1.4f;
 
