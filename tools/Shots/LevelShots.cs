@@ -13,30 +13,10 @@ internal static class LevelShots
     public static IEnumerable<Shot> All =>
         [
             Moment("Level_1_Train", new CarefulPlayer(), view => view.TrainParts.Count >= 3),
-            new("Dbg1", "Level_1_Enf", () => Until(1.5f), SecondsOfPlay: 0),
-            new("Dbg2", "Level_1_Enf", () => Until(0.8f), SecondsOfPlay: 0),
-            new("Dbg3", "Level_1_Enf", () => Until(0), SecondsOfPlay: 0),
             Moment("Level_1_Crash", new IdlePlayer(), view => view.Lives < 3, afterwards: 0.25f),
             Moment("Level_1_Won", new CarefulPlayer(), view => view.IsWon, afterwards: 1.5f),
             Moment("Level_1_Lost", new ShutPlayer(), view => view.IsLost, afterwards: 1),
         ];
-
-    private static float Target => float.Parse(System.Environment.GetEnvironmentVariable("CRASH_AT") ?? "0");
-
-    private static void Until(float back)
-    {
-        Dice.Seed(1);
-        Player player = new ShutPlayer();
-        var view = new ScreenView();
-        float crash = 0;
-        for (float end = Clock.Time + 400; Clock.Time < end; GameLoop.RunFrame(ManualClock.FrameTime))
-        {
-            view.Look();
-            if (view.Lives < 3 || (Target > 0 && Clock.Time >= Target - back)) { crash = Clock.Time; break; }
-            player.Play(view);
-        }
-        System.Console.WriteLine($"crash at {crash}");
-    }
 
     /// <summary>Plays as that player until the screen shows the moment, then a little longer.</summary>
     private static Shot Moment(
