@@ -7,8 +7,8 @@ public class CheckTests : GameTest
     [FreshTheory]
     [InlineData("  yaw: 16", "  yaw: 16\n  tilt: 3", "tilt", "tilt")]
     [InlineData(
-        "points: [[-26, -150]",
-        "points: [[0, -22]]\n    # [[-26, -150]",
+        "points: [[-14, -150]",
+        "points: [[0, -22]]\n    # [[-14, -150]",
         "points: [[0",
         "two points"
     )]

@@ -1,0 +1,20 @@
+using Ferrovane.Tools.Playtest;
+
+namespace Ferrovane.Tests.Tools;
+
+/// <summary>Level 1 against the scripted players, as `./dev playtest` plays it.</summary>
+public class PlaytestTests : EngineTest
+{
+    [FreshTheory]
+    [InlineData("careful")]
+    [InlineData("idle")]
+    [InlineData("shut")]
+    public void EachPlayerFaresAsTheLevelIntends(string name)
+    {
+        var player = Expectation.Players.Single(each => each.Name == name);
+
+        var outcome = PlayRun.Play(player, "Level_1_Medium", seed: 1);
+
+        Assert.Null(Expectation.Judge(PlayMode.Crossing, outcome));
+    }
+}
