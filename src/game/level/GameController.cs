@@ -19,8 +19,13 @@ public partial class GameController : Component
 
     public static event GameStateEvent? OnGameOver;
 
-    /// <summary>Never raised.</summary>
-    public static event GameStateEvent? OnWin;
+    /// <summary>Never raised: a win is the HUD's event.</summary>
+    public static event GameStateEvent OnWin
+    {
+        add { }
+        remove { }
+    }
+
     public static event GameStateEvent? OnRestart;
 
     /// <summary>Play continues after a rewarded video.</summary>
