@@ -151,9 +151,14 @@ public partial class GameController : Component
             SoundEffectsController.instance.OrNull()?.TalkQueueRandom(HardPhrases);
     }
 
+    // A press on a button or panel is the UI's alone, never also a tap on the barrier behind it.
     protected override void OnFrame()
     {
-        if (currentGameState == GameState.GameGoing && Input.WasPointerPressed)
+        if (
+            currentGameState == GameState.GameGoing
+            && Input.WasPointerPressed
+            && !PointerRouter.IsPointerOverUi
+        )
             MouseClick(Input.PointerPosition);
     }
 
