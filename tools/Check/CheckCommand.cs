@@ -50,7 +50,7 @@ internal sealed class CheckCommand : Command
         return findings;
     }
 
-    private static int Report(List<Finding> findings, int scenes, int levelFiles)
+    private static int Report(List<Finding> findings, int scenes, int levelFiles, int clipNames)
     {
         var distinct = findings
             .Distinct()
@@ -59,7 +59,7 @@ internal sealed class CheckCommand : Command
             .ToList();
         distinct.ForEach(finding => Console.WriteLine($"  {finding}"));
         Console.WriteLine(
-            $"check: {scenes} scenes, the templates and {levelFiles} level files; "
+            $"check: {scenes} scenes, the templates, {levelFiles} level files and {clipNames} clip names; "
                 + (distinct.Count == 0 ? "nothing missing" : $"{distinct.Count} miss(es)")
         );
         return distinct.Count == 0 ? 0 : 1;
@@ -81,6 +81,8 @@ internal sealed class CheckCommand : Command
                 return 0;
             }
             var findings = LevelFileCheck.Run();
+            var clipUses = ClipCheck.Uses(ClipNameScan.Sources);
+            findings.AddRange(ClipCheck.Run(clipUses));
             string[] runs = [SceneCheck.Templates, .. SceneCatalogue.Names];
             var options = new ParallelOptions
             {
@@ -90,7 +92,8 @@ internal sealed class CheckCommand : Command
             Parallel.For(0, runs.Length, options, i => results[i] = InChildProcess(runs[i], playSeconds));
             findings.AddRange(results.SelectMany(result => result));
             int levelFiles = Resources.Paths.Count(path => path.StartsWith("levels/"));
-            return Report(findings, SceneCatalogue.Names.Count, levelFiles);
+            int clipNames = clipUses.Select(use => use.Name).Distinct().Count();
+            return Report(findings, SceneCatalogue.Names.Count, levelFiles, clipNames);
         }
         finally
         {

@@ -4,6 +4,10 @@ using Tovra.Audio;
 /// <summary>The background music: a random loop for every scene, and its stinger when a level is won or lost.</summary>
 public static class SoundMusicController
 {
+    /// <summary>What a loop's name ends in for the stinger after a won or a lost level.</summary>
+    public const string WinStinger = "_Win";
+    public const string LossStinger = "_Loose";
+
     private const float Volume = 0.35f;
 
     private static int _currMusic;
@@ -27,9 +31,9 @@ public static class SoundMusicController
 
     public static string GetCurrentMusicName() => ListFontMusic[_currMusic];
 
-    public static void PlayWin() => PlayStinger("_Win");
+    public static void PlayWin() => PlayStinger(WinStinger);
 
-    public static void PlayLoose() => PlayStinger("_Loose");
+    public static void PlayLoose() => PlayStinger(LossStinger);
 
     private static void PlayStinger(string suffix) =>
         AudioController.PlaySound(GetCurrentMusicName() + suffix, StreamGroup.MUSIC, Volume);
