@@ -15,12 +15,6 @@ public static class Hatchback
 
     public static RoadVehicleModel Model { get; } = new(nameof(Hatchback), Body, Axles);
 
-    /// <summary>The wheels' centres at rest: front left, front right, back left, back right.</summary>
-    public static IReadOnlyList<Vector3> WheelPositions { get; } =
-    [Axles[0].Left, Axles[0].Right, Axles[1].Left, Axles[1].Right];
-
-    public static Shape Wheel() => Axles[0].Wheel();
-
     /// <summary>Everything but the wheels.</summary>
     public static Shape Body(Color paint) => Group(Shell(paint), Cabin(paint), Nose(), Tail());
 

@@ -13,8 +13,6 @@ public static class Shunter
 
     private const double FirstAxle = AxleSpacing;
 
-    public static Shape Build(Color paint) => Group(Wheels(), Body(paint));
-
     /// <summary>Its six wheels turn, the front four by name.</summary>
     public static LocomotiveModel Locomotive(Color paint) =>
         new()
@@ -41,25 +39,6 @@ public static class Shunter
             .Row(3, z: AxleSpacing)
             .MirrorX()
             .Paint(Paints.Yellow);
-
-    private static Shape Wheels()
-    {
-        var wheel = Group(
-            Lathe([(0.63, 0), (0.63, 0.05), (WheelRadius, 0.06), (WheelRadius, 0.22)], 14)
-                .Paint(Paints.Steel),
-            Cylinder(0.47, 0.24, sides: 14).Paint(Paints.Red),
-            Box(0.16, 0.02, 0.09).At(0.32, 0.24).Ring(8).Paint(Paints.Rubber),
-            Cylinder(0.13, 0.3).Paint(Paints.Iron)
-        );
-        var rod =
-            Box(0.07, 0.13, 2 * AxleSpacing)
-            + Box(0.12, 0.24, 0.26, bevel: 0.05).At(y: -0.055).Row(3, z: AxleSpacing);
-        return Group(
-                wheel.Turn(z: -90).At(Railway.Gauge / 2 - 0.12, WheelRadius).Row(3, z: AxleSpacing),
-                rod.At(Railway.Gauge / 2 + 0.22, 0.3).Paint(Paints.Yellow)
-            )
-            .MirrorX();
-    }
 
     private static Shape Frame()
     {
