@@ -23,6 +23,7 @@ public static class GameSetup
         "Ferrovane.Framework",
         "Ferrovane.AdsServices",
         "Ferrovane.Game",
+        "Ferrovane.Screens",
     ];
 
     public static string Version { get; } = typeof(GameSetup).Assembly.GetName().Version!.ToString(3);

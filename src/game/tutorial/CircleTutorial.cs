@@ -1,0 +1,87 @@
+using Ferrovane.Engine.Tweening;
+using Ferrovane.Engine.UI;
+
+/// <summary>
+/// A spotlight that zooms in on one place of the screen and waits for a tap inside it. The dark around it is a
+/// <see cref="MaskInvert"/>; at its large scale the circle uncovers the whole screen.
+/// </summary>
+public sealed class CircleTutorial : Component
+{
+    public float activateDuration = 2;
+    public float deactivateDuration = 2;
+    public Ease zoomingEase = Ease.SineInOut;
+    public float activateScale = 2;
+    public float deactivateScale = 20;
+
+    public Picture circle = null!;
+    public Button button = null!;
+
+    public event Action? OnClickInCircle;
+    public event Action? OnCircleIsActivate;
+    public event Action? OnCircleIsDeactivate;
+
+    protected override void OnCreated() => button.IsInteractive = false;
+
+    protected override void OnEnabled() => button.Clicked += ClickInCircle;
+
+    // Not unbinding would answer each tap once more after every re-enable.
+    protected override void OnDisabled()
+    {
+        if (button.Exists())
+            button.Clicked -= ClickInCircle;
+    }
+
+    public void ClickInCircle() => OnClickInCircle?.Invoke();
+
+    /// <summary>Zooms in on that point of its own parent.</summary>
+    public void ActivateHelpCircle(float x, float y, Action? completeCallback)
+    {
+        circle.Enabled = true;
+        circle.Transform.LocalPosition = new(x, y, 0);
+        ZoomIn(completeCallback);
+    }
+
+    /// <summary>Zooms in on that point of the world, as a map item's rectangle gives it.</summary>
+    public void ActivateHelpCanvasCircle(float x, float y, Action? completeCallback)
+    {
+        circle.Enabled = true;
+        circle.Transform.Position = new(x, y, 100);
+        ZoomIn(completeCallback);
+    }
+
+    public void DeactivateHelpCircle(Action? completeCallback)
+    {
+        button.IsInteractive = false;
+        circle
+            .Transform.ScaleTo(deactivateScale, deactivateDuration, zoomingEase)
+            .Then(() =>
+            {
+                circle.Enabled = false;
+                completeCallback?.Invoke();
+                OnCircleIsDeactivate?.Invoke();
+            });
+    }
+
+    /// <summary>Calls back once, at the next tap inside the circle.</summary>
+    public void OnclickInCircle(Action callback)
+    {
+        void Once()
+        {
+            OnClickInCircle -= Once;
+            callback();
+        }
+        OnClickInCircle += Once;
+    }
+
+    public void SetScale(float value) => circle.Transform.LocalScale = new(value);
+
+    private void ZoomIn(Action? completeCallback) =>
+        circle
+            .Transform.ScaleTo(activateScale, activateDuration, zoomingEase)
+            .Then(() =>
+            {
+                button.IsInteractive = true;
+                completeCallback?.Invoke();
+                OnCircleIsActivate?.Invoke();
+            });
+}
