@@ -33,6 +33,7 @@ internal static class ShotList
             Panel("Wipe", () => ServiceFade.FadeScreenFillAmount(1, 2)),
             .. SafetyCardShots.All,
             .. HudShots.All,
+            .. MapShots.All,
             .. LevelShots.All,
             .. CrossingShots.All,
             .. ShowroomShots.All,

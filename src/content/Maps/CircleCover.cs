@@ -15,7 +15,9 @@ internal static class CircleCover
     /// <summary>Far larger than any window at the circle's smallest, so the dark reaches every edge.</summary>
     private const float CoverSize = 8000;
 
-    private static readonly Sprite Hole = Pen.Sprite("Spotlight", Size, Size, pen => pen.Disc(Size / 2, Size / 2, Size / 2, Color.White));
+    private static readonly Sprite Hole = Pen.Sprite("Spotlight", Size, Size, pen =>
+        pen.Disc(Size / 2, Size / 2, Size / 2, Color.White)
+    );
 
     /// <summary>Lies just outside the hole, where the mask lets it show.</summary>
     private static readonly Sprite Ring = Pen.Sprite("SpotlightRing", Size + 12, Size + 12, pen =>
@@ -28,9 +30,19 @@ internal static class CircleCover
         var circle = holder.AddChild("Circle").Sized(Size, Size).Object.Add(new Picture { Sprite = Hole });
         MaskInvert.CutOut(circle);
         var button = circle.Object.Add<Button>();
-        circle.Rect.AddChild("Cover").Sized(CoverSize, CoverSize).Object.Add(new Picture { Color = Theme.Dimming });
+        circle
+            .Rect.AddChild("Cover")
+            .Sized(CoverSize, CoverSize)
+            .Object.Add(new Picture { Color = Theme.Dimming });
         circle.Rect.AddPicture(Ring);
-        var tutorial = holder.Object.Add(new CircleTutorial { circle = circle, button = button, activateScale = 2 });
+        var tutorial = holder.Object.Add(
+            new CircleTutorial
+            {
+                circle = circle,
+                button = button,
+                activateScale = 2,
+            }
+        );
         circle.Transform.LocalScale = new(tutorial.deactivateScale * 2);
         holder.Hidden();
         return tutorial;

@@ -7,14 +7,18 @@ namespace Ferrovane.Content.Maps;
 /// </summary>
 internal static class LinearMapLayout
 {
-    public const float Spacing = 220;
+    public const float Spacing = 250;
     private const float Start = 230;
-    private const float Amplitude = 140;
+    private const float Amplitude = 125;
 
-    /// <summary>How far from the line a depot stands, and the furthest from the middle that it may.</summary>
-    private const float DepotSetback = 185;
+    /// <summary>The room that a station takes with its stars, and a depot.</summary>
+    public static readonly Vector2 StationSize = new(MapPieces.Badge, MapPieces.Badge + 36);
 
-    private const float DepotReach = 200;
+    public static readonly Vector2 DepotSize = new(190, 128);
+
+    private const float StationDrop = 18;
+    private const float LowestDepot = -235;
+    private const float HighestDepot = 175;
 
     public static float Length => Start + Spacing * MapLevels.Count + 250;
 
@@ -29,13 +33,31 @@ internal static class LinearMapLayout
     /// <summary>The first level after which this many stars can have been won.</summary>
     public static int LevelReaching(int stars) => Math.Clamp((stars + 2) / 3, 1, MapLevels.Count - 1);
 
-    /// <summary>Half way between a level and the next, on the side of the line away from its bend.</summary>
+    /// <summary>Between a level and the next, where it stands furthest from both stations and from the line.</summary>
     public static Vector2 Depot(int afterLevel)
     {
-        float x = Start + Spacing * (afterLevel + 0.5f);
-        float line = Track.HeightAt(x);
-        float y = line >= 0 ? line - DepotSetback : line + DepotSetback;
-        return new(x, Math.Clamp(y, -DepotReach, DepotReach));
+        var (before, after) = (Level(afterLevel), Level(afterLevel + 1));
+        var best = (At: (before + after) / 2, Room: float.MinValue);
+        for (float x = before.X + 40; x <= after.X - 40; x += 10)
+        {
+            for (float y = LowestDepot; y <= HighestDepot; y += 5)
+            {
+                var at = new Vector2(x, y);
+                float room = MathF.Min(Gap(at, before), Gap(at, after));
+                room = MathF.Min(room, Track.DistanceTo(at) - DepotSize.Y / 2 - 20);
+                if (room > best.Room)
+                    best = (at, room);
+            }
+        }
+        return best.At;
+    }
+
+    /// <summary>How far apart a depot and a station stand, edge to edge; below 0 they overlap.</summary>
+    private static float Gap(Vector2 depot, Vector2 station)
+    {
+        var middle = station - new Vector2(0, StationDrop);
+        var apart = Vector2.Abs(depot - middle) - (DepotSize + StationSize) / 2;
+        return MathF.Max(apart.X, apart.Y);
     }
 
     // Irregular, so that the line does not look drawn with a ruler.

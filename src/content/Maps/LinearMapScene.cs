@@ -53,7 +53,11 @@ public static class LinearMapScene
             var at = LinearMapLayout.Depot(LinearMapLayout.LevelReaching(price));
             var picture = TrainPictures.Of(train);
             depots.Add(MapItems.AddTrain(frame.Strip, i, at, price, picture));
-            shop.Add(Resources.Get<Template>($"{RollingStockTemplates.TrainsFolder}/{train}").Sample.Get<ShopItemParams>());
+            shop.Add(
+                Resources
+                    .Get<Template>($"{RollingStockTemplates.TrainsFolder}/{train}")
+                    .Sample.Get<ShopItemParams>()
+            );
             pictures.Add(picture);
         }
         var finger = frame.AddFinger();
@@ -91,7 +95,12 @@ public static class LinearMapScene
 
     /// <summary>Evenly over the stars there are, the dearest a little short of all of them.</summary>
     private static int StarsFor(int index) =>
-        (int)MathF.Round(AllStars * (index + 1f) / (RollingStockTemplates.Trains.Count(train => !train.IsUnlockedByDefault) + 1));
+        (int)
+            MathF.Round(
+                AllStars
+                    * (index + 1f)
+                    / (RollingStockTemplates.Trains.Count(train => !train.IsUnlockedByDefault) + 1)
+            );
 
     private static List<Vector2> Layout()
     {

@@ -12,7 +12,13 @@ namespace Ferrovane.Content.Maps;
 /// </summary>
 /// <param name="Strip">Items go here, placed from its left end and its middle.</param>
 /// <param name="Bar">The top bar, inside the safe area.</param>
-internal sealed record MapFrame(UiRect Screen, UiRect Strip, UiRect Bar, ScrollView Scroll, LevelMapTweaker Tweaker)
+internal sealed record MapFrame(
+    UiRect Screen,
+    UiRect Strip,
+    UiRect Bar,
+    ScrollView Scroll,
+    LevelMapTweaker Tweaker
+)
 {
     public static MapFrame Create(string name, string titleKey, MapScenery scenery, float length)
     {
@@ -40,7 +46,8 @@ internal sealed record MapFrame(UiRect Screen, UiRect Strip, UiRect Bar, ScrollV
     public SceneObject AddFinger()
     {
         var finger = Strip.AddChild("Finger").Sized(0, 0);
-        finger.AddPicture(MapArt.Finger).At(Anchor.Centre, 40, -48);
+        // Points at the lower right of what it shows, leaving the middle in view.
+        finger.AddPicture(MapArt.Finger).At(Anchor.Centre, 70, -78);
         finger.Object.Add(new ButtonPulsationAnimation { _targetScale = 1.15f, _durationDelay = 0.4f });
         return finger.Hidden().Object;
     }

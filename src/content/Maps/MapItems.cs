@@ -14,7 +14,13 @@ internal static class MapItems
     /// <summary>A level: grey with a padlock, green while it is the one to play, blue with its stars once won.</summary>
     public static LevelItemStandard AddLevel(UiRect strip, int number, Vector2 at)
     {
-        var (button, states) = MapPieces.AddItem(strip, $"Level ({number})", at, BadgeSize, LevelItemState.Locked);
+        var (button, states) = MapPieces.AddItem(
+            strip,
+            $"Level ({number})",
+            at,
+            BadgeSize,
+            LevelItemState.Locked
+        );
         var item = new LevelItemStandard
         {
             typeLevel = TypeItem.Standard,
@@ -24,7 +30,11 @@ internal static class MapItems
 
         var (_, locked) = states.AddLook(button, LevelItemState.Locked, Tone.Grey);
         item.levelNumberTexts.Add(locked.AddNumber(31));
-        item.lockImage = locked.AddPicture(Icons.Lock.Sprite).Sized(36, 36).At(Anchor.BottomRight, 9, -8).Floating();
+        item.lockImage = locked
+            .AddPicture(Icons.Lock.Sprite)
+            .Sized(36, 36)
+            .At(Anchor.BottomRight, 9, -8)
+            .Floating();
 
         var (_, current) = states.AddLook(button, LevelItemState.Current, Tone.Green);
         item.levelNumberTexts.Add(current.AddNumber(40));
@@ -62,7 +72,7 @@ internal static class MapItems
     /// <summary>A train's depot: its picture and price, grey and padlocked until the stars reach the price.</summary>
     public static LevelItemBuy AddTrain(UiRect strip, int index, Vector2 at, int needStars, Sprite? picture)
     {
-        var size = new Vector2(210, 140);
+        var size = LinearMapLayout.DepotSize;
         var (button, states) = MapPieces.AddItem(strip, $"Train ({index})", at, size, LevelItemState.Locked);
         var item = new LevelItemBuy
         {
@@ -71,14 +81,23 @@ internal static class MapItems
             isClickable = true,
             needStars = needStars,
         };
-        foreach (var (state, tone) in (ReadOnlySpan<(LevelItemState, Tone)>)[
-            (LevelItemState.Locked, Tone.Grey),
-            (LevelItemState.IsOpened, Tone.Amber),
-        ])
+        foreach (
+            var (state, tone) in (ReadOnlySpan<(LevelItemState, Tone)>)
+                [(LevelItemState.Locked, Tone.Grey), (LevelItemState.IsOpened, Tone.Amber)]
+        )
         {
             var (_, face) = states.AddLook(button, state, tone, isRound: false);
             var well = face.AddPicture(Surfaces.Well).Filling(new(8, 34, 8, 8)).Rect;
-            var train = well.AddChild("Picture").Filling(new(2, 0, 2, 0)).Object.Add(new Picture { Sprite = picture, KeepsAspect = true, BlocksPointer = false });
+            var train = well.AddChild("Picture")
+                .Filling(new(2, 0, 2, 0))
+                .Object.Add(
+                    new Picture
+                    {
+                        Sprite = picture,
+                        KeepsAspect = true,
+                        BlocksPointer = false,
+                    }
+                );
             if (state == LevelItemState.Locked)
             {
                 train.Color = new(0.7f, 0.72f, 0.78f);
@@ -94,7 +113,13 @@ internal static class MapItems
     /// <summary>An endless level: its number, and under it its best score or, before any, a "new" plaque.</summary>
     public static LevelItemInfinity AddEndless(UiRect strip, int number, Vector2 at)
     {
-        var (button, states) = MapPieces.AddItem(strip, $"Level ({number})", at, BadgeSize, LevelItemState.IsOpened);
+        var (button, states) = MapPieces.AddItem(
+            strip,
+            $"Level ({number})",
+            at,
+            BadgeSize,
+            LevelItemState.IsOpened
+        );
         var item = new LevelItemInfinity
         {
             typeLevel = TypeItem.Infinity,

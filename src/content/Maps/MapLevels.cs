@@ -45,14 +45,12 @@ public static class MapLevels
             Resources.Add(LinearPath(number), () => MakeLinear(number));
             Resources.Add(EndlessPath(number), () => MakeEndless(number));
         }
-        Resources.Add(TutorialPath, () =>
-            new LevelParams
+        Resources.Add(TutorialPath, () => new LevelParams
             {
                 scene = Scenes.Study_Level,
                 levelName = "Tutorial",
                 levelSettings = new() { difficulty = Difficulty.Easy },
-            }
-        );
+            });
     }
 
     private static string LinearPath(int level) => $"{LinearFolder}/Level_{level}";

@@ -76,7 +76,14 @@ internal sealed class MapScenery
                         py,
                         field =>
                         {
-                            field.Box(-width / 2 - 4, -height / 2 - 4, width + 8, height + 8, 14, palette.GrassDeep);
+                            field.Box(
+                                -width / 2 - 4,
+                                -height / 2 - 4,
+                                width + 8,
+                                height + 8,
+                                14,
+                                palette.GrassDeep
+                            );
                             field.Box(-width / 2, -height / 2, width, height, 10, colour);
                             var furrow = colour.Darker(0.1f) with { A = 0.55f };
                             for (float row = -height / 2 + 12; row < height / 2 - 6; row += 13)
@@ -191,18 +198,12 @@ internal sealed class MapScenery
     private void Crossing(float x)
     {
         float y = -track.HeightAt(x);
-        steps.Add(pen =>
-            pen.At(
-                x,
-                y,
-                planks =>
-                {
-                    planks.Box(-20, -24, 40, 48, 4, Color.Hex(0x8C6A45));
-                    for (float row = -18; row < 22; row += 9)
-                        planks.Line($"M-17 {row}H17", 2, Color.Hex(0x6E5034));
-                }
-            )
-        );
+        steps.Add(pen => pen.At(x, y, planks =>
+            {
+                planks.Box(-20, -24, 40, 48, 4, Color.Hex(0x8C6A45));
+                for (float row = -18; row < 22; row += 9)
+                    planks.Line($"M-17 {row}H17", 2, Color.Hex(0x6E5034));
+            }));
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
             steps.Add(pen =>
@@ -227,22 +228,16 @@ internal sealed class MapScenery
     private void Bridge(float x)
     {
         float y = -track.HeightAt(x);
-        steps.Add(pen =>
-            pen.At(
-                x,
-                y,
-                deck =>
-                {
-                    deck.Box(-44, -24, 88, 48, 6, Wash.Soft(Theme.Shadow, 4));
-                    deck.Box(-42, -22, 84, 44, 6, Color.Hex(0x9C8F7E));
-                    deck.Box(-42, -22, 84, 6, 3, Color.Hex(0x6E6558));
-                    deck.Box(-42, 16, 84, 6, 3, Color.Hex(0x6E6558));
-                    for (float plank = -38; plank < 40; plank += 12)
-                        deck.Line($"M{plank} -14V14", 4.5f, Color.Hex(0x7A5636));
-                    deck.Line("M-42 -7.5H42M-42 7.5H42", 3.2f, Color.Hex(0x5D6678));
-                }
-            )
-        );
+        steps.Add(pen => pen.At(x, y, deck =>
+            {
+                deck.Box(-44, -24, 88, 48, 6, Wash.Soft(Theme.Shadow, 4));
+                deck.Box(-42, -22, 84, 44, 6, Color.Hex(0x9C8F7E));
+                deck.Box(-42, -22, 84, 6, 3, Color.Hex(0x6E6558));
+                deck.Box(-42, 16, 84, 6, 3, Color.Hex(0x6E6558));
+                for (float plank = -38; plank < 40; plank += 12)
+                    deck.Line($"M{plank} -14V14", 4.5f, Color.Hex(0x7A5636));
+                deck.Line("M-42 -7.5H42M-42 7.5H42", 3.2f, Color.Hex(0x5D6678));
+            }));
     }
 
     private bool IsClear(Vector2 point, float room)
@@ -314,10 +309,23 @@ internal sealed class MapScenery
                 var canopy = dice.Between(0f, 1) < 0.7f ? palette.Forest : palette.Canopy;
                 steps.Add(pen =>
                 {
-                    pen.Disc(at.X + radius * 0.35f, -at.Y + radius * 0.45f, radius, Theme.Shadow with { A = 0.3f });
+                    pen.Disc(
+                        at.X + radius * 0.35f,
+                        -at.Y + radius * 0.45f,
+                        radius,
+                        Theme.Shadow with
+                        {
+                            A = 0.3f,
+                        }
+                    );
                     pen.Disc(at.X, -at.Y, radius, canopy.Darker(0.25f));
                     pen.Disc(at.X - 1, -at.Y - 1.5f, radius - 2.5f, canopy);
-                    pen.Disc(at.X - radius * 0.3f, -at.Y - radius * 0.35f, radius * 0.42f, canopy.Lighter(0.25f));
+                    pen.Disc(
+                        at.X - radius * 0.3f,
+                        -at.Y - radius * 0.35f,
+                        radius * 0.42f,
+                        canopy.Lighter(0.25f)
+                    );
                 });
             }
         }

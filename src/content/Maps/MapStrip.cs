@@ -24,10 +24,9 @@ internal static class MapStrip
             var tile = strip.AddChild($"Land ({index})");
             (tile.AnchorMin, tile.AnchorMax) = (Vector2.Zero, Vector2.UnitY);
             (tile.ExtraSize, tile.Offset) = (new(width, 0), new(from + width / 2, 0));
-            new Mural(
-                $"Land ({index})",
-                (pen, half) => pen.At(-(from + half.X), 0, scenery.Draw)
-            ).PaintOn(tile).BlocksPointer = false;
+            new Mural($"Land ({index})", (pen, half) => pen.At(-(from + half.X), 0, scenery.Draw))
+                .PaintOn(tile)
+                .BlocksPointer = false;
         }
     }
 

@@ -27,8 +27,16 @@ internal static class ModelPortrait
         if (faces.Count == 0)
             return new Texture(width, height);
 
-        Vector3 Project(Vector3 point) => new(Vector3.Dot(point, right), Vector3.Dot(point, up), Vector3.Dot(point, forward));
-        var projected = faces.ConvertAll(face => face with { A = Project(face.A), B = Project(face.B), C = Project(face.C) });
+        Vector3 Project(Vector3 point) =>
+            new(Vector3.Dot(point, right), Vector3.Dot(point, up), Vector3.Dot(point, forward));
+        var projected = faces.ConvertAll(face =>
+            face with
+            {
+                A = Project(face.A),
+                B = Project(face.B),
+                C = Project(face.C),
+            }
+        );
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var face in projected)
         {
@@ -78,7 +86,12 @@ internal static class ModelPortrait
             normal = Vector3.Normalize(normal);
             if (material.IsTwoSided && Vector3.Dot(normal, forward) > 0)
                 normal = -normal;
-            var paint = (Color.Unpack(a.Color).ToVector() + Color.Unpack(b.Color).ToVector() + Color.Unpack(c.Color).ToVector()) / 3;
+            var paint =
+                (
+                    Color.Unpack(a.Color).ToVector()
+                    + Color.Unpack(b.Color).ToVector()
+                    + Color.Unpack(c.Color).ToVector()
+                ) / 3;
             var tint = material.Color.ToVector() * paint;
             faces.Add(
                 new(
@@ -111,7 +124,16 @@ internal static class ModelPortrait
 
     private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
 
-    private static void Fill(Vector3 a, Vector3 b, Vector3 c, Color shade, Vector3[] colour, float[] depth, int w, int h)
+    private static void Fill(
+        Vector3 a,
+        Vector3 b,
+        Vector3 c,
+        Color shade,
+        Vector3[] colour,
+        float[] depth,
+        int w,
+        int h
+    )
     {
         float area = Edge(a, b, c.X, c.Y);
         if (MathF.Abs(area) < 1e-6f)
