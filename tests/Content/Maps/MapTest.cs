@@ -1,0 +1,37 @@
+using Ferrovane.Desktop;
+using Game.UI.LinearMap;
+using Tovra;
+using Tovra.SceneManagement;
+
+namespace Ferrovane.Tests.Content.Maps;
+
+/// <summary>A map scene of the real game, opened on progress that the test gives the player first.</summary>
+public abstract class MapTest : GameTest
+{
+    /// <summary>Stand-ins for the scenes that a map opens, so that a switch to them goes through.</summary>
+    private static readonly string[] Destinations =
+    [
+        nameof(Scenes.Study_Level),
+        nameof(Scenes.MainMenu),
+        nameof(Scenes.Level_2_EMHI),
+        nameof(Scenes.Level_4_EMHI),
+        nameof(Scenes.Level_5_EMHI),
+    ];
+
+    protected static LevelController Linear => LevelController.Instance!;
+
+    protected static string ActiveScene => SceneLoaderBase.GetCurrentSceneName();
+
+    protected void OpenMap(string scene, Action? progress = null)
+    {
+        PrepareGame();
+        foreach (string destination in Destinations)
+            SceneCatalogue.Add(destination, () => { });
+        progress?.Invoke();
+        GameSetup.Start(scene);
+        RunFrames(2);
+    }
+
+    /// <summary>Until the scene that a switch went to is running.</summary>
+    protected static void RunUntilLoaded() => RunUntil(() => !SceneLoaderBase.IsLoadingLevel());
+}
