@@ -110,7 +110,7 @@ internal static class MapItems
         return Finish(button, states, item);
     }
 
-    /// <summary>An endless level: its number, and under it its best score or, before any, a "new" plaque.</summary>
+    /// <summary>An endless level: green until it is played, then blue with its best score under it.</summary>
     public static LevelItemInfinity AddEndless(UiRect strip, int number, Vector2 at)
     {
         var (button, states) = MapPieces.AddItem(
@@ -128,10 +128,8 @@ internal static class MapItems
             isOpen = true,
         };
 
-        var (freshLook, fresh) = states.AddLook(button, LevelItemState.IsOpened, Tone.Green);
+        var (_, fresh) = states.AddLook(button, LevelItemState.IsOpened, Tone.Green);
         item.levelNumberTexts.Add(fresh.AddNumber());
-        var unplayed = freshLook.AddPlaque(92, 34).At(Anchor.Bottom, y: -32).Floating();
-        unplayed.AddHeading("map_new", 19).Filling(new(10, 3, 10, 3));
 
         var (playedLook, played) = states.AddLook(button, LevelItemState.Pass, Tone.Blue);
         item.levelNumberTexts.Add(played.AddNumber());

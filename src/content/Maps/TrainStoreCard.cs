@@ -17,13 +17,13 @@ internal static class TrainStoreCard
         panel.AddBackdrop();
         var card = panel
             .AddCard(Width)
-            .At(Anchor.Centre, 0, -20)
+            .At(Anchor.Centre, 0, 10)
             .Titled("map_store_title")
             .AsColumn(Theme.Gap, Cards.Padding);
         card.Object.Add<PopIn>();
         var close = card.AddCloseButton();
 
-        var well = card.AddPicture(Surfaces.Well).Sized(Width - 88, 230).Rect;
+        var well = card.AddPicture(Surfaces.Well).Sized(Width - 88, 190).Rect;
         var preview = well.AddChild("Preview")
             .Filling(new(12))
             .Object.Add(new Picture { KeepsAspect = true, BlocksPointer = false });
@@ -38,7 +38,7 @@ internal static class TrainStoreCard
         unlocked.AddPicture(Icons.Tick.In(Tone.Green)).Sized(60, 60);
         unlocked.AddText("map_store_unlocked", 34).Sized(300, 60).Aligned(Anchor.Left);
 
-        var buy = card.AddButton(Tone.Green, "map_store_unlock", Icons.Train, 320, 92);
+        var buy = card.AddButton(Tone.Green, "map_store_unlock", Icons.Train, 320, 88);
         var store = holder.Object.Add(
             new TrainStorePanel
             {
