@@ -21,14 +21,21 @@ public static class LinearMapScene
 
     public const float FingerSeconds = 6;
 
-    /// <summary>The trains that the map unlocks, cheapest first, with the stars each needs.</summary>
-    public static IReadOnlyList<(string Train, int Stars)> Trains =>
-        [
-            .. RollingStockTemplates
-                .Trains.Where(train => !train.IsUnlockedByDefault)
-                .OrderBy(train => train.Price)
-                .Select((train, index) => (train.Name, StarsFor(index))),
-        ];
+    /// <summary>The locomotives that are not free from the start, cheapest first, with the stars each needs.</summary>
+    public static IReadOnlyList<(Template Train, int Stars)> Trains
+    {
+        get
+        {
+            var lockable = Resources
+                .InFolder<Template>(RollingStockTemplates.TrainsFolder)
+                .Select(train => (Train: train, Shop: train.Sample.Get<ShopItemParams>()))
+                .Where(train => !train.Shop.isUnlockedByDefault)
+                .OrderBy(train => train.Shop.price)
+                .ThenBy(train => train.Shop.ID)
+                .ToList();
+            return [.. lockable.Select((train, index) => (train.Train, StarsFor(index, lockable.Count)))];
+        }
+    }
 
     private static int AllStars => 3 * MapLevels.Count;
 
@@ -53,11 +60,7 @@ public static class LinearMapScene
             var at = LinearMapLayout.Depot(LinearMapLayout.LevelReaching(price));
             var picture = TrainPictures.Of(train);
             depots.Add(MapItems.AddTrain(frame.Strip, i, at, price, picture));
-            shop.Add(
-                Resources
-                    .Get<Template>($"{RollingStockTemplates.TrainsFolder}/{train}")
-                    .Sample.Get<ShopItemParams>()
-            );
+            shop.Add(train.Sample.Get<ShopItemParams>());
             pictures.Add(picture);
         }
         var finger = frame.AddFinger();
@@ -94,13 +97,8 @@ public static class LinearMapScene
     }
 
     /// <summary>Evenly over the stars there are, the dearest a little short of all of them.</summary>
-    private static int StarsFor(int index) =>
-        (int)
-            MathF.Round(
-                AllStars
-                    * (index + 1f)
-                    / (RollingStockTemplates.Trains.Count(train => !train.IsUnlockedByDefault) + 1)
-            );
+    private static int StarsFor(int index, int count) =>
+        (int)MathF.Round(AllStars * (index + 1f) / (count + 1));
 
     private static List<Vector2> Layout()
     {

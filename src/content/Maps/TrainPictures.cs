@@ -1,4 +1,3 @@
-using Ferrovane.Content.Vehicles.Rail;
 using Ferrovane.Engine.Graphics;
 
 namespace Ferrovane.Content.Maps;
@@ -10,18 +9,14 @@ public static class TrainPictures
     private const int Width = 480;
     private const int Height = 270;
 
-    public static Sprite Of(string train) => Resources.Get<Sprite>($"{Folder}/{train}");
-
-    internal static void Register()
+    public static Sprite Of(Template train)
     {
-        foreach (var listing in RollingStockTemplates.Trains)
-        {
-            string name = listing.Name;
-            Resources.Add($"{Folder}/{name}", () =>
-            {
-                var sample = Resources.Get<Template>($"{RollingStockTemplates.TrainsFolder}/{name}").Sample;
-                return Sprite.Of(name, ModelPortrait.Render(sample, Width, Height, "Star", "Smoke"));
-            });
-        }
+        string path = $"{Folder}/{train.Name}";
+        if (Resources.Find<Sprite>(path) is { } made)
+            return made;
+        Resources.Add(path, () =>
+            Sprite.Of(train.Name, ModelPortrait.Render(train.Sample, Width, Height, "Star", "Smoke"))
+        );
+        return Resources.Get<Sprite>(path);
     }
 }

@@ -140,8 +140,12 @@ public class LinearMapTests : MapTest
     [InlineData(-1, false)]
     public void ATrainOpensOnceTheStarsWonReachItsPrice(int spare, bool opens)
     {
-        var (_, price) = LinearMapScene.Trains[0];
-        OpenMap(LinearMapScene.Name, () => Win(StarsOf(price + spare)));
+        int price = 0;
+        OpenMap(LinearMapScene.Name, () =>
+        {
+            price = LinearMapScene.Trains[0].Stars;
+            Win(StarsOf(price + spare));
+        });
         var depot = Linear.buyTrainLevelItem[0];
         Assert.Equal(opens ? LevelItemState.IsOpened : LevelItemState.Locked, depot.CurrentLevelItemState);
         Assert.Equal(opens, depot.pulsationAnimation.Enabled);
@@ -174,8 +178,7 @@ public class LinearMapTests : MapTest
         OpenMap(LinearMapScene.Name, () =>
         {
             var (train, _) = LinearMapScene.Trains[2];
-            var template = Resources.Get<Template>($"TrainsPrefabs/{train}");
-            LevelsBuffer.SaveLevelBuyTrain(template.Sample.Get<ShopItemParams>().ID);
+            LevelsBuffer.SaveLevelBuyTrain(train.Sample.Get<ShopItemParams>().ID);
         });
         var depot = Linear.buyTrainLevelItem[2];
         Assert.True(depot.IsBuying);

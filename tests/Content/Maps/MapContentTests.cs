@@ -54,6 +54,7 @@ public class MapContentTests : GameTest
     [FreshFact]
     public void NoDepotStandsOnAStationOrTheLineAndAllStayBetweenTheBars()
     {
+        PrepareGame();
         var stations = Enumerable
             .Range(1, MapLevels.Count)
             .Select(LinearMapLayout.Level)

@@ -90,8 +90,12 @@ public abstract class LevelTest : GameTest
         SceneCatalogue.Add("Level_3_EMHI", () => { });
         SceneCatalogue.Add("Level_4_EMHI", () => { });
         SceneCatalogue.Add(nameof(Scenes.MainMenu), () => { });
-        SceneCatalogue.Add(nameof(Scenes.LinearLevelsMap), () => { });
-        SceneCatalogue.Add(nameof(Scenes.InfinityLevelsMap), () => { });
+        // The real maps stand in the catalogue already.
+        foreach (string map in (string[])[nameof(Scenes.LinearLevelsMap), nameof(Scenes.InfinityLevelsMap)])
+        {
+            if (!SceneCatalogue.Contains(map))
+                SceneCatalogue.Add(map, () => { });
+        }
         GameSetup.Start(SceneName);
         GameController.OnGameOver += () => events.Add("game over");
         GameController.OnRestart += () => events.Add("restart");
