@@ -27,16 +27,14 @@ internal sealed class MapScenery
         dice = new RandomStream(seed);
         Ground();
         Fields();
-        float riverX = track.Length * 0.37f;
-        River(riverX);
+        var river = River(track.Length * 0.37f);
         float[] roads = [track.Length * 0.14f, track.Length * 0.6f, track.Length * 0.84f];
-        foreach (float x in roads)
-            Road(x);
+        var roadBends = roads.Select(Road).ToList();
         Sidings();
         Line();
-        foreach (float x in roads)
-            Crossing(x);
-        Bridge(riverX);
+        foreach (var bends in roadBends)
+            Crossing(WhereLineCrosses(bends));
+        Bridge(WhereLineCrosses(river));
         Farms(roads);
         Woods();
     }
@@ -105,7 +103,7 @@ internal sealed class MapScenery
                 return new Vector2(x + sway * MathF.Sin(y / 520 * waves * MathF.PI), y);
             });
 
-    private void River(float x)
+    private List<Vector2> River(float x)
     {
         var bends = Meander(x, 70, 1.3f).ToList();
         string path = Polyline(bends);
@@ -117,9 +115,10 @@ internal sealed class MapScenery
             pen.Line(path, 14, palette.Water.Lighter(0.25f));
         });
         Remember(bends, 60);
+        return bends;
     }
 
-    private void Road(float x)
+    private List<Vector2> Road(float x)
     {
         var bends = Meander(x, 40, 0.8f).ToList();
         string path = Polyline(bends);
@@ -129,6 +128,33 @@ internal sealed class MapScenery
             pen.Line(path, 26, palette.Road);
         });
         Remember(bends, 34);
+        return bends;
+    }
+
+    /// <summary>Where the line meets a road or the river; their ends lie beyond the strip's top and bottom.</summary>
+    private Vector2 WhereLineCrosses(IReadOnlyList<Vector2> bends)
+    {
+        for (int i = 1; i < bends.Count; i++)
+        {
+            for (int j = 1; j < track.Samples.Count; j++)
+            {
+                if (Meet(bends[i - 1], bends[i], track.Samples[j - 1], track.Samples[j]) is { } point)
+                    return point;
+            }
+        }
+        return bends[bends.Count / 2];
+    }
+
+    private static Vector2? Meet(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        var (ab, cd) = (b - a, d - c);
+        float across = ab.X * cd.Y - ab.Y * cd.X;
+        if (MathF.Abs(across) < 1e-6f)
+            return null;
+        var ac = c - a;
+        float t = (ac.X * cd.Y - ac.Y * cd.X) / across;
+        float u = (ac.X * ab.Y - ac.Y * ab.X) / across;
+        return t is >= 0 and <= 1 && u is >= 0 and <= 1 ? a + ab * t : null;
     }
 
     private void Remember(IReadOnlyList<Vector2> bends, float room)
@@ -195,9 +221,9 @@ internal sealed class MapScenery
         }
     }
 
-    private void Crossing(float x)
+    private void Crossing(Vector2 at)
     {
-        float y = -track.HeightAt(x);
+        var (x, y) = (at.X, -at.Y);
         steps.Add(pen => pen.At(x, y, planks =>
             {
                 planks.Box(-20, -24, 40, 48, 4, Color.Hex(0x8C6A45));
@@ -225,9 +251,9 @@ internal sealed class MapScenery
         }
     }
 
-    private void Bridge(float x)
+    private void Bridge(Vector2 at)
     {
-        float y = -track.HeightAt(x);
+        var (x, y) = (at.X, -at.Y);
         steps.Add(pen => pen.At(x, y, deck =>
             {
                 deck.Box(-44, -24, 88, 48, 6, Wash.Soft(Theme.Shadow, 4));
@@ -247,12 +273,11 @@ internal sealed class MapScenery
             if (Vector2.Distance(point, stop) < room + 80)
                 return false;
         }
-        var down = Down(point);
         foreach (var (from, to, width) in ways)
         {
             var along = to - from;
-            float t = Math.Clamp(Vector2.Dot(down - from, along) / along.LengthSquared(), 0, 1);
-            if (Vector2.Distance(down, from + along * t) < width / 2 + room)
+            float t = Math.Clamp(Vector2.Dot(point - from, along) / along.LengthSquared(), 0, 1);
+            if (Vector2.Distance(point, from + along * t) < width / 2 + room)
                 return false;
         }
         return true;

@@ -9,7 +9,7 @@ namespace Ferrovane.Content.Maps;
 /// </summary>
 internal static class ModelPortrait
 {
-    private const int Samples = 3;
+    private const int Samples = 2;
     private const float Margin = 0.06f;
 
     private static readonly Vector3 Eye = Vector3.Normalize(new(-1.15f, 0.62f, 1));

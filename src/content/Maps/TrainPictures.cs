@@ -6,8 +6,8 @@ namespace Ferrovane.Content.Maps;
 public static class TrainPictures
 {
     private const string Folder = "MapTrainPictures";
-    private const int Width = 480;
-    private const int Height = 270;
+    private const int Width = 400;
+    private const int Height = 225;
 
     public static Sprite Of(Template train)
     {
