@@ -28,7 +28,12 @@ public abstract class LevelsManagerBase : Component
         SceneLoader.SwitchToScene(value.scene, fade_duration: -1);
     }
 
-    public void AutoPlayLevel() => PlayLevel(autoStartLevel.LevelParams, autoStartLevel.LevelNumber);
+    /// <summary>Nothing on a map without levels, which suggests none.</summary>
+    public void AutoPlayLevel()
+    {
+        if (autoStartLevel.LevelParams is { } level)
+            PlayLevel(level, autoStartLevel.LevelNumber);
+    }
 
     public abstract void InitAutoStartLevel();
 
