@@ -75,8 +75,20 @@ public sealed class StudyStepByStep : Component
     // Late, so that the camera has settled for this frame.
     protected override void OnLateFrame()
     {
-        if (spotlit is not null && circleTutorial.Exists() && circleTutorial.circle.Enabled)
-            circleTutorial.circle.Transform.LocalPosition = new(PlaceOver(spotlit), 0);
+        if (circleTutorial.IsMissing() || !circleTutorial.circle.Enabled)
+            return;
+        var circle = circleTutorial.circle.Transform;
+        if (spotlit is not null)
+            circle.LocalPosition = new(PlaceOver(spotlit), 0);
+        FollowCircle(_firstFingerAnim, circle.LocalPosition);
+        FollowCircle(_secondFingerAnim, circle.LocalPosition);
+    }
+
+    /// <summary>A finger stands where the spotlight is, in the same parent's space.</summary>
+    private static void FollowCircle(Animator? finger, Vector3 place)
+    {
+        if (finger.Exists() && finger.Object.Active)
+            finger.Transform.LocalPosition = place;
     }
 
     private void TrainReadyRightToLeft()

@@ -1,0 +1,71 @@
+using Ferrovane.Content.UiKit;
+using Ferrovane.Engine.Animation;
+using Ferrovane.Engine.Tweening;
+using Ferrovane.Engine.UI;
+
+namespace Ferrovane.Content.Tutorial;
+
+/// <summary>
+/// The lesson's spotlight, over everything but the skip button: a hole in a dark cover with a bright rim, and a
+/// pointing hand for each barrier.
+/// </summary>
+internal sealed record Spotlight(UiRect Screen, CircleTutorial Circle, Animator FirstFinger, Animator SecondFinger)
+{
+    /// <summary>At the circle's active scale of 2 the hole is twice this wide.</summary>
+    private const float Diameter = 100;
+
+    /// <summary>Wide enough, at the smallest scale, to darken a 21:9 screen from any place of the hole.</summary>
+    private const float CoverSize = 2400;
+
+    private const float HandSize = 118;
+    private const float TapSeconds = 1.1f;
+
+    private static readonly Color Dark = Color.Hex(0x061633, 0.62f);
+
+    public static Spotlight Build()
+    {
+        var screen = Screens.Create("Spotlight", sortOrder: 1);
+        var circle = screen.AddChild("Circle").Pin(Anchor.Centre, new(Diameter));
+        var disc = circle.Object.Add(new Picture { Sprite = TutorialArt.Disc, Enabled = false });
+        MaskInvert.CutOut(disc);
+        var button = circle.Object.Add<Button>();
+        circle.AddChild("Dark").Pin(Anchor.Centre, new(CoverSize)).Object.Add(new Picture { Color = Dark });
+        circle
+            .AddChild("Rim")
+            .Pin(Anchor.Centre, new(Diameter * 1.25f))
+            .Object.Add(new Picture { Sprite = TutorialArt.Rim, BlocksPointer = false });
+        var spotlight = circle.Object.Add(new CircleTutorial { circle = disc, button = button });
+        // It waits zoomed out, where the hole is wider than any screen.
+        circle.Transform.LocalScale = new(spotlight.deactivateScale);
+        return new(screen, spotlight, Finger(screen, "FirstFinger"), Finger(screen, "SecondFinger"));
+    }
+
+    /// <summary>A hand that stands where the spotlight is and taps at its middle from the lower right.</summary>
+    private static Animator Finger(UiRect screen, string name)
+    {
+        var holder = screen.AddChild(name).Pin(Anchor.Centre, Vector2.Zero);
+        var hand = holder
+            .AddChild("Hand")
+            .Object.Add(new Picture { Sprite = TutorialArt.Finger.Sprite, BlocksPointer = false })
+            .Rect;
+        hand.Pin(Anchor.Centre, new(HandSize));
+        hand.Pivot = TutorialArt.FingerTip;
+        hand.Offset = new(Diameter * 0.12f, -Diameter * 0.12f);
+        hand.Transform.LocalAngles = new(0, 0, 28);
+
+        var tap = new Clip("Tap", TapSeconds) { Loops = true }
+            .With(
+                Channel.Shift(hand.Transform),
+                new Vector3(22, -22, 0),
+                Curve.Smooth((0, 1), (0.45f, 0), (0.6f, 0), (1, 1))
+            )
+            .With(
+                Channel.Scale(hand.Transform),
+                new Vector3(0.88f),
+                Curve.Smooth((0, 0), (0.45f, 0), (0.52f, 1), (0.68f, 0), (1, 0))
+            );
+        var animator = holder.Object.Add(new Animator { IsInRealTime = true, Enabled = false }).Add(tap);
+        holder.Object.Active = false;
+        return animator;
+    }
+}
