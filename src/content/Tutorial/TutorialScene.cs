@@ -12,8 +12,8 @@ public static class TutorialScene
     /// <summary>The level file, under the name that its mistakes are reported with.</summary>
     public const string FileName = "tutorial.yaml";
 
-    /// <summary>Counted cars that end the lesson; with the spotlight's passes a follower is through in well under two minutes.</summary>
-    public const int CarsToEndStudy = 6;
+    /// <summary>Cars to count: the queue that the closed barriers held is across within the second pass, about 35 s in.</summary>
+    public const int CarsToEndStudy = 8;
 
     private const string FilePath = "levels/tutorial";
     private const string SourcePath = "LevelSources/Tutorial";

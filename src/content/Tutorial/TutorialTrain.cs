@@ -3,7 +3,6 @@ using Ferrovane.Content.Level.Crossing;
 using Ferrovane.Content.Vehicles.Rail;
 using Ferrovane.Engine.Sound;
 using Game.Scripts.Core.Study;
-using Tovra.Audio;
 
 namespace Ferrovane.Content.Tutorial;
 
@@ -40,13 +39,11 @@ internal static class TutorialTrain
         locomotive.Find<TrainController>()!.Enabled = false;
         var lastWagon = HangWagons(locomotive);
 
-        var rolling = AudioControllerBase.GetSound(RollingSound);
         var front = locomotive.Find<SoundSource>()!;
-        (front.Clip, front.Loops) = (rolling, true);
+        front.Loops = true;
         var back = lastWagon.Add(
             new SoundSource
             {
-                Clip = rolling,
                 Loops = true,
                 IsSpatial = true,
                 NearDistance = front.NearDistance,
@@ -66,6 +63,7 @@ internal static class TutorialTrain
                     leftLightSignal = Signal("LeftLightSignal", fromLeft),
                 },
                 trainAudio = new() { firstVagonAudio = front, lastVagonAudio = back },
+                rollingSound = RollingSound,
             }
         );
     }

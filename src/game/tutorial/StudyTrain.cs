@@ -2,6 +2,7 @@ using System.Collections;
 using Ferrovane.Engine.Sound;
 using Ferrovane.Engine.Tweening;
 using Tovra;
+using Tovra.Audio;
 
 namespace Game.Scripts.Core.Study;
 
@@ -26,6 +27,9 @@ public sealed class StudyTrain : Component
     public float delayMoveComplete = 3;
     public float moveDuration = 15;
     public float delayDeactivateLightSignal = 4;
+
+    /// <summary>The clip that both rolling sources take on the first frame, once the sounds are loaded; null keeps theirs.</summary>
+    public string? rollingSound;
 
     public bool _trainOnRightSide = true;
     public Routine? _prepareMove;
@@ -153,5 +157,16 @@ public sealed class StudyTrain : Component
 
     protected override void OnDisabled() => StudyUIManager.OnStudyCarsCountComplete -= carsCountIsComplete;
 
-    protected override void OnFirstFrame() => SetStartPosition();
+    protected override void OnFirstFrame()
+    {
+        SetStartPosition();
+        if (rollingSound is null)
+            return;
+        var clip = AudioControllerBase.GetSound(rollingSound);
+        foreach (var source in (ReadOnlySpan<SoundSource?>)[trainAudio.firstVagonAudio, trainAudio.lastVagonAudio])
+        {
+            if (source.Exists())
+                source.Clip = clip;
+        }
+    }
 }
