@@ -30,11 +30,18 @@ internal sealed record Spotlight(UiRect Screen, CircleTutorial Circle, Animator 
         MaskInvert.CutOut(disc);
         var button = circle.Object.Add<Button>();
         circle.AddChild("Dark").Pin(Anchor.Centre, new(CoverSize)).Object.Add(new Picture { Color = Dark });
-        circle
+        var rim = circle
             .AddChild("Rim")
             .Pin(Anchor.Centre, new(Diameter * 1.25f))
             .Object.Add(new Picture { Sprite = TutorialArt.Rim, BlocksPointer = false });
-        var spotlight = circle.Object.Add(new CircleTutorial { circle = disc, button = button });
+        var spotlight = circle.Object.Add(
+            new CircleTutorial
+            {
+                circle = disc,
+                button = button,
+                rim = rim,
+            }
+        );
         // It waits zoomed out, where the hole is wider than any screen.
         circle.Transform.LocalScale = new(spotlight.deactivateScale);
         return new(screen, spotlight, Finger(screen, "FirstFinger"), Finger(screen, "SecondFinger"));

@@ -17,7 +17,7 @@ internal static class TutorialArt
             + Box(18, 30, 36, 24, 10)
             + "M21 40L10 30Q5 27 6 33L15 49Z"
             + Box(22, 50, 28, 11, 3),
-        Marks = "M33 38V46M42 39V46M24 51H48",
+        Marks = "M25 51H47",
         Tone = Tone.White,
     };
 

@@ -13,6 +13,9 @@ public sealed class StudyStepByStep : Component
     private const float PrepareDelay = 1;
     private const float MirroredPrepareDelay = 5;
 
+    /// <summary>The barrier's child that spans its lane.</summary>
+    private const string GateName = "Gate";
+
     public delegate void TutorialStage();
 
     private readonly Action carsCountIsComplete;
@@ -136,7 +139,11 @@ public sealed class StudyStepByStep : Component
         OnClickOnBarrier?.Invoke();
         ShowFinger(_secondFingerAnim, false);
         Toggle(secondBarrier);
-        circleTutorial.OrNull()?.DeactivateHelpCircle(() => _tutorialStep?.Invoke());
+        circleTutorial.OrNull()?.DeactivateHelpCircle(() =>
+        {
+            if (IsRunning)
+                _tutorialStep?.Invoke();
+        });
     }
 
     private void EndStudyChapter()
@@ -147,20 +154,34 @@ public sealed class StudyStepByStep : Component
 
     private void Focus(Barrier? barrier, Vector2 authored, Action opened)
     {
-        if (circleTutorial.IsMissing())
+        if (circleTutorial.IsMissing() || !IsRunning)
             return;
         spotlit = barrierCamera.Exists() ? barrier : null;
         var place = spotlit is null ? authored : PlaceOver(spotlit);
-        circleTutorial.ActivateHelpCircle(place.X, place.Y, opened);
+        // A zoom that ends after the lesson is over must not bring the fingers back.
+        circleTutorial.ActivateHelpCircle(
+            place.X,
+            place.Y,
+            () =>
+            {
+                if (IsRunning)
+                    opened();
+            }
+        );
     }
 
-    /// <summary>Where the barrier's arm shows, in the space of the spotlight's parent, whose origin is the canvas's middle.</summary>
+    /// <summary>
+    /// Where the barrier shows, halfway from its post to the middle of its lane, in the space of the spotlight's
+    /// parent, whose origin is the canvas's middle.
+    /// </summary>
     private Vector2 PlaceOver(Barrier barrier)
     {
         var canvas = circleTutorial!.circle.Object.FindAbove<UiCanvas>();
         if (barrierCamera.IsMissing() || canvas is null)
             return Vector2.Zero;
-        var target = (barrier.BarrierObj ?? barrier.Transform).Position;
+        var post = (barrier.BarrierObj ?? barrier.Transform).Position;
+        var lane = barrier.Object.FindChild(GateName)?.Transform.Position ?? post;
+        var target = (post + lane) / 2;
         var seen = barrierCamera.ToScreen(target);
         return (new Vector2(seen.X, seen.Y) - Display.Size / 2) / canvas.PixelsPerUnit;
     }
