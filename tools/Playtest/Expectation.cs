@@ -10,7 +10,8 @@ internal static class Expectation
     private static readonly IReadOnlyList<Player> Learners = [new FollowerPlayer()];
 
     /// <summary>The lesson is played by someone who follows the finger; the levels by the rest.</summary>
-    public static IReadOnlyList<Player> PlayersOf(PlayMode mode) => mode == PlayMode.Tutorial ? Learners : Players;
+    public static IReadOnlyList<Player> PlayersOf(PlayMode mode) =>
+        mode == PlayMode.Tutorial ? Learners : Players;
 
     /// <summary>Real seconds within which a follower must be through the lesson.</summary>
     public const float LongestLesson = 120;

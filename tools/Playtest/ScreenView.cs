@@ -76,7 +76,8 @@ internal sealed class ScreenView
         }
     }
 
-    private static bool IsShown(Component? finger) => finger is { IsRunning: true, Object.IsActiveInScene: true };
+    private static bool IsShown(Component? finger) =>
+        finger is { IsRunning: true, Object.IsActiveInScene: true };
 
     private static float ArmAngle(Transform arm)
     {

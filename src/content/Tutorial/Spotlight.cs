@@ -9,7 +9,12 @@ namespace Ferrovane.Content.Tutorial;
 /// The lesson's spotlight, over everything but the skip button: a hole in a dark cover with a bright rim, and a
 /// pointing hand for each barrier.
 /// </summary>
-internal sealed record Spotlight(UiRect Screen, CircleTutorial Circle, Animator FirstFinger, Animator SecondFinger)
+internal sealed record Spotlight(
+    UiRect Screen,
+    CircleTutorial Circle,
+    Animator FirstFinger,
+    Animator SecondFinger
+)
 {
     /// <summary>At the circle's active scale of 2 the hole is twice this wide.</summary>
     private const float Diameter = 100;

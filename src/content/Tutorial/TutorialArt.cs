@@ -25,22 +25,14 @@ internal static class TutorialArt
     public static readonly Vector2 FingerTip = new(28f / 64, 1 - 4f / 64);
 
     /// <summary>The hole's shape; only its outline matters.</summary>
-    public static readonly Sprite Disc = Pen.Sprite(
-        "SpotlightDisc",
-        128,
-        128,
-        pen => pen.Disc(64, 64, 64, Color.White)
+    public static readonly Sprite Disc = Pen.Sprite("SpotlightDisc", 128, 128, pen =>
+        pen.Disc(64, 64, 64, Color.White)
     );
 
     /// <summary>A soft bright rim round the hole.</summary>
-    public static readonly Sprite Rim = Pen.Sprite(
-        "SpotlightRim",
-        160,
-        160,
-        pen =>
-        {
-            pen.Line(Circle(80, 80, 70), 14, Wash.Soft(Color.Hex(0xFFD54A, 0.55f), 6));
-            pen.Line(Circle(80, 80, 66), 4, Color.Hex(0xFFF3C4));
-        }
-    );
+    public static readonly Sprite Rim = Pen.Sprite("SpotlightRim", 160, 160, pen =>
+    {
+        pen.Line(Circle(80, 80, 70), 14, Wash.Soft(Color.Hex(0xFFD54A, 0.55f), 6));
+        pen.Line(Circle(80, 80, 66), 4, Color.Hex(0xFFF3C4));
+    });
 }

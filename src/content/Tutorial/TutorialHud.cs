@@ -60,7 +60,12 @@ internal static class TutorialHud
 
     private static (WinPanel Panel, Button Completed) WinPanel(UiRect screen)
     {
-        var (holder, panel, backdrop, card) = ResultCard.Add(screen, "StudyWinPanel", "tutorial_win_title", 560);
+        var (holder, panel, backdrop, card) = ResultCard.Add(
+            screen,
+            "StudyWinPanel",
+            "tutorial_win_title",
+            560
+        );
         var marks = WinCard.AddStars(card);
         card.AddText("tutorial_win_text").Flowing(460).Aligned(Anchor.Centre);
         var completed = card.AddButton(Tone.Green, "tutorial_to_levels", Icons.Play, 440, 96);

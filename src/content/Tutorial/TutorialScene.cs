@@ -64,13 +64,7 @@ public static class TutorialScene
                 secondBarrier = second,
             }
         );
-        controllerObject.Add(
-            new StudyFingerHelper
-            {
-                first_barier = first,
-                second_barier = second,
-            }
-        );
+        controllerObject.Add(new StudyFingerHelper { first_barier = first, second_barier = second });
         var cars = controllerObject.Add(new StudyCarsLifeCycle { loadCarsResourcesCount = 8 });
         var controller = controllerObject.Add(
             new GameControllerStudy

@@ -81,7 +81,10 @@ internal static class TutorialTrain
             var wagon = Resources
                 .Get<Template>($"{RollingStockTemplates.WagonsFolder}/{Wagons[i]}")
                 .Spawn(Vector3.Zero, Quaternion.Identity, slot);
-            (wagon.Transform.LocalPosition, wagon.Transform.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+            (wagon.Transform.LocalPosition, wagon.Transform.LocalRotation) = (
+                Vector3.Zero,
+                Quaternion.Identity
+            );
             var vagon = wagon.FindBelow<Vagon>(includeInactive: true)!;
             vagon.isBusyNow = true;
             z += vagon.deltaStepZ;
@@ -97,7 +100,9 @@ internal static class TutorialTrain
     {
         var signal = new SceneObject(name);
         CrossingKit.TrainWarning(signal, side.Warning).Active = true;
-        CrossingKit.CrossingHint(signal, side.Hint, side.StartTrigger.Forward).Set(CrossingHintPiece.Flag, true);
+        CrossingKit
+            .CrossingHint(signal, side.Hint, side.StartTrigger.Forward)
+            .Set(CrossingHintPiece.Flag, true);
         signal.Active = false;
         return signal;
     }

@@ -64,12 +64,14 @@ public sealed class StudyStepByStep : Component
     public void TrainMoveRightToLeft() => studyTrain.OrNull()?.MoveToLeft(EndStudyChapter);
 
     public void TrainMoveLeftToRight() =>
-        studyTrain.OrNull()?.MoveToRight(() =>
-        {
-            firstBarrier.OrNull()?.LockUnlockBarier();
-            secondBarrier.OrNull()?.LockUnlockBarier();
-            OnEndStudyChapter?.Invoke();
-        });
+        studyTrain
+            .OrNull()
+            ?.MoveToRight(() =>
+            {
+                firstBarrier.OrNull()?.LockUnlockBarier();
+                secondBarrier.OrNull()?.LockUnlockBarier();
+                OnEndStudyChapter?.Invoke();
+            });
 
     protected override void OnEnabled() => StudyUIManager.OnStudyCarsCountComplete += carsCountIsComplete;
 
@@ -139,11 +141,13 @@ public sealed class StudyStepByStep : Component
         OnClickOnBarrier?.Invoke();
         ShowFinger(_secondFingerAnim, false);
         Toggle(secondBarrier);
-        circleTutorial.OrNull()?.DeactivateHelpCircle(() =>
-        {
-            if (IsRunning)
-                _tutorialStep?.Invoke();
-        });
+        circleTutorial
+            .OrNull()
+            ?.DeactivateHelpCircle(() =>
+            {
+                if (IsRunning)
+                    _tutorialStep?.Invoke();
+            });
     }
 
     private void EndStudyChapter()
@@ -159,15 +163,11 @@ public sealed class StudyStepByStep : Component
         spotlit = barrierCamera.Exists() ? barrier : null;
         var place = spotlit is null ? authored : PlaceOver(spotlit);
         // A zoom that ends after the lesson is over must not bring the fingers back.
-        circleTutorial.ActivateHelpCircle(
-            place.X,
-            place.Y,
-            () =>
-            {
-                if (IsRunning)
-                    opened();
-            }
-        );
+        circleTutorial.ActivateHelpCircle(place.X, place.Y, () =>
+        {
+            if (IsRunning)
+                opened();
+        });
     }
 
     /// <summary>

@@ -163,7 +163,9 @@ public sealed class StudyTrain : Component
         if (rollingSound is null)
             return;
         var clip = AudioControllerBase.GetSound(rollingSound);
-        foreach (var source in (ReadOnlySpan<SoundSource?>)[trainAudio.firstVagonAudio, trainAudio.lastVagonAudio])
+        foreach (
+            var source in (ReadOnlySpan<SoundSource?>)[trainAudio.firstVagonAudio, trainAudio.lastVagonAudio]
+        )
         {
             if (source.Exists())
                 source.Clip = clip;

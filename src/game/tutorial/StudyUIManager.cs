@@ -146,7 +146,10 @@ public sealed class StudyUIManager : Component
             return;
         counterSlide?.Stop();
         counterSlide = carsCounterRect.SlideTo(
-            carsCounterRect.Offset with { Y = y },
+            carsCounterRect.Offset with
+            {
+                Y = y,
+            },
             durationAnimationCarsCounter,
             Ease.SineInOut
         );

@@ -57,8 +57,8 @@ public sealed class WayPath : Component
     public Vector3 GetFreeStartPos()
     {
         // Parked cars of the pool count too, at their parking place.
-        var cars =
-            GameController.instance.OrNull()?.list_Cars ?? GameControllerStudy.Instance.OrNull()?.CarsList;
+        var cars = GameController.instance.OrNull()?.list_Cars
+            ?? GameControllerStudy.Instance.OrNull()?.CarsList;
         foreach (var start in list_StartPosParams)
         {
             if (!IsTaken(start.pos.Position, cars))
