@@ -1,4 +1,6 @@
 using Ferrovane.Content.Tutorial;
+using Ferrovane.Content.UiKit;
+using Ferrovane.Engine.UI;
 using Ferrovane.Tools.Playtest;
 
 namespace Ferrovane.Tools.Shots;
@@ -12,16 +14,30 @@ internal static class TutorialShots
     public static IEnumerable<Shot> All =>
         [
             Moment("Tutorial_Spotlight", view => view.Pointed is not null, afterwards: 0.6f),
+            Moment("Tutorial_Paused", view => view.Pointed is not null, afterwards: 0.2f, PressPause),
             Moment("Tutorial_Train", view => view.Barriers.All(barrier => !barrier.IsOpen), afterwards: 6.2f),
             Moment("Tutorial_Counting", view => Counted(view) >= 3, afterwards: 0.5f),
             Moment("Tutorial_Won", view => view.IsWon, afterwards: 1.5f),
         ];
 
+    /// <summary>A real tap on the pause button, which must reach it through the spotlight's dark.</summary>
+    private static void PressPause()
+    {
+        if (Stage.FindObject(Icons.Pause.Name)?.Find<UiRect>() is { } button)
+            InputQueue.Tap(button.ScreenCentre);
+        ManualClock.RunSeconds(0.6f);
+    }
+
     private static int Counted(ScreenView view) =>
         int.TryParse(view.Counter.Split('/')[0], out int count) ? count : 0;
 
     /// <summary>Follows the finger until the screen shows the moment, then a little longer.</summary>
-    private static Shot Moment(string name, Func<ScreenView, bool> isThere, float afterwards) =>
+    private static Shot Moment(
+        string name,
+        Func<ScreenView, bool> isThere,
+        float afterwards,
+        Action? then = null
+    ) =>
         new(
             name,
             TutorialScene.Name,
@@ -43,6 +59,7 @@ internal static class TutorialShots
                 if (!isThere(view))
                     Log.Error($"{name}: the moment did not come within {Patience} s of play.");
                 ManualClock.RunSeconds(afterwards);
+                then?.Invoke();
             },
             SecondsOfPlay: 0
         );

@@ -1,16 +1,13 @@
-using Ferrovane.Content.UiKit;
 using Ferrovane.Engine.Animation;
 using Ferrovane.Engine.Tweening;
 using Ferrovane.Engine.UI;
 
 namespace Ferrovane.Content.Tutorial;
 
-/// <summary>
-/// The lesson's spotlight, over everything but the skip button: a hole in a dark cover with a bright rim, and a
-/// pointing hand for each barrier.
-/// </summary>
+/// <summary>A hole in a dark cover with a bright rim, and a pointing hand for each barrier.</summary>
+/// <param name="Root">Fills its parent, with its origin in the middle, where the hole's places are measured from.</param>
 internal sealed record Spotlight(
-    UiRect Screen,
+    UiRect Root,
     CircleTutorial Circle,
     Animator FirstFinger,
     Animator SecondFinger
@@ -27,14 +24,18 @@ internal sealed record Spotlight(
 
     private static readonly Color Dark = Color.Hex(0x061633, 0.62f);
 
-    public static Spotlight Build()
+    public static Spotlight Build(UiRect parent)
     {
-        var screen = Screens.Create("Spotlight", sortOrder: 1);
-        var circle = screen.AddChild("Circle").Pin(Anchor.Centre, new(Diameter));
+        var root = parent.AddChild("Spotlight");
+        var circle = root.AddChild("Circle").Pin(Anchor.Centre, new(Diameter));
         var disc = circle.Object.Add(new Picture { Sprite = TutorialArt.Disc, Enabled = false });
         MaskInvert.CutOut(disc);
         var button = circle.Object.Add<Button>();
-        circle.AddChild("Dark").Pin(Anchor.Centre, new(CoverSize)).Object.Add(new Picture { Color = Dark });
+        // The dark only shows the way: the pause button under it still answers.
+        circle
+            .AddChild("Dark")
+            .Pin(Anchor.Centre, new(CoverSize))
+            .Object.Add(new Picture { Color = Dark, BlocksPointer = false });
         var rim = circle
             .AddChild("Rim")
             .Pin(Anchor.Centre, new(Diameter * 1.25f))
@@ -49,13 +50,13 @@ internal sealed record Spotlight(
         );
         // It waits zoomed out, where the hole is wider than any screen.
         circle.Transform.LocalScale = new(spotlight.deactivateScale);
-        return new(screen, spotlight, Finger(screen, "FirstFinger"), Finger(screen, "SecondFinger"));
+        return new(root, spotlight, Finger(root, "FirstFinger"), Finger(root, "SecondFinger"));
     }
 
     /// <summary>A hand that stands where the spotlight is and taps at its middle from the lower right.</summary>
-    private static Animator Finger(UiRect screen, string name)
+    private static Animator Finger(UiRect root, string name)
     {
-        var holder = screen.AddChild(name).Pin(Anchor.Centre, Vector2.Zero);
+        var holder = root.AddChild(name).Pin(Anchor.Centre, Vector2.Zero);
         var hand = holder
             .AddChild("Hand")
             .Object.Add(new Picture { Sprite = TutorialArt.Finger.Sprite, BlocksPointer = false })

@@ -11,32 +11,38 @@ namespace Ferrovane.Content.Tutorial;
 
 /// <summary>
 /// The level's HUD as the lesson wears it: the caption says "Tutorial", the counter waits above the screen, there
-/// are no lives or star clock, and its own win panel leads on to the levels. The skip button sits over the
-/// spotlight, so that it can be pressed whatever the spotlight covers.
+/// are no lives, star clock or restart, and its own win panel leads on to the levels. The spotlight lies over the
+/// top bar and under the skip button and the panels, so that those can always be pressed.
 /// </summary>
-internal static class TutorialHud
+internal sealed record TutorialHud(StudyUIManager Ui, Spotlight Spotlight)
 {
     /// <summary>The counter's local y while it is away, above the top edge.</summary>
     private const float CounterAway = 140;
 
     private const float CounterSlideSeconds = 0.8f;
 
-    public static StudyUIManager Build(Camera camera, UiRect overlay)
+    public static TutorialHud Build(Camera camera)
     {
         var hud = LevelHud.Build(camera);
+        var screen = hud.Object.Get<UiRect>();
         hud.studyLevel = true;
         hud.levelNumberText!.Object.Add(
             new LanguageTextKey { text_key = "hud_tutorial", defaultValue = "hud_tutorial" }
         );
         hud.Object.SelfAndDescendants().Find(part => part.Name == "Lives")!.Active = false;
         hud.gameTimer!.Object.Active = false;
+        // The lesson goes on by itself: starting it again would only empty the counter.
+        hud.pause_Panel!.Object.SelfAndDescendants(includeInactive: true)
+            .Find(part => part.Name == "hud_restart")!
+            .Active = false;
 
-        var screen = hud.Object.Get<UiRect>();
         hud.win_Panel!.Object.Active = false;
         var (win, completed) = WinPanel(screen);
         hud.win_Panel = win;
 
-        var safe = overlay.AddChild("SafeArea");
+        var spotlight = Spotlight.Build(screen);
+        spotlight.Root.Object.SiblingIndex = hud.pause_Panel.Object.SiblingIndex;
+        var safe = spotlight.Root.AddChild("SafeArea");
         safe.Object.Add<SafeAreaContainer>();
         var skip = safe.AddChild("Corner")
             .Fill(new(Theme.Margin))
@@ -44,7 +50,7 @@ internal static class TutorialHud
             .At(Anchor.BottomRight);
 
         var counter = hud.carsCounter!;
-        return hud.Object.Add(
+        var ui = hud.Object.Add(
             new StudyUIManager
             {
                 carsCounter = counter,
@@ -56,6 +62,7 @@ internal static class TutorialHud
                 _complitedButton = completed,
             }
         );
+        return new(ui, spotlight);
     }
 
     private static (WinPanel Panel, Button Completed) WinPanel(UiRect screen)

@@ -40,8 +40,7 @@ public static class TutorialScene
         var lens = LevelRig.Camera(source, controllerObject);
         new SceneObject("SoundEffects").Add<SoundEffectsController>();
         var train = TutorialTrain.Build(source);
-        var spotlight = Spotlight.Build();
-        var hud = TutorialHud.Build(lens, spotlight.Screen);
+        var (hud, spotlight) = TutorialHud.Build(lens);
 
         var (first, second) = (barriers[0], barriers[1]);
         var guided = controllerObject.Add(
