@@ -2,6 +2,7 @@ using Ferrovane.Content.Files;
 using Ferrovane.Content.Level.Building;
 using Ferrovane.Content.Level.Effects;
 using Ferrovane.Content.Service;
+using Ferrovane.Content.Tutorial;
 using Ferrovane.Content.Vehicles.Rail;
 using Ferrovane.Content.Vehicles.Road;
 using Tovra;
@@ -28,6 +29,7 @@ public static class GameContent
         RoadVehicleTemplates.Register();
         RollingStockTemplates.Register();
         LevelScenes.Register();
+        TutorialScene.Register();
 
         SceneCatalogue.Add(FirstScene, FadeCover.BuildBootScene);
     }

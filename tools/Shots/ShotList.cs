@@ -34,6 +34,7 @@ internal static class ShotList
             .. SafetyCardShots.All,
             .. HudShots.All,
             .. LevelShots.All,
+            .. TutorialShots.All,
             .. CrossingShots.All,
             .. ShowroomShots.All,
             .. KitGallery.All,
