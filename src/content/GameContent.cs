@@ -2,6 +2,7 @@ using Ferrovane.Content.Files;
 using Ferrovane.Content.Level.Building;
 using Ferrovane.Content.Level.Effects;
 using Ferrovane.Content.Service;
+using Ferrovane.Content.Shop;
 using Ferrovane.Content.Vehicles.Rail;
 using Ferrovane.Content.Vehicles.Road;
 using Tovra;
@@ -30,5 +31,6 @@ public static class GameContent
         LevelScenes.Register();
 
         SceneCatalogue.Add(FirstScene, FadeCover.BuildBootScene);
+        SceneCatalogue.Add(ShopScene.Name, ShopScene.Build);
     }
 }

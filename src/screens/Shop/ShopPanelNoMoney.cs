@@ -1,5 +1,5 @@
 using Ferrovane.Engine.UI;
-using Tovra;
+using Tovra.Localization;
 
 /// <summary>Tells the player that the wallet is short of the price.</summary>
 public sealed class ShopPanelNoMoney : Component
@@ -44,8 +44,9 @@ public sealed class ShopPanelNoMoney : Component
                 case "PanelNoMoneyObj":
                     PanelNoMoneyObj = part;
                     break;
-                case "TextNotEnoughMoney" when part.Find<Label>() is { } text:
-                    text.Text = LocalizationManager.GetString(TextKey);
+                // Kept in the current language, also when the shop is the first scene and the texts come later.
+                case "TextNotEnoughMoney" when part.Find<Label>() is not null:
+                    part.GetOrAdd<LanguageTextKey>().text_key = TextKey;
                     break;
             }
         }
