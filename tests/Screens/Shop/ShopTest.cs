@@ -1,4 +1,5 @@
 using Ferrovane.Content.Shop;
+using Ferrovane.Content.Vehicles.Rail;
 using Ferrovane.Desktop;
 
 namespace Ferrovane.Tests.Shop;
@@ -17,16 +18,29 @@ public abstract class ShopTest : GameTest
     protected static bool IsShowing(SceneObject? part) => part.Exists() && part.IsActiveInScene;
 
     /// <param name="bought">The shop identifiers of trains bought before.</param>
-    protected void OpenShop(int wallet = 0, int[]? bought = null, Action? before = null)
+    /// <param name="selling">Names of shipped trains, to sell only those.</param>
+    /// <param name="onDisk">Keeps the preferences in the data folder, as the program does.</param>
+    protected void OpenShop(int wallet = 0, int[]? bought = null, string[]? selling = null, bool onDisk = false)
     {
         PrepareGame();
+        if (onDisk)
+            Preferences.Attach(TempFolder);
         Preferences.SetInt(StarWallet.Key, wallet);
         foreach (int id in bought ?? [])
             Preferences.SetInt("LEVELBUY" + id, 1);
-        before?.Invoke();
-        GameSetup.Start(ShopScene.Name);
+        string scene = ShopScene.Name;
+        if (selling is not null)
+        {
+            scene = "SomeTrains";
+            foreach (string name in selling)
+                Resources.Add($"{scene}/{name}", () => Resources.Get<Template>($"{RollingStockTemplates.TrainsFolder}/{name}"));
+            SceneCatalogue.Add(scene, () => ShopScene.Build(scene));
+        }
+        GameSetup.Start(scene);
         RunSeconds(0.5f);
     }
+
+    protected string SavedPreferences => File.ReadAllText(Path.Combine(TempFolder, "preferences.json"));
 
     /// <summary>Lets the copies glide to where they are going.</summary>
     protected static void Settle() => RunSeconds(4);
