@@ -6,31 +6,25 @@ namespace Ferrovane.Tools.Shots;
 /// <summary>The train shop with a train just bought, a train coming in, and each of its panels open.</summary>
 internal static class ShopShots
 {
-    public static IEnumerable<Shot> All =>
-        [
-            In("ShopBought", () =>
+    public static IEnumerable<Shot> All => [In("ShopBought", () =>
             {
                 StarWallet.Save(500);
                 Click("BuyButton");
                 ManualClock.RunSeconds(1.2f);
-            }),
-            In("ShopArriving", () =>
+            }), In("ShopArriving", () =>
             {
                 Click("NextButton");
                 ManualClock.RunSeconds(0.35f);
-            }),
-            In("ShopAward", () =>
+            }), In("ShopAward", () =>
             {
                 SafetyCardShots.StartAds();
                 Click("GetStarsButton");
                 ManualClock.RunSeconds(0.5f);
-            }),
-            In("ShopNoMoney", () =>
+            }), In("ShopNoMoney", () =>
             {
                 Click("BuyButton");
                 ManualClock.RunSeconds(0.8f);
-            }),
-        ];
+            })];
 
     private static Shot In(string name, Action steps) => new(name, ShopScene.Name, steps);
 

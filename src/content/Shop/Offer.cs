@@ -12,17 +12,33 @@ internal static class Offer
     private const float BuyWidth = 280;
     private const float PriceWidth = 180;
 
+    private const float Height = 80 + Theme.Gap + RowHeight;
+
+    /// <summary>Clear of the standard banner's 48 units, should it come at the bottom.</summary>
+    private const float BannerRoom = 48 + Theme.Gap - Theme.Margin;
+
+    /// <summary>Canvas units from the bottom of the screen to the top of the offer.</summary>
+    public const float Top = Theme.Margin + BannerRoom + Height;
+
     public static void AddTo(UiRect frame, ShopController shop)
     {
-        var offer = frame.AddChild("Offer").Sized(Width, 80 + Theme.Gap + RowHeight).At(Anchor.Bottom);
+        var offer = frame.AddChild("Offer").Sized(Width, Height).At(Anchor.Bottom, 0, BannerRoom);
 
         var name = offer.AddSign(null, SignWidth);
         name.Rect.Parent!.Named("NameBoard").At(Anchor.Top);
         name.Named("TextName");
         shop.TextName = name;
         var board = name.Rect.Parent!;
-        shop.standartLock = board.AddPicture(Icons.Lock.In(Tone.Blue)).Sized(60, 60).Named("StandardLock").At(Anchor.Left, 18);
-        shop.lockImage = board.AddPicture(Icons.Lock.In(Tone.Amber)).Sized(60, 60).Named("PremiumLock").At(Anchor.Left, 18);
+        shop.standartLock = board
+            .AddPicture(Icons.Lock.In(Tone.Blue))
+            .Sized(60, 60)
+            .Named("StandardLock")
+            .At(Anchor.Left, 18);
+        shop.lockImage = board
+            .AddPicture(Icons.Lock.In(Tone.Amber))
+            .Sized(60, 60)
+            .Named("PremiumLock")
+            .At(Anchor.Left, 18);
 
         // The price hangs off the button's left, so that the two come and go together.
         var buy = offer
@@ -31,7 +47,10 @@ internal static class Offer
             .At(Anchor.Bottom, (PriceWidth + Theme.Gap) / 2)
             .OnClick(shop.OnButtonBuy);
         shop.buttonBuy = shop.buttonPurchased = buy;
-        var price = buy.Rect.AddPlaque(PriceWidth, 76).Named("Price").At(Anchor.Left, -PriceWidth - Theme.Gap);
+        var price = buy
+            .Rect.AddPlaque(PriceWidth, 76)
+            .Named("Price")
+            .At(Anchor.Left, -PriceWidth - Theme.Gap);
         shop.imageStar = price.AddIcon(Icons.Star, 56).Named("PriceStar").At(Anchor.Left, 10);
         shop.TextPrice = price.AddHeading(null, 40).Named("TextPrice").Filling(new(62, 6, 12, 6));
 

@@ -12,6 +12,12 @@ internal static class ShopScreen
 {
     public const float ArrowSize = 100;
 
+    /// <summary>Canvas units that the top row takes, margin included.</summary>
+    public const float TopRoom = Theme.Margin + 84;
+
+    /// <summary>Canvas units that the offer and the banner's room below it take.</summary>
+    public const float BottomRoom = Offer.Top;
+
     public static void Build(ShopTrains shop)
     {
         var screen = Screens.Create("ShopScreen");

@@ -25,9 +25,19 @@ internal static class ShopStage
     /// <summary>The mirrored anchors: before, centre and after.</summary>
     public static (Transform Before, Transform Centre, Transform After) Build()
     {
-        var camera = new SceneObject("Main Camera").Add(new Camera { FieldOfView = 30, Near = 5 });
-        camera.Transform.Angles = new(38, 0, 0);
-        camera.Transform.Position = new Vector3(0, 0.2f, 2.2f) - camera.Transform.Forward * 45;
+        new SceneObject("Main Camera")
+            .Add(new Camera { Near = 5 })
+            .Object.Add(
+                new YardFraming
+                {
+                    Look = new(0, 1.6f, (NearTrack + FarTrack) / 2),
+                    Distance = 46,
+                    Pitch = 38,
+                    FieldOfView = 30,
+                    TopRoom = ShopScreen.TopRoom,
+                    BottomRoom = ShopScreen.BottomRoom,
+                }
+            );
         new SceneObject("Sun").Add(new Daylight { HazeStart = 60 }).Transform.Angles = new(44, 56, 0);
 
         new SceneObject("Yard").Add(new ModelView(Yard().ToModel()) { CastsShadow = false });
@@ -64,7 +74,7 @@ internal static class ShopStage
         );
     }
 
-    /// <summary>Beyond the far track, a fence, a shed and a cottage in a grove; nothing between the tracks.</summary>
+    /// <summary>Beyond the far track, a fence, a barn and a cottage in a grove; nothing between the tracks.</summary>
     private static Shape Scenery()
     {
         var palette = Palette.Farmland;
@@ -88,8 +98,16 @@ internal static class ShopStage
                 .Flowers(i % 2 == 0 ? palette.Blossom : Paints.Yellow)
                 .At(random.Between(-60, 60), 0, random.Between(-9, -4))
         );
+        // A hedge and bales on the near side, where a narrow window shows more of the field.
+        var nearSide = Many(24, i =>
+            (i % 3 == 0 ? countryside.HayBale() : plants.Bush())
+                .Varied(random)
+                .At(random.Between(-70, 70), 0, random.Between(-14, -9))
+        );
         return Group(
             countryside.Fence(Course.Through((-90, 13.5), (90, 13.5)), palette.Timber),
+            countryside.Fence(Course.Through((-90, -5.5), (90, -5.5)), palette.Timber),
+            nearSide,
             new Barn(palette, random).Build().Turn(y: 180).At(14, 0, 21),
             new Cottage(palette, random).Build().Turn(y: 180).At(-20, 0, 22),
             grove,

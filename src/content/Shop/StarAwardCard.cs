@@ -14,10 +14,11 @@ internal static class StarAwardCard
         var holder = screen.AddChild("StarAward");
         var panel = holder.AddChild("AwardPanel");
         panel.AddBackdrop();
-        var card = panel.AddCard(560).At(Anchor.Centre, 0, -20).Titled("shop_award_title").AsColumn(
-            Theme.Gap,
-            Cards.Padding
-        );
+        var card = panel
+            .AddCard(560)
+            .At(Anchor.Centre, 0, -20)
+            .Titled("shop_award_title")
+            .AsColumn(Theme.Gap, Cards.Padding);
         card.AddText("shop_award_offer").Flowing(460);
         var gain = card.AddChild("Gain").Sized(240, 96);
         gain.AddIcon(Icons.Star, 92).At(Anchor.Left);

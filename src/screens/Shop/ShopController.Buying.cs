@@ -21,7 +21,12 @@ public partial class ShopController
         RefreshTexts();
         // From the stored wallet: the label may still be counting, or show a debugging count.
         if (TextStars.Exists())
-            StarsPurchaseController.TextAmountAnimation(TextStars, wallet, wallet - train.price, CountSeconds);
+            StarsPurchaseController.TextAmountAnimation(
+                TextStars,
+                wallet,
+                wallet - train.price,
+                CountSeconds
+            );
     }
 
     /// <summary>The panel of the shown train.</summary>
@@ -38,7 +43,9 @@ public partial class ShopController
         var train = Shown;
         bool isForSale = train is not null && !train.IsAvailable();
         if (TextName.Exists())
-            TextName.Text = train is null ? "" : LocalizationManager.GetString(TrainNamePrefix + train.Object.Name);
+            TextName.Text = train is null
+                ? ""
+                : LocalizationManager.GetString(TrainNamePrefix + train.Object.Name);
         if (TextPrice.Exists())
             TextPrice.Text = isForSale ? train!.price.ToString() : "";
         Show(imageStar, isForSale);

@@ -44,6 +44,8 @@ public class BoughtTrainTests : ShopTest
         var forSale = Shop.list_Items.Select(copy => copy.Object.Name).ToHashSet();
         SceneLoader.SwitchToScene(Scenes.Level_1_EMHI);
         RunUntil(() => GameController.instance.Exists());
-        Assert.DoesNotContain(GameController.instance!.list_Trains, train => forSale.Contains(train.Object.Name));
+        Assert.DoesNotContain(GameController.instance!.list_Trains, train =>
+            forSale.Contains(train.Object.Name)
+        );
     }
 }

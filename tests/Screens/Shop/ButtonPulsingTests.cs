@@ -10,7 +10,14 @@ public class ButtonPulsingTests : EngineTest
     {
         var holder = new SceneObject("canvas").Add<UiCanvas>().Rect.AddChild("Buy");
         var button = holder.Object.Add<Button>();
-        var pulse = holder.Object.Add(new ButtonPulsing { delay = 1, animationTime = 0.5f, finalScale = new(1.2f) });
+        var pulse = holder.Object.Add(
+            new ButtonPulsing
+            {
+                delay = 1,
+                animationTime = 0.5f,
+                finalScale = new(1.2f),
+            }
+        );
         Assert.Same(button, pulse.button);
 
         RunSeconds(0.9f);

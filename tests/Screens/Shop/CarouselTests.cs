@@ -25,7 +25,9 @@ public class CarouselTests : ShopTest
             Assert.Equal(copy.ID, twin.ID);
             Near.Equal(-Vector3.UnitX, copy.Transform.Forward);
             Near.Equal(Vector3.UnitX, twin.Transform.Forward);
-            foreach (var star in new[] { copy, twin }.Select(each => each.Object.FindBelow<TrainController>()!))
+            foreach (
+                var star in new[] { copy, twin }.Select(each => each.Object.FindBelow<TrainController>()!)
+            )
                 Assert.False(star.extraStar.Exists() && star.extraStar.Object.IsActiveInScene);
         }
         Settle();
@@ -132,7 +134,15 @@ public class CarouselTests : ShopTest
         Assert.Equal(500, Wallet);
         Assert.Equal("", Shop.TextPrice!.Text);
         Assert.Equal("", Shop.TextName!.Text);
-        Component?[] parts = [Shop.buttonBuy, Shop.imageStar, Shop.lockImage, Shop.standartLock, Shop.buttonNext, Shop.buttonPrev];
+        Component?[] parts =
+        [
+            Shop.buttonBuy,
+            Shop.imageStar,
+            Shop.lockImage,
+            Shop.standartLock,
+            Shop.buttonNext,
+            Shop.buttonPrev,
+        ];
         Assert.DoesNotContain(parts, IsShowing);
         Assert.False(IsShowing(Shop.ownedBadge));
         Assert.Empty(Stage.All<TrainController>());

@@ -19,7 +19,10 @@ public class ShopBuyTests : ShopTest
 
         Assert.Equal(isBought, Shown.IsItemUnlocked());
         Assert.Equal(isBought ? overPrice : price + overPrice, Wallet);
-        Assert.Equal(isBought, AudioController.IsSoundPlaying(StarsPurchaseController.CoinSound, StreamGroup.FX));
+        Assert.Equal(
+            isBought,
+            AudioController.IsSoundPlaying(StarsPurchaseController.CoinSound, StreamGroup.FX)
+        );
         Assert.Equal(!isBought, IsShowing(ShopPanelNoMoney.instance!.PanelNoMoneyObj));
         RunSeconds(1.1f);
         Assert.Equal(isBought ? $"{overPrice}" : "0", Shop.TextStars!.Text);
@@ -67,10 +70,14 @@ public class ShopBuyTests : ShopTest
             seen.Add(Shown.ID);
             Assert.Equal($"{Shown.price}", Shop.TextPrice!.Text);
             Assert.True(Shown.price > 0);
-            Assert.True(IsShowing(Shop.imageStar) && IsShowing(Shop.buttonBuy) && !IsShowing(Shop.ownedBadge));
+            Assert.True(
+                IsShowing(Shop.imageStar) && IsShowing(Shop.buttonBuy) && !IsShowing(Shop.ownedBadge)
+            );
             bool isPremium = Shown.typePrice == ShopItemParams.TypePrice.Premium;
             Assert.Equal((isPremium, !isPremium), (IsShowing(Shop.lockImage), IsShowing(Shop.standartLock)));
-            Assert.False(string.IsNullOrWhiteSpace(Shop.TextName!.Text) || Shop.TextName.Text.StartsWith("shop_"));
+            Assert.False(
+                string.IsNullOrWhiteSpace(Shop.TextName!.Text) || Shop.TextName.Text.StartsWith("shop_")
+            );
         }
         Assert.Equal(7, seen.Count);
     }

@@ -20,7 +20,12 @@ public abstract class ShopTest : GameTest
     /// <param name="bought">The shop identifiers of trains bought before.</param>
     /// <param name="selling">Names of shipped trains, to sell only those.</param>
     /// <param name="onDisk">Keeps the preferences in the data folder, as the program does.</param>
-    protected void OpenShop(int wallet = 0, int[]? bought = null, string[]? selling = null, bool onDisk = false)
+    protected void OpenShop(
+        int wallet = 0,
+        int[]? bought = null,
+        string[]? selling = null,
+        bool onDisk = false
+    )
     {
         PrepareGame();
         if (onDisk)
@@ -33,7 +38,9 @@ public abstract class ShopTest : GameTest
         {
             scene = "SomeTrains";
             foreach (string name in selling)
-                Resources.Add($"{scene}/{name}", () => Resources.Get<Template>($"{RollingStockTemplates.TrainsFolder}/{name}"));
+                Resources.Add($"{scene}/{name}", () =>
+                    Resources.Get<Template>($"{RollingStockTemplates.TrainsFolder}/{name}")
+                );
             SceneCatalogue.Add(scene, () => ShopScene.Build(scene));
         }
         GameSetup.Start(scene);
