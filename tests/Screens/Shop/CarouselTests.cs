@@ -157,6 +157,18 @@ public class CarouselTests : ShopTest
         Assert.Equal((ShopController.Music, 0.5f, true), (music.Clip!.Name, music.Volume(), music.Loop()));
     }
 
+    /// <summary>Frames while a pair glides in, its wheels turn and the smoke rises, well within a kilobyte each.</summary>
+    [FreshFact]
+    public void AGlidingFrameAllocatesNextToNothing()
+    {
+        OpenShop();
+        Settle();
+        Shop.OnButtonNext(true);
+        RunFrames(5);
+        long allocated = Allocation.Steady(() => RunFrames(30));
+        Assert.InRange(allocated, 0, 30 * 1024);
+    }
+
     private static (Transform?, Transform?) Targets(int index) =>
         (Shop.list_Items[index].currentTargetPos, Shop.list_Items__invert[index].currentTargetPos);
 }
