@@ -3,6 +3,7 @@ using Ferrovane.Content.Level.Building;
 using Ferrovane.Content.Level.Effects;
 using Ferrovane.Content.Service;
 using Ferrovane.Content.Tutorial;
+using Ferrovane.Content.Shop;
 using Ferrovane.Content.Vehicles.Rail;
 using Ferrovane.Content.Vehicles.Road;
 using Tovra;
@@ -32,5 +33,6 @@ public static class GameContent
         TutorialScene.Register();
 
         SceneCatalogue.Add(FirstScene, FadeCover.BuildBootScene);
+        SceneCatalogue.Add(ShopScene.Name, ShopScene.Build);
     }
 }

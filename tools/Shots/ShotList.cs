@@ -38,6 +38,7 @@ internal static class ShotList
             .. CrossingShots.All,
             .. ShowroomShots.All,
             .. KitGallery.All,
+            .. ShopShots.All,
         ];
 
     /// <summary>Something that opens over the first scene, so many seconds after it began to.</summary>
