@@ -3,6 +3,8 @@ using Ferrovane.Content.Level.Building;
 using Ferrovane.Content.Level.Effects;
 using Ferrovane.Content.Maps;
 using Ferrovane.Content.Service;
+using Ferrovane.Content.Shop;
+using Ferrovane.Content.Tutorial;
 using Ferrovane.Content.Vehicles.Rail;
 using Ferrovane.Content.Vehicles.Road;
 using Tovra;
@@ -30,7 +32,9 @@ public static class GameContent
         RollingStockTemplates.Register();
         LevelScenes.Register();
         MapScenes.Register();
+        TutorialScene.Register();
 
         SceneCatalogue.Add(FirstScene, FadeCover.BuildBootScene);
+        SceneCatalogue.Add(ShopScene.Name, ShopScene.Build);
     }
 }

@@ -35,9 +35,11 @@ internal static class ShotList
             .. HudShots.All,
             .. MapShots.All,
             .. LevelShots.All,
+            .. TutorialShots.All,
             .. CrossingShots.All,
             .. ShowroomShots.All,
             .. KitGallery.All,
+            .. ShopShots.All,
         ];
 
     /// <summary>Something that opens over the first scene, so many seconds after it began to.</summary>

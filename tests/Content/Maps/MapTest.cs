@@ -11,7 +11,6 @@ public abstract class MapTest : GameTest
     /// <summary>Stand-ins for the scenes that a map opens, so that a switch to them goes through.</summary>
     private static readonly string[] Destinations =
     [
-        nameof(Scenes.Study_Level),
         nameof(Scenes.MainMenu),
         nameof(Scenes.Level_2_EMHI),
         nameof(Scenes.Level_4_EMHI),

@@ -90,12 +90,6 @@ public abstract class LevelTest : GameTest
         SceneCatalogue.Add("Level_3_EMHI", () => { });
         SceneCatalogue.Add("Level_4_EMHI", () => { });
         SceneCatalogue.Add(nameof(Scenes.MainMenu), () => { });
-        // The real maps stand in the catalogue already.
-        foreach (string map in (string[])[nameof(Scenes.LinearLevelsMap), nameof(Scenes.InfinityLevelsMap)])
-        {
-            if (!SceneCatalogue.Contains(map))
-                SceneCatalogue.Add(map, () => { });
-        }
         GameSetup.Start(SceneName);
         GameController.OnGameOver += () => events.Add("game over");
         GameController.OnRestart += () => events.Add("restart");
