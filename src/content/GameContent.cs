@@ -1,6 +1,7 @@
 using Ferrovane.Content.Files;
 using Ferrovane.Content.Level.Building;
 using Ferrovane.Content.Level.Effects;
+using Ferrovane.Content.Menu;
 using Ferrovane.Content.Service;
 using Ferrovane.Content.Vehicles.Rail;
 using Ferrovane.Content.Vehicles.Road;
@@ -28,6 +29,8 @@ public static class GameContent
         RoadVehicleTemplates.Register();
         RollingStockTemplates.Register();
         LevelScenes.Register();
+        BootScene.Register();
+        MenuScene.Register();
 
         SceneCatalogue.Add(FirstScene, FadeCover.BuildBootScene);
     }
