@@ -59,7 +59,7 @@ internal static class LanguageChooser
     /// <summary>A window beside the card that shows the drawer only once it is out.</summary>
     private static (UiRect Drawer, UiRect Items) AddDrawer(UiRect card)
     {
-        float height = 2 * ItemHeight + 10 + 24 + 2 * DrawerPadding;
+        float height = 2 * ItemHeight + 10 + 24 + 2 * DrawerPadding + 8;
         var window = card.AddChild("LanguageWindow")
             .Sized(DrawerWidth + Surfaces.ShadowReach, height + 2 * Surfaces.ShadowReach)
             .At(Anchor.Right, DrawerWidth + Surfaces.ShadowReach - Tuck, 0)

@@ -22,8 +22,8 @@ public static class MenuScene
     private const float OtherHeight = 80;
     private const float LogoWidth = 540;
 
-    /// <summary>Where a button waits before it flies in: past the screen's left edge.</summary>
-    private const float Offstage = -ButtonWidth;
+    /// <summary>Where a button waits before it flies in: past the screen's left edge, shadow and all.</summary>
+    private const float Offstage = -Column - ButtonWidth / 2 - 60;
 
     public static void Register() => SceneCatalogue.Add(Name, Build);
 
@@ -117,8 +117,10 @@ public static class MenuScene
     )
     {
         var button = safe.AddButton(tone, key, icon, ButtonWidth, height);
-        button.At(Anchor.Left, Column - ButtonWidth / 2 + Offstage - 60, y);
+        button.At(Anchor.Left, Column - ButtonWidth / 2 + Offstage, y);
+        // Not to be pressed while it flies in, but not to look switched off either.
         button.IsInteractive = false;
+        button.Object.Get<ButtonLook>().GreysWhenOff = false;
         var end = Marker(safe, key + "End", button.Rect, Column - ButtonWidth / 2, y);
         return new(button, default, default, end, default);
     }

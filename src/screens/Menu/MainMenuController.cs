@@ -77,7 +77,11 @@ public sealed class MainMenuController : Component
             var record = button;
             button.Button?.Clicked += () => OnClickMenuButton(record);
         }
-        AudioControllerBase.PlayMusic(Music, MusicVolume, loop: true);
+        // A run that starts in the menu has its sounds only after the first scene has been built.
+        if (LocalizationManager.storage is null)
+            NextFrameCall.Add(StartMusic);
+        else
+            StartMusic();
     }
 
     protected override void OnDisabled()
@@ -95,6 +99,12 @@ public sealed class MainMenuController : Component
         if (waitingForAds is not null)
             AdsManager.onMediationManagerInitialized -= waitingForAds;
         waitingForAds = null;
+    }
+
+    private void StartMusic()
+    {
+        if (IsRunning)
+            AudioControllerBase.PlayMusic(Music, MusicVolume, loop: true);
     }
 
     private void FullVisualPromo() =>

@@ -130,8 +130,11 @@ internal sealed class DioramaTraffic : Component
         }
     }
 
-    /// <summary>Cars that go round one lane, nose to tail, and stop at its barrier while the crossing is closed.</summary>
-    public sealed class Lane(Course course, float stopLine, Car[] cars)
+    /// <summary>
+    /// Cars that go round a stretch of one lane, nose to tail, and stop at its barrier while the crossing is
+    /// closed. The stretch's ends lie out of sight, where a car goes back from the one to the other.
+    /// </summary>
+    public sealed class Lane(Course course, float from, float to, float stopLine, Car[] cars)
     {
         public Course Course => course;
         public IReadOnlyList<Car> Cars => cars;
@@ -139,12 +142,12 @@ internal sealed class DioramaTraffic : Component
         /// <summary>How far along the lane a front bumper stops for a closed crossing.</summary>
         public float StopLine => stopLine;
 
-        /// <summary>Evenly round the lane, the first car furthest along.</summary>
+        /// <summary>Evenly round the stretch, the first car furthest along.</summary>
         public void Spread()
         {
             for (int i = 0; i < cars.Length; i++)
             {
-                cars[i].Distance = course.Length * (cars.Length - i - 0.5f) / cars.Length;
+                cars[i].Distance = from + (to - from) * (cars.Length - i - 0.5f) / cars.Length;
                 cars[i].Place(course);
             }
         }
@@ -152,7 +155,7 @@ internal sealed class DioramaTraffic : Component
         /// <summary>Cars go in the order they were given, which is the order along the lane, the first ahead.</summary>
         public void Drive(float delta, bool isClosed)
         {
-            float length = course.Length;
+            float length = to - from;
             for (int i = 0; i < cars.Length; i++)
             {
                 var car = cars[i];
@@ -176,7 +179,7 @@ internal sealed class DioramaTraffic : Component
                 car.Speed = speed;
                 car.Distance += step;
                 // Round the far end, out of sight, back to the start.
-                if (car.Distance > length)
+                if (car.Distance > to)
                     car.Distance -= length;
                 car.Roll(step);
                 car.Place(course);

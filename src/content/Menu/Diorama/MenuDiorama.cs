@@ -15,13 +15,16 @@ namespace Ferrovane.Content.Menu.Diorama;
 internal static class MenuDiorama
 {
     private const int Level = 1;
-    private const int CarsInLane = 5;
+    private const int CarsInLane = 6;
+
+    /// <summary>How far each way from the crossing the cars go before they start again, out of sight.</summary>
+    private const float Reach = 95;
 
     /// <summary>How far before the crossing's middle a car's nose waits; the arm comes down just ahead of it.</summary>
     private const float StopShort = 7.2f;
 
-    private static readonly Vector3 Look = new(-11, 0, 3);
-    private static readonly Vector3 CameraAt = new(-40, 24, -38);
+    private static readonly Vector3 Look = new(-9, 0, 2);
+    private static readonly Vector3 CameraAt = new(-34, 34, -30);
 
     private static readonly (CarKind Kind, Color Paint)[][] LaneCars =
     [
@@ -91,8 +94,14 @@ internal static class MenuDiorama
         var cars = new DioramaTraffic.Car[CarsInLane];
         for (int i = 0; i < cars.Length; i++)
             cars[i] = models[i % models.Length].Spawn(parent, $"{route.Name} ({i + 1})");
-        float stopLine = route.Lane.Nearest(crossing.Centre.Position).Distance - StopShort;
-        return new(route.Lane, stopLine, cars);
+        float middle = route.Lane.Nearest(crossing.Centre.Position).Distance;
+        return new(
+            route.Lane,
+            MathF.Max(middle - Reach, 0),
+            MathF.Min(middle + Reach, route.Lane.Length),
+            middle - StopShort,
+            cars
+        );
     }
 
     /// <summary>Hangs its wagons as a level's train does, and measures it from its front to its last buffers.</summary>
