@@ -62,7 +62,7 @@ internal sealed class DioramaTraffic : Component
         if (running is null)
         {
             quietLeft -= delta;
-            if (quietLeft <= 0)
+            if (quietLeft <= 0 && Trains.Length > 0)
                 Announce();
             return;
         }

@@ -75,7 +75,7 @@ internal static class MenuDiorama
             {
                 Lanes = [.. source.Layout.Routes.Select((route, i) => Lane(traffic, route, crossing, i))],
                 Barriers = [.. barriers],
-                Trains = [.. Trains.Select(train => Train(traffic, train.Engine, train.Wagons))],
+                Trains = [.. Trains.Select(train => Train(traffic, train.Engine, train.Wagons)).OfType<DioramaTraffic.Train>()],
                 Rail = line,
                 RailCrossing = line.Nearest(crossing.Centre.Position).Distance,
             }
@@ -104,15 +104,22 @@ internal static class MenuDiorama
         );
     }
 
-    /// <summary>Hangs its wagons as a level's train does, and measures it from its front to its last buffers.</summary>
-    private static DioramaTraffic.Train Train(SceneObject parent, string engine, string[] wagons)
+    /// <summary>
+    /// Hangs its wagons as a level's train does, and measures it from its front to its last buffers. A game whose
+    /// rolling stock has been replaced keeps the trains that it still has.
+    /// </summary>
+    private static DioramaTraffic.Train? Train(SceneObject parent, string engine, string[] wagons)
     {
-        var root = Template(RollingStockTemplates.TrainsFolder, engine).Spawn(parent);
+        if (Template(RollingStockTemplates.TrainsFolder, engine) is not { } locomotive)
+            return null;
+        var root = locomotive.Spawn(parent);
         var slots = root.Children.Where(child => child.Find<TrainVagonPos>() is not null).ToList();
         float z = root.FindChild("startVagonPos")?.Transform.LocalPosition.Z ?? 0;
         for (int i = 0; i < Math.Min(slots.Count, wagons.Length); i++)
         {
-            var wagon = Template(RollingStockTemplates.WagonsFolder, wagons[i]).Spawn(slots[i]);
+            if (Template(RollingStockTemplates.WagonsFolder, wagons[i]) is not { } wagonTemplate)
+                continue;
+            var wagon = wagonTemplate.Spawn(slots[i]);
             z += wagon.Get<Vagon>().deltaStepZ;
             slots[i].Transform.LocalPosition = new(0, 0, z);
             z += wagon.FindChild("LastVagonBorder")?.Transform.LocalPosition.Z ?? 0;
@@ -120,7 +127,7 @@ internal static class MenuDiorama
         return new(root.Transform, -z);
     }
 
-    private static Template Template(string folder, string name) => Resources.Get<Template>($"{folder}/{name}");
+    private static Template? Template(string folder, string name) => Resources.Find<Template>($"{folder}/{name}");
 
     private static void AddSunAndCamera(LevelSource source)
     {
