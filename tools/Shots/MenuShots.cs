@@ -28,6 +28,8 @@ internal static class MenuShots
                 new("MenuFirstRun", MenuScene.Name, SecondsOfPlay: 8),
                 new("MenuIntro", Returning, SecondsOfPlay: 1.9f),
                 new(MenuScene.Name, Returning, SecondsOfPlay: IntroSeconds),
+                // The first train of the run, at the crossing with the barriers down.
+                new("MenuTrain", Returning, SecondsOfPlay: 10.6f),
                 Over("MenuSettings", ShowSettings),
                 Over("MenuLanguages", () =>
                 {
@@ -40,11 +42,17 @@ internal static class MenuShots
         }
     }
 
-    private static Shot Over(string name, Action open) => new(name, Returning, () =>
-        {
-            open();
-            ManualClock.RunSeconds(0.6f);
-        }, IntroSeconds);
+    private static Shot Over(string name, Action open) =>
+        new(
+            name,
+            Returning,
+            () =>
+            {
+                open();
+                ManualClock.RunSeconds(0.6f);
+            },
+            IntroSeconds
+        );
 
     private static void OpenForReturningPlayer()
     {

@@ -43,8 +43,7 @@ internal static class ShotList
         ];
 
     /// <summary>Something that opens over the first scene, so many seconds after it began to.</summary>
-    public static Shot Panel(string name, Action open, float seconds = 0.6f) =>
-        new(name, PanelScene, () =>
+    public static Shot Panel(string name, Action open, float seconds = 0.6f) => new(name, PanelScene, () =>
         {
             open();
             ManualClock.RunSeconds(seconds);

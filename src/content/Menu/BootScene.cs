@@ -9,8 +9,7 @@ public static class BootScene
 {
     public const string Name = nameof(Scenes.InitStartGame);
 
-    public static void Register() =>
-        SceneCatalogue.Add(Name, () =>
+    public static void Register() => SceneCatalogue.Add(Name, () =>
         {
             FadeCover.BuildBootScene();
             new SceneObject("Router").Add<InitStartGame>();

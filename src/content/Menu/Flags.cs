@@ -14,29 +14,23 @@ internal static class Flags
     private static readonly Color Blue = Color.Hex(0x1F4FA8);
     private static readonly Color White = Color.Hex(0xFBFBF8);
 
-    public static readonly Sprite English = Flag(
-        nameof(Languages.Language.English),
-        pen =>
-        {
-            pen.Box(0, 0, Width, Height, 0, Color.Hex(0x1E3C84));
-            string diagonals = $"M0 0L{Width} {Height}M{Width} 0L0 {Height}";
-            pen.Line(diagonals, 9, White);
-            pen.Line(diagonals, 3.5f, Red);
-            string cross = $"M{Width / 2} 0V{Height}M0 {Height / 2}H{Width}";
-            pen.Line(cross, 14, White);
-            pen.Line(cross, 8, Red);
-        }
-    );
+    public static readonly Sprite English = Flag(nameof(Languages.Language.English), pen =>
+    {
+        pen.Box(0, 0, Width, Height, 0, Color.Hex(0x1E3C84));
+        string diagonals = $"M0 0L{Width} {Height}M{Width} 0L0 {Height}";
+        pen.Line(diagonals, 9, White);
+        pen.Line(diagonals, 3.5f, Red);
+        string cross = $"M{Width / 2} 0V{Height}M0 {Height / 2}H{Width}";
+        pen.Line(cross, 14, White);
+        pen.Line(cross, 8, Red);
+    });
 
-    public static readonly Sprite Russian = Flag(
-        nameof(Languages.Language.Russian),
-        pen =>
-        {
-            pen.Box(0, 0, Width, Height / 3 + 1, 0, White);
-            pen.Box(0, Height / 3, Width, Height / 3 + 1, 0, Blue);
-            pen.Box(0, Height * 2 / 3, Width, Height / 3, 0, Red);
-        }
-    );
+    public static readonly Sprite Russian = Flag(nameof(Languages.Language.Russian), pen =>
+    {
+        pen.Box(0, 0, Width, Height / 3 + 1, 0, White);
+        pen.Box(0, Height / 3, Width, Height / 3 + 1, 0, Blue);
+        pen.Box(0, Height * 2 / 3, Width, Height / 3, 0, Red);
+    });
 
     public static Sprite[] All => [English, Russian];
 

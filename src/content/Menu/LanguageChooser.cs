@@ -76,8 +76,7 @@ internal static class LanguageChooser
         return (drawer, list.Content);
     }
 
-    private static Template LanguageItem(float width) =>
-        new("LanguageItem", root =>
+    private static Template LanguageItem(float width) => new("LanguageItem", root =>
         {
             var rect = root.Add<UiRect>().Sized(width, ItemHeight);
             rect.Object.Add(new Picture { Color = Color.Clear });

@@ -40,7 +40,12 @@ public static class MenuScene
         var menu = screen.Object.Add<MainMenuController>();
         var (upper, upperEnd) = AddTitle(safe);
         var (lower, lowerEnd) = AddTagline(safe);
-        (menu.text_upper, menu.text_b_pos, menu.text_bottom, menu.text_u_pos) = (upper, upperEnd, lower, lowerEnd);
+        (menu.text_upper, menu.text_b_pos, menu.text_bottom, menu.text_u_pos) = (
+            upper,
+            upperEnd,
+            lower,
+            lowerEnd
+        );
 
         // The passengers mode shows only once it is built; the buttons below it close up.
         bool hasPassengers = Offers(Scenes.LinearPassengerMap);
@@ -53,7 +58,9 @@ public static class MenuScene
             LevelsMode = LEVELS_MODE.Standart,
             GameMod = GameMode.Standart,
         };
-        var pulse = menu.levelButton.Button!.Object.Add(new ButtonPulsationAnimation { _targetScale = 1.08f });
+        var pulse = menu.levelButton.Button!.Object.Add(
+            new ButtonPulsationAnimation { _targetScale = 1.08f }
+        );
         pulse.Enabled = false;
         menu.infinityModeButton = AddModeButton(safe, Tone.Blue, "menu_endless", Icons.Trophy, NextRow()) with
         {

@@ -134,7 +134,10 @@ public sealed partial class GameUIManager : Component
     /// <summary>The back key pauses play and a second press goes on; a finished game has its own panel.</summary>
     private void OnBackKey(KeyCode key)
     {
-        if (key != KeyCode.Escape || GameController.instance.OrNull()?.currentGameState != GameState.GameGoing)
+        if (
+            key != KeyCode.Escape
+            || GameController.instance.OrNull()?.currentGameState != GameState.GameGoing
+        )
             return;
         if (PauseManager.IsPaused())
             ContinuePlay();

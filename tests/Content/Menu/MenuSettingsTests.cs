@@ -15,8 +15,11 @@ public class MenuSettingsTests : GameTest
         PrepareGame();
         Preferences.SetInt(LevelsBuffer.StudyLevelKey, 1);
         GameSetup.Start(GameContent.FirstScene);
-        RunUntil(() => Stage.Active.Name == "MainMenu" && Stage.FindObject("menu_levels") is { } levels
-            && levels.Get<Ferrovane.Engine.UI.Button>().IsInteractive);
+        RunUntil(() =>
+            Stage.Active.Name == "MainMenu"
+            && Stage.FindObject("menu_levels") is { } levels
+            && levels.Get<Ferrovane.Engine.UI.Button>().IsInteractive
+        );
         Assert.Equal("True English 2", SettingsNow());
 
         TapOn("Gear");
@@ -27,7 +30,14 @@ public class MenuSettingsTests : GameTest
         TapOn("Russian");
         TapOn("Back");
         TapOn("Back");
-        Assert.Equal("Низкая", Stage.FindObject("Quality")!.SelfAndDescendants().Select(part => part.Find<Ferrovane.Engine.UI.Label>()?.Text).Last(text => text is not null));
+        Assert.Equal(
+            "Низкая",
+            Stage
+                .FindObject("Quality")!
+                .SelfAndDescendants()
+                .Select(part => part.Find<Ferrovane.Engine.UI.Label>()?.Text)
+                .Last(text => text is not null)
+        );
         TapOn("Close");
         RunSeconds(0.5f);
         Assert.Equal("False Russian 0", SettingsNow());
@@ -38,7 +48,10 @@ public class MenuSettingsTests : GameTest
         try
         {
             var probe = restart.CopyOf(typeof(SecondRun));
-            Assert.Equal("False Russian 0", probe.GetMethod(nameof(SecondRun.Settings))!.Invoke(null, [TempFolder]));
+            Assert.Equal(
+                "False Russian 0",
+                probe.GetMethod(nameof(SecondRun.Settings))!.Invoke(null, [TempFolder])
+            );
         }
         finally
         {
@@ -46,7 +59,8 @@ public class MenuSettingsTests : GameTest
         }
     }
 
-    public static string SettingsNow() => $"{GameSettings.IsSoundsEnabled()} {Languages.GetLanguage()} {Quality.Level}";
+    public static string SettingsNow() =>
+        $"{GameSettings.IsSoundsEnabled()} {Languages.GetLanguage()} {Quality.Level}";
 
     /// <summary>Lives in a context of its own, so that it starts with none of the first run's statics.</summary>
     public static class SecondRun
@@ -57,7 +71,7 @@ public class MenuSettingsTests : GameTest
             Preferences.Attach(folder, mayWrite: false);
             GameSetup.Prepare(new(folder));
             GameSetup.Start(GameContent.FirstScene);
-            for (float end = Clock.RealTime + 5; Clock.RealTime < end && Stage.Active.Name != "MainMenu";)
+            for (float end = Clock.RealTime + 5; Clock.RealTime < end && Stage.Active.Name != "MainMenu"; )
                 GameLoop.RunFrame(FrameTime);
             string seen = $"{Stage.Active.Name} {SettingsNow()}";
             GameLoop.Stop();

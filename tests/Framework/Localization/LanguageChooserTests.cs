@@ -26,7 +26,11 @@ public class LanguageChooserTests : LocalizationTest
     public void FlagsThatAreNoLanguageAndLanguagesWithoutAFlagAreReportedAndTheFlagStays()
     {
         InitLocalization.Init();
-        var button = Button(new SceneObject("Setting"), [Flag(English), Named("Pirate"), Named("None")], null);
+        var button = Button(
+            new SceneObject("Setting"),
+            [Flag(English), Named("Pirate"), Named("None")],
+            null
+        );
         ExpectError("Icon Key should be language name, but is: Pirate");
         ExpectError("Icon Key should be language name, but is: None");
 
@@ -130,7 +134,9 @@ public class LanguageChooserTests : LocalizationTest
             .Select(
                 (lang, i) =>
                 {
-                    var item = content.AddChild(lang.ToString()).Pin(Anchor.Top, new(300, 100), new(0, -100 * i));
+                    var item = content
+                        .AddChild(lang.ToString())
+                        .Pin(Anchor.Top, new(300, 100), new(0, -100 * i));
                     item.Object.Add<Toggle>().Group = group;
                     return item.Object.Add(new LangToggle { lang = lang });
                 }

@@ -89,7 +89,14 @@ public abstract class LevelTest : GameTest
         SceneCatalogue.Add(SceneName, BuildScene);
         // Stand-ins for the scenes that a level leaves for, where the game has none of its own yet.
         foreach (
-            var scene in new[] { Scenes.Level_3_EMHI, Scenes.Level_4_EMHI, Scenes.MainMenu, Scenes.LinearLevelsMap, Scenes.InfinityLevelsMap }
+            var scene in new[]
+            {
+                Scenes.Level_3_EMHI,
+                Scenes.Level_4_EMHI,
+                Scenes.MainMenu,
+                Scenes.LinearLevelsMap,
+                Scenes.InfinityLevelsMap,
+            }
         )
         {
             if (!SceneCatalogue.Contains(scene.ToString()))

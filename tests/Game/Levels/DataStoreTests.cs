@@ -7,7 +7,15 @@ public class DataStoreTests : EngineTest
     [FreshFact]
     public void EverythingReadsZeroAtFirstThenCoinsAddUpAndLevelsKeepTheirOwnKeys()
     {
-        Assert.Equal((0, 0, 0, false), (DataStore.GetCoins(), DataStore.GetCurrentLevel(), DataStore.GetComplitedLevel(1), DataStore.IsShowConcent()));
+        Assert.Equal(
+            (0, 0, 0, false),
+            (
+                DataStore.GetCoins(),
+                DataStore.GetCurrentLevel(),
+                DataStore.GetComplitedLevel(1),
+                DataStore.IsShowConcent()
+            )
+        );
 
         DataStore.SaveCoins(10);
         DataStore.SaveCoins(15);
@@ -15,7 +23,10 @@ public class DataStoreTests : EngineTest
         DataStore.SaveCurrentLevel(20);
         Assert.Equal(25, Preferences.GetInt("COINS"));
         Assert.Equal(1, Preferences.GetInt("COMPLITED_LEVEL12"));
-        Assert.Equal((1, 0, 20), (DataStore.GetComplitedLevel(12), DataStore.GetComplitedLevel(1), DataStore.GetCurrentLevel()));
+        Assert.Equal(
+            (1, 0, 20),
+            (DataStore.GetComplitedLevel(12), DataStore.GetComplitedLevel(1), DataStore.GetCurrentLevel())
+        );
     }
 
     [FreshFact]

@@ -23,7 +23,10 @@ public class BootTests : GameTest
         Clock.Scale = timeScale;
 
         RunSeconds(0.95f);
-        Assert.Equal(("InitStartGame", false), (Stage.Active.Name, Tovra.SceneManagement.SceneLoaderBase.IsLoadingLevel()));
+        Assert.Equal(
+            ("InitStartGame", false),
+            (Stage.Active.Name, Tovra.SceneManagement.SceneLoaderBase.IsLoadingLevel())
+        );
         RunSeconds(0.1f);
         Assert.True(Tovra.SceneManagement.SceneLoaderBase.IsLoadingLevel());
         Clock.Scale = 1;

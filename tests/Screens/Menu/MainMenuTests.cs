@@ -1,5 +1,5 @@
-using Ferrovane.Device.Analytics;
 using Ferrovane.Desktop;
+using Ferrovane.Device.Analytics;
 using Game.PassengersMod;
 using Game.Scripts.Map;
 using Tovra;
@@ -96,10 +96,17 @@ public class MainMenuTests : GameTest
     [InlineData("menu_endless", "InfinityLevelsMap", LEVELS_MODE.Infinity, "Select_Mod_Infinity")]
     [InlineData("menu_passengers", "LinearPassengerMap", LEVELS_MODE.Standart, "Select_Mod_Passengers")]
     [InlineData("menu_shop", "ShopTrains", LEVELS_MODE.Standart, null)]
-    public void AButtonStoresItsModeAndOpensItsScene(string key, string scene, LEVELS_MODE mode, string? logged)
+    public void AButtonStoresItsModeAndOpensItsScene(
+        string key,
+        string scene,
+        LEVELS_MODE mode,
+        string? logged
+    )
     {
         OpenMenu(tutorialPassed: true);
-        LevelsBuffer.SetLevelsMode(mode == LEVELS_MODE.Standart ? LEVELS_MODE.Infinity : LEVELS_MODE.Standart);
+        LevelsBuffer.SetLevelsMode(
+            mode == LEVELS_MODE.Standart ? LEVELS_MODE.Infinity : LEVELS_MODE.Standart
+        );
         RunSeconds(3);
         TapOn(key);
         RunUntil(() => Stage.Active.Name == scene);
@@ -123,7 +130,11 @@ public class MainMenuTests : GameTest
         Assert.Null(Stage.FindObject("menu_passengers"));
         Assert.True(Menu.garageButton.Button!.IsInteractive);
         // The buttons below close up.
-        Assert.Equal(Menu.infinityModeButton.Button!.Transform.Position.Y - 92, Menu.garageButton.Button!.Transform.Position.Y, 1);
+        Assert.Equal(
+            Menu.infinityModeButton.Button!.Transform.Position.Y - 92,
+            Menu.garageButton.Button!.Transform.Position.Y,
+            1
+        );
     }
 
     [FreshFact]

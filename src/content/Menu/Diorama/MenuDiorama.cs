@@ -21,7 +21,7 @@ internal static class MenuDiorama
     private const float Reach = 95;
 
     /// <summary>How far before the crossing's middle a car's nose waits; the arm comes down just ahead of it.</summary>
-    private const float StopShort = 7.2f;
+    private const float StopShort = 8.4f;
 
     private static readonly Vector3 Look = new(-9, 0, 2);
     private static readonly Vector3 CameraAt = new(-34, 34, -30);
@@ -75,7 +75,12 @@ internal static class MenuDiorama
             {
                 Lanes = [.. source.Layout.Routes.Select((route, i) => Lane(traffic, route, crossing, i))],
                 Barriers = [.. barriers],
-                Trains = [.. Trains.Select(train => Train(traffic, train.Engine, train.Wagons)).OfType<DioramaTraffic.Train>()],
+                Trains =
+                [
+                    .. Trains
+                        .Select(train => Train(traffic, train.Engine, train.Wagons))
+                        .OfType<DioramaTraffic.Train>(),
+                ],
                 Rail = line,
                 RailCrossing = line.Nearest(crossing.Centre.Position).Distance,
             }
@@ -127,7 +132,8 @@ internal static class MenuDiorama
         return new(root.Transform, -z);
     }
 
-    private static Template? Template(string folder, string name) => Resources.Find<Template>($"{folder}/{name}");
+    private static Template? Template(string folder, string name) =>
+        Resources.Find<Template>($"{folder}/{name}");
 
     private static void AddSunAndCamera(LevelSource source)
     {

@@ -1,6 +1,6 @@
-using Tovra.Utility;
 using Ferrovane.Engine.Graphics;
 using Ferrovane.Engine.UI;
+using Tovra.Utility;
 using Language = Languages.Language;
 
 namespace Tovra.Localization;

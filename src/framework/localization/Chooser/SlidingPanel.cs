@@ -1,5 +1,5 @@
-using Tovra.Utility;
 using Ferrovane.Engine.UI;
+using Tovra.Utility;
 
 namespace Tovra.Localization;
 
@@ -86,15 +86,22 @@ public class SlidingPanel : Component
     public Vector3 GetSlidingTarget(bool show, UiRect t) =>
         show ? new(t.Size.X * slide_direction.X, t.Size.Y * slide_direction.Y, 0) : Vector3.Zero;
 
-    public float GetScrollPos(int active_item) => children.Count < 2 ? 1 : (float)active_item / (children.Count - 1);
+    public float GetScrollPos(int active_item) =>
+        children.Count < 2 ? 1 : (float)active_item / (children.Count - 1);
 
     public void ScrollToActive(float pos)
     {
         if (scroller.IsMissing())
             return;
         scroller.Position = scroller.ScrollsVertically
-            ? scroller.Position with { Y = 1 - pos }
-            : scroller.Position with { X = pos };
+            ? scroller.Position with
+            {
+                Y = 1 - pos,
+            }
+            : scroller.Position with
+            {
+                X = pos,
+            };
     }
 
     public void OnStopMove() => isMoving = false;
