@@ -1,5 +1,5 @@
-using Ferrovane.Desktop;
 using Ferrovane.Content.UiKit;
+using Ferrovane.Desktop;
 using Ferrovane.Engine.UI;
 using Tovra;
 using Tovra.SceneManagement;

@@ -121,6 +121,20 @@ public class MainMenuTests : GameTest
     }
 
     [FreshFact]
+    public void TheLivingCrossingAllocatesUnderAKilobyteAFrameAsTrainsComeAndGo()
+    {
+        OpenMenu(tutorialPassed: true);
+        RunSeconds(3);
+        int frames = 0;
+        long bytes = Allocation.Steady(() =>
+        {
+            RunSeconds(10);
+            frames = 600;
+        });
+        Assert.InRange(bytes / frames, 0, 1000);
+    }
+
+    [FreshFact]
     public void ThePassengersButtonShowsOnlyWhileItsSceneExists()
     {
         PrepareGame();

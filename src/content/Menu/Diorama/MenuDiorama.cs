@@ -34,6 +34,7 @@ internal static class MenuDiorama
             (CarKind.Tractor, CarPaints.Forest),
             (CarKind.Saloon, CarPaints.Sky),
             (CarKind.Bus, CarPaints.BusTeal),
+            (CarKind.Pickup, CarPaints.Mint),
         ],
         [
             (CarKind.Pickup, CarPaints.Tangerine),
@@ -41,6 +42,7 @@ internal static class MenuDiorama
             (CarKind.Hatchback, CarPaints.Lime),
             (CarKind.Lorry, CarPaints.Royal),
             (CarKind.Saloon, CarPaints.Violet),
+            (CarKind.FireEngine, CarPaints.FireRed),
         ],
     ];
 
