@@ -3,6 +3,8 @@ using Ferrovane.Content.Level.Building;
 using Ferrovane.Content.Level.Effects;
 using Ferrovane.Content.Menu;
 using Ferrovane.Content.Service;
+using Ferrovane.Content.Shop;
+using Ferrovane.Content.Tutorial;
 using Ferrovane.Content.Vehicles.Rail;
 using Ferrovane.Content.Vehicles.Road;
 using Tovra;
@@ -29,9 +31,11 @@ public static class GameContent
         RoadVehicleTemplates.Register();
         RollingStockTemplates.Register();
         LevelScenes.Register();
+        TutorialScene.Register();
         BootScene.Register();
         MenuScene.Register();
 
         SceneCatalogue.Add(FirstScene, FadeCover.BuildBootScene);
+        SceneCatalogue.Add(ShopScene.Name, ShopScene.Build);
     }
 }

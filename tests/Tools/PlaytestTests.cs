@@ -1,8 +1,9 @@
+using Ferrovane.Content.Tutorial;
 using Ferrovane.Tools.Playtest;
 
 namespace Ferrovane.Tests.Tools;
 
-/// <summary>Level 1 against the scripted players, as `./dev playtest` plays it.</summary>
+/// <summary>Level 1 and the lesson against the scripted players, as `./dev playtest` plays them.</summary>
 public class PlaytestTests : EngineTest
 {
     [FreshTheory]
@@ -16,5 +17,15 @@ public class PlaytestTests : EngineTest
         var outcome = PlayRun.Play(player, "Level_1_Medium", seed: 1);
 
         Assert.Null(Expectation.Judge(PlayMode.Crossing, outcome));
+    }
+
+    [FreshFact]
+    public void SomeoneWhoFollowsTheFingerIsThroughTheLessonInUnderTwoMinutesWithNoError()
+    {
+        var player = Expectation.PlayersOf(PlayMode.Tutorial).Single();
+
+        var outcome = PlayRun.Play(player, TutorialScene.Name, seed: 1);
+
+        Assert.Null(Expectation.Judge(PlayMode.Tutorial, outcome));
     }
 }

@@ -1,4 +1,5 @@
 using Ferrovane.Content.Level.Building;
+using Ferrovane.Content.Tutorial;
 
 namespace Ferrovane.Tools.Check;
 
@@ -13,8 +14,10 @@ internal static class LevelFileCheck
             if (Resources.Find<TextFile>(path) is not { } file)
                 continue;
             string name = $"{path["levels/".Length..]}.yaml";
+            bool isTutorial = name.Equals(TutorialScene.FileName, StringComparison.OrdinalIgnoreCase);
             if (
-                !LevelScenes.Numbers.Any(level =>
+                !isTutorial
+                && !LevelScenes.Numbers.Any(level =>
                     LevelScenes.FileName(level).Equals(name, StringComparison.OrdinalIgnoreCase)
                 )
             )
@@ -26,7 +29,7 @@ internal static class LevelFileCheck
             }
             try
             {
-                LevelFileReader.Read(name, file.Text);
+                LevelFileReader.Read(name, file.Text, withSets: !isTutorial);
             }
             catch (InvalidDataException broken)
             {

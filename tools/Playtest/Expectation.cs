@@ -3,13 +3,27 @@ namespace Ferrovane.Tools.Playtest;
 /// <summary>What each player must reach in each mode for the level to pass.</summary>
 internal static class Expectation
 {
+    /// <summary>The players of a crossing level.</summary>
     public static IReadOnlyList<Player> Players { get; } =
     [new CarefulPlayer(), new IdlePlayer(), new ShutPlayer()];
+
+    private static readonly IReadOnlyList<Player> Learners = [new FollowerPlayer()];
+
+    /// <summary>The lesson is played by someone who follows the finger; the levels by the rest.</summary>
+    public static IReadOnlyList<Player> PlayersOf(PlayMode mode) =>
+        mode == PlayMode.Tutorial ? Learners : Players;
+
+    /// <summary>Real seconds within which a follower must be through the lesson.</summary>
+    public const float LongestLesson = 120;
 
     /// <summary>Null when the outcome is as it should be, else what is wrong.</summary>
     public static string? Judge(PlayMode mode, Outcome outcome) =>
         (mode, outcome.Player) switch
         {
+            (PlayMode.Tutorial, "follower") => outcome is { Ending: Ending.Won, Errors: 0 }
+            && outcome.RealSeconds < LongestLesson
+                ? null
+                : $"a player who follows the finger must be through in under {LongestLesson} s with no error",
             (PlayMode.Crossing, "careful") => outcome.Ending == Ending.Won
                 ? null
                 : "a careful player must win",
@@ -32,4 +46,5 @@ internal enum PlayMode
 {
     Crossing,
     Endless,
+    Tutorial,
 }

@@ -27,10 +27,26 @@ internal static class PlayRun
 
     private static Outcome PlayToTheEnd(Player player)
     {
+        int errors = 0;
+        void Count(LogEntry entry) => errors += entry.Level == LogLevel.Error ? 1 : 0;
+        Log.Written += Count;
+        try
+        {
+            return PlayToTheEnd(player, ref errors);
+        }
+        finally
+        {
+            Log.Written -= Count;
+        }
+    }
+
+    private static Outcome PlayToTheEnd(Player player, ref int errors)
+    {
         var view = new ScreenView();
         int crashes = 0;
         int lives = -1;
         float start = Clock.Time;
+        float realStart = Clock.RealTime;
         for (; Clock.Time - start < LongestGame; GameLoop.RunFrame(ManualClock.FrameTime))
         {
             view.Look();
@@ -48,6 +64,14 @@ internal static class PlayRun
             : !view.IsLost ? Ending.Unfinished
             : view.Lives == 0 ? Ending.LostByCrashes
             : Ending.LostOnTime;
-        return new(player.Name, ending, crashes, view.Counter, Clock.Time - start);
+        return new(
+            player.Name,
+            ending,
+            crashes,
+            view.Counter,
+            Clock.Time - start,
+            Clock.RealTime - realStart,
+            errors
+        );
     }
 }

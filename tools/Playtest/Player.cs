@@ -15,7 +15,7 @@ internal abstract class Player(float reactionSeconds)
     public abstract string Name { get; }
 
     /// <summary>A result panel ends the play: a tap then would land on its buttons.</summary>
-    public void Play(ScreenView view)
+    public virtual void Play(ScreenView view)
     {
         if (view.IsWon || view.IsLost)
             return;
@@ -38,10 +38,14 @@ internal abstract class Player(float reactionSeconds)
     /// <summary>Null leaves the barrier as it is.</summary>
     protected abstract bool? WantsOpen(SeenBarrier barrier, ScreenView view);
 
-    private void TapLater(SeenBarrier barrier)
+    private void TapLater(SeenBarrier barrier) =>
+        tappedUntil[barrier.Position] = TapLater(barrier.OnScreen) + ArmResponse;
+
+    /// <summary>Returns the real time at which the tap will land.</summary>
+    protected float TapLater(Vector2 point)
     {
         float due = Clock.RealTime + reactionSeconds;
-        pendingTaps.Add((due, barrier.OnScreen));
-        tappedUntil[barrier.Position] = due + ArmResponse;
+        pendingTaps.Add((due, point));
+        return due;
     }
 }

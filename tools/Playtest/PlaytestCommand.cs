@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Ferrovane.Content.Tutorial;
 
 namespace Ferrovane.Tools.Playtest;
 
@@ -36,7 +37,12 @@ internal sealed class PlaytestCommand : Command
     }
 
     private static string SceneOf(PlayMode mode, int level) =>
-        mode == PlayMode.Endless ? $"Level_{level}_Enf" : $"Level_{level}_Medium";
+        mode switch
+        {
+            PlayMode.Tutorial => TutorialScene.Name,
+            PlayMode.Endless => $"Level_{level}_Enf",
+            _ => $"Level_{level}_Medium",
+        };
 
     private int Run(ParseResult given)
     {
@@ -47,20 +53,20 @@ internal sealed class PlaytestCommand : Command
         );
         if (given.GetValue(take) is { } name)
             return PlayOne(
-                Expectation.Players.Single(player => player.Name == name),
+                Expectation.PlayersOf(playMode).Single(player => player.Name == name),
                 playMode,
                 number,
                 gameSeed
             );
 
-        var failures = Expectation
-            .Players.AsParallel()
+        var players = Expectation.PlayersOf(playMode);
+        var failures = players
+            .AsParallel()
             .AsOrdered()
             .Select(player => PlayInChildProcess(player, given))
             .Count(passed => !passed);
-        int players = Expectation.Players.Count;
         Console.WriteLine(
-            $"playtest: {players - failures} passed, {failures} failed, level {number}, {playMode}, seed {gameSeed}"
+            $"playtest: {players.Count - failures} passed, {failures} failed, level {number}, {playMode}, seed {gameSeed}"
         );
         return failures == 0 ? 0 : 1;
     }

@@ -1,5 +1,7 @@
 using Ferrovane.Engine.Graphics;
+using Ferrovane.Engine.UI;
 using Game;
+using Game.Scripts.Core.Study;
 
 namespace Ferrovane.Tools.Playtest;
 
@@ -29,11 +31,15 @@ internal sealed class ScreenView
     public bool IsWon { get; private set; }
     public bool IsLost { get; private set; }
 
+    /// <summary>Where the lesson's hand points, in screen pixels, while one shows; else null.</summary>
+    public Vector2? Pointed { get; private set; }
+
     public void Look()
     {
         barriers.Clear();
         trainParts.Clear();
         hints.Clear();
+        Pointed = null;
         if (Camera.Main is not { } camera)
             return;
         foreach (var barrier in Stage.All<Barrier>())
@@ -52,7 +58,26 @@ internal sealed class ScreenView
             }
         }
         ReadHud();
+        ReadLesson();
     }
+
+    /// <summary>A hand shows only once the spotlight has settled on its barrier, and points at its middle.</summary>
+    private void ReadLesson()
+    {
+        foreach (var lesson in Stage.All<StudyStepByStep>())
+        {
+            if (!IsShown(lesson._firstFingerAnim) && !IsShown(lesson._secondFingerAnim))
+                continue;
+            if (lesson.circleTutorial?.circle is not { IsRunning: true } circle)
+                continue;
+            if (circle.Object.FindAbove<UiCanvas>() is not { } canvas)
+                continue;
+            Pointed = Vector2.Transform(Vector2.Zero, canvas.ToScreenFrom(circle.Object));
+        }
+    }
+
+    private static bool IsShown(Component? finger) =>
+        finger is { IsRunning: true, Object.IsActiveInScene: true };
 
     private static float ArmAngle(Transform arm)
     {

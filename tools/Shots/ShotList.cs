@@ -37,9 +37,11 @@ internal static class ShotList
             .. SafetyCardShots.All,
             .. HudShots.All,
             .. LevelShots.All,
+            .. TutorialShots.All,
             .. CrossingShots.All,
             .. ShowroomShots.All,
             .. KitGallery.All,
+            .. ShopShots.All,
         ];
 
     /// <summary>Something that opens over the first scene, so many seconds after it began to.</summary>

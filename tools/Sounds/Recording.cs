@@ -46,6 +46,37 @@ internal sealed class Recording(float[] interleaved)
         return end == start ? double.NegativeInfinity : 10 * Math.Log10(power / ((end - start) * 2) + 1e-20);
     }
 
+    /// <summary>
+    /// How strongly the clip, begun at that second and repeated, sounds in the recording between the two times:
+    /// the gain on its samples that explains most of what was heard, 0 when it is not there. Other sounds
+    /// hardly change it, since they do not go with the clip.
+    /// </summary>
+    /// <param name="clip">Left and right interleaved, at the recording's rate.</param>
+    public double GainOf(float[] clip, double start, double from, double to)
+    {
+        long first = (long)Math.Round(start * SampleRate);
+        int clipFrames = clip.Length / 2;
+        double together = 0;
+        double alone = 0;
+        for (int frame = Math.Max(Frame(from), (int)Math.Max(0, first)); frame < Frame(to); frame++)
+        {
+            int at = (int)((frame - first) % clipFrames) * 2;
+            together +=
+                interleaved[frame * 2] * (double)clip[at] + interleaved[frame * 2 + 1] * (double)clip[at + 1];
+            alone += clip[at] * (double)clip[at] + clip[at + 1] * (double)clip[at + 1];
+        }
+        return alone == 0 ? 0 : together / alone;
+    }
+
+    /// <summary>The level of the quietest stretch of that length between the two times: the bed under what comes and goes.</summary>
+    public double QuietestLevel(double from, double to, double stretch)
+    {
+        double quietest = double.PositiveInfinity;
+        for (double at = from; at + stretch <= to; at += stretch)
+            quietest = Math.Min(quietest, LevelOf(at, at + stretch));
+        return quietest;
+    }
+
     /// <summary>The level of each stretch of that length, from the start.</summary>
     public double[] Levels(double stretch) =>
         [

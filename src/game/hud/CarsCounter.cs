@@ -2,6 +2,7 @@ using System.Collections;
 using Ferrovane.Engine.Tweening;
 using Ferrovane.Engine.UI;
 using Game.Scripts.Core;
+using Game.Scripts.Core.Study;
 using Game.Scripts.GameSettings;
 using Tovra;
 
@@ -69,7 +70,7 @@ public sealed class CarsCounter : Component
         SetText("0");
     }
 
-    /// <summary>Counts up to the need; reaching it wins the level, unless the play is already over.</summary>
+    /// <summary>Counts up to the need; reaching it wins the level, unless the play is already over. The tutorial ends its own way.</summary>
     public void AddCar(int countScore)
     {
         PulsCarImage();
@@ -84,6 +85,8 @@ public sealed class CarsCounter : Component
             && GameController.instance.currentGameState != GameState.GameOver
         )
             GameUIManager.Instance.OrNull()?.WinGame();
+        else if (GameController.instance.IsMissing() && GameControllerStudy.Instance.Exists())
+            GameUIManager.Instance.OrNull()?.EndStudy();
     }
 
     public void AddInfinityCar(int countScore)

@@ -16,11 +16,20 @@ public sealed class CircleTutorial : Component
     public Picture circle = null!;
     public Button button = null!;
 
+    /// <summary>A bright edge round the hole, shown only while the circle is open, where it is of a size to read.</summary>
+    public Visual? rim;
+    public float rimFadeDuration = 0.25f;
+
     public event Action? OnClickInCircle;
     public event Action? OnCircleIsActivate;
     public event Action? OnCircleIsDeactivate;
 
-    protected override void OnCreated() => button.IsInteractive = false;
+    protected override void OnCreated()
+    {
+        button.IsInteractive = false;
+        if (rim.Exists())
+            rim.Alpha = 0;
+    }
 
     protected override void OnEnabled() => button.Clicked += ClickInCircle;
 
@@ -52,6 +61,7 @@ public sealed class CircleTutorial : Component
     public void DeactivateHelpCircle(Action? completeCallback)
     {
         button.IsInteractive = false;
+        FadeRim(0);
         circle
             .Transform.ScaleTo(deactivateScale, deactivateDuration, zoomingEase)
             .Then(() =>
@@ -75,12 +85,19 @@ public sealed class CircleTutorial : Component
 
     public void SetScale(float value) => circle.Transform.LocalScale = new(value);
 
+    private void FadeRim(float alpha)
+    {
+        if (rim.Exists())
+            rim.FadeTo(alpha, rimFadeDuration, zoomingEase);
+    }
+
     private void ZoomIn(Action? completeCallback) =>
         circle
             .Transform.ScaleTo(activateScale, activateDuration, zoomingEase)
             .Then(() =>
             {
                 button.IsInteractive = true;
+                FadeRim(1);
                 completeCallback?.Invoke();
                 OnCircleIsActivate?.Invoke();
             });

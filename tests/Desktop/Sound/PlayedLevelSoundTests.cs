@@ -5,6 +5,7 @@ using Xunit.Abstractions;
 namespace Ferrovane.Tests.Desktop.Sound;
 
 /// <summary>Level 1, left to itself for a while in the real window, as the sound card hears it.</summary>
+[Collection(RealTimeCollection.Name)]
 public class PlayedLevelSoundTests(ITestOutputHelper output) : DesktopTest
 {
     private const double Heard = 24;

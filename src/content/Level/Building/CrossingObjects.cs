@@ -8,8 +8,10 @@ internal static class CrossingObjects
     /// <summary>Taller than any car, so that a car under the arm always holds it open.</summary>
     private const float GateHeight = 3;
 
-    public static void Build(LevelSource source)
+    /// <returns>The barriers, in the order of the routes that they stand on.</returns>
+    public static List<Barrier> Build(LevelSource source)
     {
+        List<Barrier> barriers = [];
         foreach (var crossing in source.Layout.Crossings)
         foreach (var layout in crossing.Barriers)
         {
@@ -17,6 +19,8 @@ internal static class CrossingObjects
             var size = new Vector3(LevelLayout.LaneWidth - 0.2f, GateHeight, layout.GateLength);
             Triggers.Box("Gate", layout.Gate, size, barrier.Object).Add<BarrierGate>();
             CrossingKit.Hint(barrier, layout.Hint);
+            barriers.Add(barrier);
         }
+        return barriers;
     }
 }

@@ -11,16 +11,20 @@ public static class LevelBuilder
     public static void Build(int level)
     {
         var source = LevelScenes.Source(level);
-        var landscape = new Landscape(source);
-
-        var land = new SceneObject("Land") { Tag = TerrainTag };
-        land.Add(new ModelView(landscape.Land().ToModel()) { CastsShadow = false });
-        land.Add(new BoxShape { Size = new(1000, 2, 1000), Centre = new(0, Models.Road.Surface - 1, 0) });
-        new SceneObject("Scenery").Add(new ModelView(landscape.Scenery().ToModel()));
-
+        Ground(source);
         RouteObjects.Build(source);
         RailObjects.Build(source);
         CrossingObjects.Build(source);
         LevelRig.Build(source, level);
+    }
+
+    /// <summary>The land with its roads and tracks, and the scenery that stands on it.</summary>
+    internal static void Ground(LevelSource source)
+    {
+        var landscape = new Landscape(source);
+        var land = new SceneObject("Land") { Tag = TerrainTag };
+        land.Add(new ModelView(landscape.Land().ToModel()) { CastsShadow = false });
+        land.Add(new BoxShape { Size = new(1000, 2, 1000), Centre = new(0, Models.Road.Surface - 1, 0) });
+        new SceneObject("Scenery").Add(new ModelView(landscape.Scenery().ToModel()));
     }
 }

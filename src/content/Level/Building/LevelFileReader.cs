@@ -29,8 +29,9 @@ public static class LevelFileReader
         "maxTrainDelay",
     ];
 
+    /// <param name="withSets">A level's file must give its four parameter sets; the tutorial's has none.</param>
     /// <exception cref="InvalidDataException">The message names the file and the line.</exception>
-    public static LevelSource Read(string fileName, string text)
+    public static LevelSource Read(string fileName, string text, bool withSets = true)
     {
         var file = YamlFile.Parse<LevelFile>(fileName, text, CamelCaseNamingConvention.Instance);
         var lines = new FileLines(fileName, text);
@@ -39,10 +40,13 @@ public static class LevelFileReader
                 "theme",
                 $"There is no theme \"{file.Theme}\"; there is {string.Join(", ", Themes.Keys)}."
             );
-        CheckSet(file.Sets.Easy, "sets.easy", lines);
-        CheckSet(file.Sets.Medium, "sets.medium", lines);
-        CheckSet(file.Sets.Hard, "sets.hard", lines);
-        CheckSet(file.Sets.Infinity, "sets.infinity", lines);
+        if (withSets)
+        {
+            CheckSet(file.Sets.Easy, "sets.easy", lines);
+            CheckSet(file.Sets.Medium, "sets.medium", lines);
+            CheckSet(file.Sets.Hard, "sets.hard", lines);
+            CheckSet(file.Sets.Infinity, "sets.infinity", lines);
+        }
         return new(file, LevelLayout.Of(file, lines), palette);
     }
 

@@ -11,13 +11,38 @@ internal static class LevelRig
 
     public static void Build(LevelSource source, int level)
     {
-        var view = source.Layout.Camera;
-        var sun = new SceneObject("Sun").Add(new Daylight { HazeStart = 90, HazeEnd = 420 });
-        sun.Transform.Angles = Daylight.StandardAngles + new Vector3(0, source.File.Camera.Yaw, 0);
-
+        Sun(source);
         // The look point rides on the controller's object, which the slow motion moves and a crash shakes.
         var controllerObject = new SceneObject("GameController");
-        var look = controllerObject.AddChild(LookPoint, view.Look);
+        var lens = Camera(source, controllerObject);
+
+        new SceneObject("SoundEffects").Add<SoundEffectsController>();
+        var hud = LevelHud.Build(lens);
+
+        controllerObject.Add(
+            new GameController
+            {
+                currentLevel = LevelSets.CurrentLevel,
+                EasyParam = LevelSets.Get(level, "Easy"),
+                MediumParam = LevelSets.Get(level, "Medium"),
+                HardParam = LevelSets.Get(level, "Hard"),
+                InfinityParams = LevelSets.Get(level, "Enf"),
+                ubloodEffect = LevelHud.DamageFlashOf(hud),
+            }
+        );
+    }
+
+    public static void Sun(LevelSource source)
+    {
+        var sun = new SceneObject("Sun").Add(new Daylight { HazeStart = 90, HazeEnd = 420 });
+        sun.Transform.Angles = Daylight.StandardAngles + new Vector3(0, source.File.Camera.Yaw, 0);
+    }
+
+    /// <summary>The follow camera, looking at a point that rides on the holder.</summary>
+    public static Camera Camera(LevelSource source, SceneObject holder)
+    {
+        var view = source.Layout.Camera;
+        var look = holder.AddChild(LookPoint, view.Look);
         look.Transform.LocalRotation = view.Turn;
 
         var camera = new SceneObject("Main Camera");
@@ -39,20 +64,6 @@ internal static class LevelRig
                 target = look.Transform,
             }
         );
-
-        new SceneObject("SoundEffects").Add<SoundEffectsController>();
-        var hud = LevelHud.Build(lens);
-
-        controllerObject.Add(
-            new GameController
-            {
-                currentLevel = LevelSets.CurrentLevel,
-                EasyParam = LevelSets.Get(level, "Easy"),
-                MediumParam = LevelSets.Get(level, "Medium"),
-                HardParam = LevelSets.Get(level, "Hard"),
-                InfinityParams = LevelSets.Get(level, "Enf"),
-                ubloodEffect = LevelHud.DamageFlashOf(hud),
-            }
-        );
+        return lens;
     }
 }

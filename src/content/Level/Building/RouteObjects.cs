@@ -5,17 +5,22 @@ internal static class RouteObjects
 {
     private static readonly Vector3 CounterSize = new(LevelLayout.LaneWidth - 0.4f, 3, 1.2f);
 
-    public static void Build(LevelSource source)
+    /// <returns>The counting triggers, one for each route.</returns>
+    public static List<CarCounterCollider> Build(LevelSource source)
     {
         Dictionary<string, WayPath> routes = [];
+        List<CarCounterCollider> counters = [];
         foreach (var route in source.Layout.Routes)
         {
             routes[route.Name] = Route(route);
-            Triggers.Box($"CarCounter {route.Name}", route.Counter, CounterSize).Add<CarCounterCollider>();
+            counters.Add(
+                Triggers.Box($"CarCounter {route.Name}", route.Counter, CounterSize).Add<CarCounterCollider>()
+            );
         }
         Similar(source.Layout.Routes);
         foreach (var plan in source.File.Intersections)
             Intersection(plan, routes);
+        return counters;
     }
 
     private static WayPath Route(RouteLayout layout)

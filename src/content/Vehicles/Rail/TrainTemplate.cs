@@ -66,6 +66,8 @@ internal sealed class TrainTemplate
             new SoundSource
             {
                 IsSpatial = true,
+                // The running sounds are loops, and a pooled train plays its own from the level's start.
+                Loops = true,
                 NearDistance = 45,
                 FarDistance = 160,
             }

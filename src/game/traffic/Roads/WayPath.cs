@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Game.Scripts.Core;
+using Game.Scripts.Core.Study;
 
 /// <summary>A road route: numbered way points and start positions under its object.</summary>
 public sealed class WayPath : Component
@@ -56,7 +57,8 @@ public sealed class WayPath : Component
     public Vector3 GetFreeStartPos()
     {
         // Parked cars of the pool count too, at their parking place.
-        var cars = GameController.instance.OrNull()?.list_Cars;
+        var cars = GameController.instance.OrNull()?.list_Cars
+            ?? GameControllerStudy.Instance.OrNull()?.CarsList;
         foreach (var start in list_StartPosParams)
         {
             if (!IsTaken(start.pos.Position, cars))

@@ -16,6 +16,23 @@ internal static class WinCard
     public static WinPanel AddTo(UiRect screen, GameUIManager hud)
     {
         var (holder, panel, backdrop, card) = ResultCard.Add(screen, "WinPanel", "hud_win_title", 540);
+        var marks = AddStars(card);
+        card.AddButton(Tone.Green, "hud_next", Icons.Next, 424, 96).OnClick(hud.GoNextLevel);
+        ResultCard.AddRestartAndLevels(card, hud.GameRestart, hud.GoMainMap);
+        return holder.Add(
+            new WinPanel
+            {
+                panel = panel,
+                panelImage = backdrop,
+                childObjects = [card.Transform],
+                stars = marks,
+            }
+        );
+    }
+
+    /// <summary>The row of star slots; returns the hidden marks that pop into them.</summary>
+    public static SceneObject?[] AddStars(UiRect card)
+    {
         var row = card.AddChild("Stars").Sized(400, 130);
         var marks = new SceneObject?[Stars.Length];
         for (int i = 0; i < Stars.Length; i++)
@@ -29,16 +46,6 @@ internal static class WinCard
             mark.Object.Add<PopIn>();
             marks[i] = mark.Object;
         }
-        card.AddButton(Tone.Green, "hud_next", Icons.Next, 424, 96).OnClick(hud.GoNextLevel);
-        ResultCard.AddRestartAndLevels(card, hud.GameRestart, hud.GoMainMap);
-        return holder.Add(
-            new WinPanel
-            {
-                panel = panel,
-                panelImage = backdrop,
-                childObjects = [card.Transform],
-                stars = marks,
-            }
-        );
+        return marks;
     }
 }
