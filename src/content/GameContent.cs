@@ -2,6 +2,7 @@ using Ferrovane.Content.Files;
 using Ferrovane.Content.Level.Building;
 using Ferrovane.Content.Level.Effects;
 using Ferrovane.Content.Maps;
+using Ferrovane.Content.Menu;
 using Ferrovane.Content.Service;
 using Ferrovane.Content.Shop;
 using Ferrovane.Content.Tutorial;
@@ -33,6 +34,8 @@ public static class GameContent
         LevelScenes.Register();
         MapScenes.Register();
         TutorialScene.Register();
+        BootScene.Register();
+        MenuScene.Register();
 
         SceneCatalogue.Add(FirstScene, FadeCover.BuildBootScene);
         SceneCatalogue.Add(ShopScene.Name, ShopScene.Build);

@@ -12,15 +12,17 @@ internal static class ShotList
 {
     private const string SampleMessage = "sample_message";
 
+    /// <summary>The scene that the panels open over: one with a level's HUD.</summary>
+    private const string PanelScene = "Level_1_EMHI";
+
     public static IReadOnlyList<Shot> All =>
         [
             // The boot scene leaves by itself.
             new(GameContent.FirstScene, GameContent.FirstScene, SecondsOfPlay: 0),
             .. SceneCatalogue
-                .Names.Except([GameContent.FirstScene, ShowroomScene.Name])
+                .Names.Except([GameContent.FirstScene, ShowroomScene.Name, .. MenuShots.OwnScenes])
                 .Select(scene => new Shot(scene, scene)),
             Panel("Pause", () => Click(Icons.Pause.Name)),
-            Panel("Quit", PressBackKey),
             Panel("NoConnection", () => WarningPanel.ShowNoConnection(), seconds: 2),
             Panel("PleaseWait", () => WarningPanel.ShowPleaseWait()),
             Panel("TryLater", () => WarningPanel.ShowWarningTryLater()),
@@ -31,6 +33,7 @@ internal static class ShotList
             Panel("Rewarded", ShowRewarded, seconds: 2),
             Panel("Loading", Reload, seconds: 1.4f),
             Panel("Wipe", () => ServiceFade.FadeScreenFillAmount(1, 2)),
+            .. MenuShots.All,
             .. SafetyCardShots.All,
             .. HudShots.All,
             .. MapShots.All,
@@ -43,8 +46,7 @@ internal static class ShotList
         ];
 
     /// <summary>Something that opens over the first scene, so many seconds after it began to.</summary>
-    public static Shot Panel(string name, Action open, float seconds = 0.6f) =>
-        new(name, SceneLoaderBase.first_scene, () =>
+    public static Shot Panel(string name, Action open, float seconds = 0.6f) => new(name, PanelScene, () =>
         {
             open();
             ManualClock.RunSeconds(seconds);
@@ -56,13 +58,6 @@ internal static class ShotList
             button.Get<Button>().Click();
         else
             Log.Error($"There is no button named \"{buttonName}\".");
-    }
-
-    /// <summary>A level has no back key of its own yet, so the framework's quit question is brought in.</summary>
-    private static void PressBackKey()
-    {
-        new SceneObject("BackKey").Add<QuitMenu>();
-        InputQueue.Key(KeyCode.Escape);
     }
 
     private static void ShowInterstitial()
@@ -81,7 +76,7 @@ internal static class ShotList
     private static void Reload()
     {
         new SlowLoad().LoadForNextScene();
-        SceneLoaderBase.SwitchToScene(SceneLoaderBase.first_scene);
+        SceneLoaderBase.SwitchToScene(PanelScene);
     }
 
     private static void ShowFullWarning() =>

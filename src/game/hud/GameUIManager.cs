@@ -118,15 +118,31 @@ public sealed partial class GameUIManager : Component
         LoseGame += ShowLose;
         PauseGame += ShowPause;
         ContinuePlayGame += HidePause;
+        KeyListener.AddKey(KeyCode.Escape, OnBackKey);
     }
 
     protected override void OnDisabled()
     {
+        KeyListener.OnKeyPressed -= OnBackKey;
         EndStudyLevel -= StudyEnded;
         GameWin -= ShowWin;
         LoseGame -= ShowLose;
         PauseGame -= ShowPause;
         ContinuePlayGame -= HidePause;
+    }
+
+    /// <summary>The back key pauses play and a second press goes on; a finished game has its own panel.</summary>
+    private void OnBackKey(KeyCode key)
+    {
+        if (
+            key != KeyCode.Escape
+            || GameController.instance.OrNull()?.currentGameState != GameState.GameGoing
+        )
+            return;
+        if (PauseManager.IsPaused())
+            ContinuePlay();
+        else
+            GamePause();
     }
 
     private static string TextOf(Label? source) => source.OrNull()?.Text ?? "";

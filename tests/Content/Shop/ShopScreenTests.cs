@@ -72,8 +72,7 @@ public class ShopScreenTests : GameTest
         Assert.True(IsOpen("Owned") && !IsOpen("BuyButton"));
 
         TapOn("MenuButton");
-        RunSeconds(2);
-        Assert.Contains(Logged, entry => entry.Level == LogLevel.Warn && entry.Message.Contains("MainMenu"));
+        RunUntil(() => Stage.Active.Name == "MainMenu");
     }
 
     /// <summary>The banner may show at the top or at the bottom; neither place covers a part of the shop.</summary>

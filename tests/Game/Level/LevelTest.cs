@@ -87,9 +87,21 @@ public abstract class LevelTest : GameTest
                     );
                 }));
         SceneCatalogue.Add(SceneName, BuildScene);
-        SceneCatalogue.Add("Level_3_EMHI", () => { });
-        SceneCatalogue.Add("Level_4_EMHI", () => { });
-        SceneCatalogue.Add(nameof(Scenes.MainMenu), () => { });
+        // Stand-ins for the scenes that a level leaves for, where the game has none of its own yet.
+        foreach (
+            var scene in new[]
+            {
+                Scenes.Level_3_EMHI,
+                Scenes.Level_4_EMHI,
+                Scenes.MainMenu,
+                Scenes.LinearLevelsMap,
+                Scenes.InfinityLevelsMap,
+            }
+        )
+        {
+            if (!SceneCatalogue.Contains(scene.ToString()))
+                SceneCatalogue.Add(scene.ToString(), () => { });
+        }
         GameSetup.Start(SceneName);
         GameController.OnGameOver += () => events.Add("game over");
         GameController.OnRestart += () => events.Add("restart");

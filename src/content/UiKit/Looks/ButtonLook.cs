@@ -23,6 +23,9 @@ public sealed class ButtonLook : Component
     public required Picture Side { get; init; }
     public required Control Control { get; init; }
 
+    /// <summary>False keeps its colour while it is off, for a button that is only held back for a moment.</summary>
+    public bool GreysWhenOff { get; set; } = true;
+
     /// <summary>Takes the icon's place on a mute toggle, which is on while its sound is off.</summary>
     internal Icon? MutedIcon { get; set; }
     internal bool IsRound { get; init; }
@@ -40,7 +43,7 @@ public sealed class ButtonLook : Component
     {
         bool isMuted = Control is Toggle { IsOn: true };
         Paint(
-            isMuted || Control.State == ControlState.Disabled ? Tone.Grey : Tone,
+            isMuted || (GreysWhenOff && Control.State == ControlState.Disabled) ? Tone.Grey : Tone,
             isMuted ? MutedIcon ?? Icon : Icon
         );
 

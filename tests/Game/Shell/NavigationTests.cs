@@ -1,0 +1,74 @@
+using Ferrovane.Content.UiKit;
+using Ferrovane.Desktop;
+using Ferrovane.Engine.UI;
+using Tovra;
+using Tovra.SceneManagement;
+
+namespace Ferrovane.Tests.Game.Shell;
+
+public class NavigationTests : GameTest
+{
+    [FreshTheory]
+    [InlineData("", "ShopTrains")]
+    [InlineData("LinearLevelsMap", "LinearLevelsMap")]
+    public void ASceneButtonPrefersTheNamedSceneAndCanLeaveTheGameMode(string safeTarget, string arrival)
+    {
+        Start();
+        AnalyticsManager.game_mode = 2;
+        var button = Screen().AddChild("Go").Sized(200, 100);
+        button.Object.Add(new Picture());
+        button.Object.Add(
+            new GoToSceneButton
+            {
+                safeTarget = safeTarget,
+                target = Scenes.ShopTrains,
+                resetGameMode = true,
+            }
+        );
+        TapOn("Go");
+        RunUntil(() => Stage.Active.Name == arrival);
+        Assert.Equal(0, AnalyticsManager.game_mode);
+    }
+
+    [FreshTheory]
+    [InlineData("", "ShopTrains")]
+    [InlineData("LinearLevelsMap", "LinearLevelsMap")]
+    public void TheBackKeyLeavesForTheNamedSceneElseTheMemberButOnlyWhileEnabled(
+        string sceneName,
+        string arrival
+    )
+    {
+        Start();
+        var back = new SceneObject("Back").Add(
+            new SwitchBackToScene { sceneName = sceneName, target_scene = Scenes.ShopTrains }
+        );
+        back.Enabled = false;
+        PressKey(KeyCode.Escape);
+        RunSeconds(1);
+        Assert.Equal("Start", Stage.Active.Name);
+
+        back.Enabled = true;
+        PressKey(KeyCode.Escape);
+        RunUntil(() => Stage.Active.Name == arrival);
+    }
+
+    private void Start()
+    {
+        PrepareGame();
+        SceneCatalogue.Add("Start", () => { });
+        foreach (string scene in new[] { "ShopTrains", "LinearLevelsMap" })
+        {
+            if (!SceneCatalogue.Contains(scene))
+                SceneCatalogue.Add(scene, () => { });
+        }
+        GameSetup.Start("Start");
+        RunFrames();
+    }
+
+    private static UiRect Screen()
+    {
+        var canvas = new SceneObject("Canvas").Add<UiCanvas>();
+        canvas.Object.Add<PointerRouter>();
+        return canvas.Rect;
+    }
+}
