@@ -2,6 +2,7 @@ using Ferrovane.Content.UiKit;
 using Ferrovane.Engine.UI;
 using Game.UI.LinearMap;
 using Tovra;
+using Tovra.SceneManagement;
 using Tovra.Utility;
 
 namespace Ferrovane.Content.Maps;
@@ -35,9 +36,8 @@ internal sealed record MapFrame(
         var safe = screen.AddChild("SafeArea");
         safe.Object.Add<SafeAreaContainer>();
         var bar = safe.AddChild("Bar").Fill(new(Theme.Margin));
-        bar.AddRoundButton(Tone.Blue, Icons.Home, 84)
-            .At(Anchor.TopLeft)
-            .OnClick(() => SceneLoader.SwitchToScene(Scenes.MainMenu, fade_duration: -1));
+        var back = screen.Object.Add(new SwitchBackToScene { target_scene = Scenes.MainMenu });
+        bar.AddRoundButton(Tone.Blue, Icons.Home, 84).At(Anchor.TopLeft).OnClick(back.Action);
         bar.AddSign(titleKey, 330).Rect.Parent!.Named("Title").At(Anchor.Top);
         return new(screen, strip, bar, scroll, tweaker);
     }

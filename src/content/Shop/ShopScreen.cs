@@ -1,5 +1,7 @@
 using Ferrovane.Content.UiKit;
 using Ferrovane.Engine.UI;
+using Tovra;
+using Tovra.SceneManagement;
 using Tovra.Utility;
 
 namespace Ferrovane.Content.Shop;
@@ -21,6 +23,7 @@ internal static class ShopScreen
     public static void Build(ShopTrains shop)
     {
         var screen = Screens.Create("ShopScreen");
+        screen.Object.Add(new SwitchBackToScene { target_scene = Scenes.MainMenu });
         var safe = screen.AddChild("SafeArea");
         safe.Object.Add<SafeAreaContainer>();
         var frame = safe.AddChild("Frame").Fill(new(Theme.Margin));

@@ -8,7 +8,7 @@ namespace Ferrovane.Tests.Content.Maps;
 /// <summary>A map scene of the real game, opened on progress that the test gives the player first.</summary>
 public abstract class MapTest : GameTest
 {
-    /// <summary>Stand-ins for the scenes that a map opens, so that a switch to them goes through.</summary>
+    /// <summary>Stand-ins for the scenes that a map opens and the game lacks, so that a switch to them goes through.</summary>
     private static readonly string[] Destinations =
     [
         nameof(Scenes.MainMenu),
@@ -25,7 +25,10 @@ public abstract class MapTest : GameTest
     {
         PrepareGame();
         foreach (string destination in Destinations)
-            SceneCatalogue.Add(destination, () => { });
+        {
+            if (!SceneCatalogue.Contains(destination))
+                SceneCatalogue.Add(destination, () => { });
+        }
         progress?.Invoke();
         GameSetup.Start(scene);
         RunFrames(2);
