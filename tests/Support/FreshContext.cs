@@ -9,7 +9,7 @@ namespace Ferrovane.Tests.Support;
 /// <remarks>
 /// Not collectible: the runtime loses static fields of collectible assemblies that several threads use at once
 /// (a static reads as null, or a write lands in another object), which took the whole test host down now and then.
-/// A context that is never unloaded costs little, as a finished test leaves only its types behind.
+/// The copies stay loaded until the host ends, which costs the suite about a gigabyte at its peak.
 /// </remarks>
 internal sealed class FreshContext() : AssemblyLoadContext(isCollectible: false)
 {
