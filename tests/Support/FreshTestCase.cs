@@ -31,22 +31,14 @@ public sealed class FreshTestCase : XunitTestCase
         CancellationTokenSource cancellation
     )
     {
-        var context = new FreshContext();
-        try
-        {
-            return await new Runner(
-                this,
-                context,
-                bus,
-                constructorArguments,
-                aggregator,
-                cancellation
-            ).RunAsync();
-        }
-        finally
-        {
-            context.Unload();
-        }
+        return await new Runner(
+            this,
+            new FreshContext(),
+            bus,
+            constructorArguments,
+            aggregator,
+            cancellation
+        ).RunAsync();
     }
 
     private sealed class Runner : XunitTestCaseRunner
