@@ -44,19 +44,11 @@ public class MenuSettingsTests : GameTest
         Preferences.Save();
         GameLoop.Stop();
 
-        var restart = new FreshContext();
-        try
-        {
-            var probe = restart.CopyOf(typeof(SecondRun));
-            Assert.Equal(
-                "False Russian 0",
-                probe.GetMethod(nameof(SecondRun.Settings))!.Invoke(null, [TempFolder])
-            );
-        }
-        finally
-        {
-            restart.Unload();
-        }
+        var probe = new FreshContext().CopyOf(typeof(SecondRun));
+        Assert.Equal(
+            "False Russian 0",
+            probe.GetMethod(nameof(SecondRun.Settings))!.Invoke(null, [TempFolder])
+        );
     }
 
     public static string SettingsNow() =>
