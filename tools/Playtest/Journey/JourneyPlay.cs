@@ -84,6 +84,11 @@ internal static class JourneyPlay
         {
             walk.TapWords("menu_shop");
             walk.Until("the train shop", 15, () => IsIn(ShopScene.Name) && Price() is not null);
+            string owned = LocalizationManager.GetString("shop_owned");
+            if (SeenText.Shows(owned))
+                throw new JourneyFault(
+                    $"Expected the shop to open on a locked train, but it shows \"{owned}\"."
+                );
         });
         walk.Step("stars from safety cards", () => EarnStars(walk));
         walk.Step("buy the first locked train", () =>
