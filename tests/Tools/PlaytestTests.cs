@@ -1,9 +1,10 @@
 using Ferrovane.Content.Tutorial;
 using Ferrovane.Tools.Playtest;
+using Ferrovane.Tools.Playtest.Journey;
 
 namespace Ferrovane.Tests.Tools;
 
-/// <summary>Level 1 and the lesson against the scripted players, as `./dev playtest` plays them.</summary>
+/// <summary>Level 1, the lesson and a new player's journey against the scripted players, as `./dev playtest` plays them.</summary>
 public class PlaytestTests : EngineTest
 {
     [FreshTheory]
@@ -27,5 +28,34 @@ public class PlaytestTests : EngineTest
         var outcome = PlayRun.Play(player, TutorialScene.Name, seed: 1);
 
         Assert.Null(Expectation.Judge(PlayMode.Tutorial, outcome));
+    }
+
+    /// <summary>
+    /// The first visit runs in this test's run; the second in a run of its own on the same data folder, as a second
+    /// start of the program would.
+    /// </summary>
+    [FreshFact]
+    public void ANewPlayerGetsThroughTheScreensAndFindsAllThatWasDoneOnTheNextStart()
+    {
+        var report = new StringWriter();
+
+        string? first = JourneyPlay.Play(JourneyPlay.FirstVisit, TempFolder, seed: 1, report);
+        Assert.True(first is null, $"{first}\n{report}");
+        string? second = InARunOfItsOwn(JourneyPlay.SecondVisit, TempFolder, report);
+        Assert.True(second is null, $"{second}\n{report}");
+    }
+
+    private static string? InARunOfItsOwn(string visit, string folder, TextWriter report)
+    {
+        var run = new FreshContext();
+        try
+        {
+            var play = run.CopyOf(typeof(JourneyPlay)).GetMethod(nameof(JourneyPlay.Play))!;
+            return (string?)play.Invoke(null, [visit, folder, 1L, report]);
+        }
+        finally
+        {
+            run.Unload();
+        }
     }
 }

@@ -47,4 +47,7 @@ internal enum PlayMode
     Crossing,
     Endless,
     Tutorial,
+
+    /// <summary>A new player's way from the first start through the screens, and a second start.</summary>
+    Journey,
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Ferrovane.Content.Tutorial;
+using Ferrovane.Tools.Playtest.Journey;
 
 namespace Ferrovane.Tools.Playtest;
 
@@ -23,8 +24,11 @@ internal sealed class PlaytestCommand : Command
         DefaultValueFactory = _ => 1,
     };
 
-    // How this command tells a child process of its own which player to be.
+    // How this command tells a child process of its own which player to be, or which visit of a journey to make.
     private readonly Option<string> take = new("--take") { Hidden = true };
+
+    // The data folder that the visits of a journey share.
+    private readonly Option<string> data = new("--data") { Hidden = true };
 
     public PlaytestCommand()
         : base("playtest", "Plays a level with scripted players who act only through taps on the screen.")
@@ -33,6 +37,7 @@ internal sealed class PlaytestCommand : Command
         Add(level);
         Add(seed);
         Add(take);
+        Add(data);
         SetAction(Run);
     }
 
@@ -51,6 +56,10 @@ internal sealed class PlaytestCommand : Command
             given.GetValue(level),
             given.GetValue(seed)
         );
+        if (playMode == PlayMode.Journey)
+            return given.GetValue(take) is { } visit
+                ? MakeVisit(visit, given.GetValue(data)!, gameSeed)
+                : MakeJourney(given);
         if (given.GetValue(take) is { } name)
             return PlayOne(
                 Expectation.PlayersOf(playMode).Single(player => player.Name == name),
@@ -79,26 +88,69 @@ internal sealed class PlaytestCommand : Command
         return fault is null ? 0 : 1;
     }
 
-    private bool PlayInChildProcess(Player player, ParseResult given)
+    /// <summary>Both visits, each in a process of its own as two starts of the program would be.</summary>
+    private int MakeJourney(ParseResult given)
     {
-        using var child = Process.Start(
-            new ProcessStartInfo("dotnet")
-            {
-                ArgumentList =
-                {
-                    typeof(PlaytestCommand).Assembly.Location,
-                    "playtest",
-                    "--mode",
-                    $"{given.GetValue(mode)}",
-                    "--level",
-                    $"{given.GetValue(level)}",
-                    "--seed",
-                    $"{given.GetValue(seed)}",
-                    "--take",
-                    player.Name,
-                },
-            }
-        )!;
+        var folder = Directory.CreateTempSubdirectory("ferrovane-journey-");
+        try
+        {
+            bool passed =
+                MakeVisitInChildProcess(JourneyPlay.FirstVisit, folder.FullName, given)
+                && MakeVisitInChildProcess(JourneyPlay.SecondVisit, folder.FullName, given);
+            Console.WriteLine(
+                $"playtest: the journey {(passed ? "passed" : "failed")}, seed {given.GetValue(seed)}"
+            );
+            return passed ? 0 : 1;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static int MakeVisit(string visit, string folder, long gameSeed)
+    {
+        Console.WriteLine($"  the {visit} visit:");
+        string? fault = JourneyPlay.Play(visit, folder, gameSeed, Console.Out);
+        Console.WriteLine(fault is null ? $"  pass  the {visit} visit" : $"  FAIL  {fault}");
+        return fault is null ? 0 : 1;
+    }
+
+    private bool MakeVisitInChildProcess(string visit, string folder, ParseResult given) =>
+        RunChild([
+            "playtest",
+            "--mode",
+            $"{PlayMode.Journey}",
+            "--seed",
+            $"{given.GetValue(seed)}",
+            "--take",
+            visit,
+            "--data",
+            folder,
+        ]);
+
+    private bool PlayInChildProcess(Player player, ParseResult given) =>
+        RunChild([
+            "playtest",
+            "--mode",
+            $"{given.GetValue(mode)}",
+            "--level",
+            $"{given.GetValue(level)}",
+            "--seed",
+            $"{given.GetValue(seed)}",
+            "--take",
+            player.Name,
+        ]);
+
+    private static bool RunChild(string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet")
+        {
+            ArgumentList = { typeof(PlaytestCommand).Assembly.Location },
+        };
+        foreach (string argument in arguments)
+            start.ArgumentList.Add(argument);
+        using var child = Process.Start(start)!;
         child.WaitForExit();
         return child.ExitCode == 0;
     }
