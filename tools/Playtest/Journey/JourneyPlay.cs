@@ -28,12 +28,11 @@ internal static class JourneyPlay
     private const float LongestLevel = 400;
 
     /// <summary>
-    /// Real seconds of play within which the bought train must have crossed. The level fills each of its ten pool
-    /// slots by a draw, so a bought train that is one of four that may run holds about one slot in seven, and
-    /// level 1 runs one train at a time, about one every 40 s of game time, each picked from the whole pool. With
-    /// one copy in the pool a train is it one time in ten: this bound, some fifty trains, misses once in two hundred.
+    /// Real seconds of play within which the bought train must have crossed. A bought train takes a pool slot
+    /// whenever it comes first among those that qualify, so it holds about six slots in ten when it is the only one,
+    /// and level 1 runs about one train every 40 s of game time: this bound, some ten trains, misses next to never.
     /// </summary>
-    private const float LongestWaitForTheTrain = 1200;
+    private const float LongestWaitForTheTrain = 240;
 
     /// <summary>Metres within which a locomotive is at its crossing.</summary>
     private const float AtTheCrossing = 12;

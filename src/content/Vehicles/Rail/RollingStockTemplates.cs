@@ -12,6 +12,7 @@ public static class RollingStockTemplates
     private static readonly Vagon.VagonType[] Goods = [Vagon.VagonType.StandartGruzovoyVagon];
     private static readonly Vagon.VagonType[] Both = [.. Passengers, .. Goods];
 
+    // A train bought with stars takes any pool slot that it comes first for, so that it is seen soon and often.
     internal static IReadOnlyList<TrainListing> Trains { get; } =
     [
         new("TankEngine", () => TankEngine.Build(Color.Hex(0x2E9E5B), Paints.Red))
@@ -19,7 +20,7 @@ public static class RollingStockTemplates
             Id = 1,
             Price = 0,
             IsUnlockedByDefault = true,
-            Probability = 0.8f,
+            Probability = 0.5f,
             HasStar = true,
             Pulls = Goods,
             Length = 3,
@@ -28,7 +29,7 @@ public static class RollingStockTemplates
         {
             Id = 2,
             Price = 40,
-            Probability = 0.6f,
+            Probability = 1,
             Pulls = Goods,
             Length = 4,
         },
@@ -36,7 +37,7 @@ public static class RollingStockTemplates
         {
             Id = 3,
             Price = 120,
-            Probability = 0.4f,
+            Probability = 1,
             Tier = ShopItemParams.TypePrice.Premium,
             HasStar = true,
             Pulls = Goods,
@@ -47,7 +48,7 @@ public static class RollingStockTemplates
             Id = 4,
             Price = 0,
             IsUnlockedByDefault = true,
-            Probability = 0.7f,
+            Probability = 0.4f,
             Pulls = Goods,
             Length = 2,
         },
@@ -56,7 +57,7 @@ public static class RollingStockTemplates
             Id = 5,
             Price = 0,
             IsUnlockedByDefault = true,
-            Probability = 0.9f,
+            Probability = 0.6f,
             Pulls = Goods,
             Length = 4,
         },
@@ -64,7 +65,7 @@ public static class RollingStockTemplates
         {
             Id = 6,
             Price = 60,
-            Probability = 0.6f,
+            Probability = 1,
             Pulls = Both,
             Length = 4,
         },
@@ -72,7 +73,7 @@ public static class RollingStockTemplates
         {
             Id = 7,
             Price = 80,
-            Probability = 0.5f,
+            Probability = 1,
             Pulls = Both,
             Length = 5,
         },
@@ -80,7 +81,7 @@ public static class RollingStockTemplates
         {
             Id = 8,
             Price = 100,
-            Probability = 0.5f,
+            Probability = 1,
             Pulls = Both,
             Length = 5,
         },
@@ -88,7 +89,7 @@ public static class RollingStockTemplates
         {
             Id = 9,
             Price = 150,
-            Probability = 0.35f,
+            Probability = 1,
             Tier = ShopItemParams.TypePrice.Premium,
             HasStar = true,
             Pulls = Goods,
@@ -98,7 +99,7 @@ public static class RollingStockTemplates
         {
             Id = 10,
             Price = 250,
-            Probability = 0.25f,
+            Probability = 1,
             Tier = ShopItemParams.TypePrice.Premium,
             HasStar = true,
             Pulls = Passengers,
