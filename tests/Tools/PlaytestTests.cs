@@ -47,15 +47,7 @@ public class PlaytestTests : EngineTest
 
     private static string? InARunOfItsOwn(string visit, string folder, TextWriter report)
     {
-        var run = new FreshContext();
-        try
-        {
-            var play = run.CopyOf(typeof(JourneyPlay)).GetMethod(nameof(JourneyPlay.Play))!;
-            return (string?)play.Invoke(null, [visit, folder, 1L, report]);
-        }
-        finally
-        {
-            run.Unload();
-        }
+        var play = new FreshContext().CopyOf(typeof(JourneyPlay)).GetMethod(nameof(JourneyPlay.Play))!;
+        return (string?)play.Invoke(null, [visit, folder, 1L, report]);
     }
 }

@@ -5,7 +5,8 @@ namespace Ferrovane.Tests.Audio.Moments;
 
 /// <summary>
 /// How loud a clip that started at a moment is at the loudest quarter second of its first, against the quietest
-/// quarter second heard in the two seconds before it, which is the music.
+/// quarter second heard in the two seconds before it while nobody speaks, which is the music. When a phrase fills
+/// those two seconds, the music at its quietest in the whole play stands for it.
 /// </summary>
 /// <param name="Gain">On the clip's own samples, as the recording holds them: 0 when it is not there.</param>
 /// <param name="Above">Decibels of the clip alone over the floor.</param>
@@ -39,9 +40,34 @@ internal sealed record HeardMoment(
             if (each > gain)
                 (gain, at) = (each, from);
         }
-        double floor = heard.QuietestLevel(at - FloorSeconds, at, FloorStretch);
+        double floor = MusicFloor(play, heard, at);
         double alone = 10 * Math.Log10(gain * gain * power + 1e-20);
         return new(start.Clip, at, gain, floor, alone - floor, heard.LevelOf(at, at + length) - floor);
+    }
+
+    private static double MusicFloor(ListenedPlay play, Recording heard, double at)
+    {
+        double quietest = double.PositiveInfinity;
+        for (double from = at - FloorSeconds; from + FloorStretch <= at; from += FloorStretch)
+        {
+            if (!IsSpoken(play, from, from + FloorStretch))
+                quietest = Math.Min(quietest, heard.LevelOf(from, from + FloorStretch));
+        }
+        return double.IsFinite(quietest)
+            ? quietest
+            : heard.QuietestLevel(heard.FirstSound, heard.Seconds, FloorStretch);
+    }
+
+    /// <summary>Whether a spoken phrase sounds at some time between the two.</summary>
+    private static bool IsSpoken(ListenedPlay play, double from, double to)
+    {
+        foreach (var start in play.Starts)
+        {
+            double end = start.Second + ListenedPlay.SecondsOf(start.Clip);
+            if (start.Clip.StartsWith("n-", StringComparison.Ordinal) && start.Second < to && end > from)
+                return true;
+        }
+        return false;
     }
 
     private static double LoudestStretchPower(ReadOnlySpan<float> clip)

@@ -81,6 +81,11 @@ internal sealed class ListenedPlay
         }
     }
 
+    public static double SecondsOf(string clipName) =>
+        AudioControllerBase.GetSound(clipName) is { } clip
+            ? clip.SampleCount / (double)clip.SampleRate
+            : throw new ArgumentException(clipName);
+
     /// <summary>Both channels of a clip as the mixer plays it at pitch 1.</summary>
     public float[] SamplesOf(string clipName)
     {
