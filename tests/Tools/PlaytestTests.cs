@@ -15,7 +15,7 @@ public class PlaytestTests : EngineTest
     {
         var player = Expectation.Players.Single(each => each.Name == name);
 
-        var outcome = PlayRun.Play(player, "Level_1_Medium", seed: 1);
+        var outcome = PlayRun.Play(player, "Level_1_Easy", seed: 1);
 
         Assert.Null(Expectation.Judge(PlayMode.Crossing, outcome));
     }

@@ -31,6 +31,9 @@ internal static class Expectation
             && outcome.Counter is not ("" or "0")
                 ? null
                 : "a careful player must score and keep a life for ten minutes",
+            (PlayMode.Crossing, "idle") => outcome is { Crashes: > 0, Ending: not Ending.Won }
+                ? null
+                : "a player who never taps must suffer crashes and must not win",
             (_, "idle") => outcome.Crashes > 0 ? null : "a player who never taps must suffer crashes",
             (PlayMode.Crossing, "shut") => outcome is { Ending: Ending.LostOnTime, Crashes: 0 }
                 ? null

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Ferrovane.Content.Maps;
 using Ferrovane.Content.Tutorial;
 using Ferrovane.Tools.Playtest.Journey;
 
@@ -46,7 +47,8 @@ internal sealed class PlaytestCommand : Command
         {
             PlayMode.Tutorial => TutorialScene.Name,
             PlayMode.Endless => $"Level_{level}_Enf",
-            _ => $"Level_{level}_Medium",
+            // On the difficulty that the levels map plays it at.
+            _ => $"Level_{level}_{MapLevels.DifficultyOf(level)}",
         };
 
     private int Run(ParseResult given)

@@ -17,7 +17,7 @@ public static class LinearMapScene
     public const string Name = "LinearLevelsMap";
 
     /// <summary>Long enough that nobody reading the map is taken by surprise.</summary>
-    public const float AutoStartSeconds = 60;
+    public const float AutoStartSeconds = 180;
 
     public const float FingerSeconds = 6;
 
