@@ -8,7 +8,10 @@ namespace Ferrovane.Tests.Desktop.Sound;
 [Collection(RealTimeCollection.Name)]
 public class PlayedLevelSoundTests(ITestOutputHelper output) : DesktopTest
 {
-    private const double Heard = 24;
+    private const double Heard = 30;
+
+    /// <summary>Seconds that a train takes to fade after its loudest, kept at the end of what is searched.</summary>
+    private const int Fading = 6;
 
     [Fact]
     public void TheMusicPlaysWithoutDropOutsTheVoiceStandsAboveItAndATrainComesAndGoes()
@@ -34,7 +37,7 @@ public class PlayedLevelSoundTests(ITestOutputHelper output) : DesktopTest
         double voice = Above(heard.LevelOf(firstFrame, firstFrame + phrase), music);
         // The trains come after the opening line.
         double[] afterPhrase = levels[(int)Math.Ceiling(phrase)..];
-        int loudest = Array.IndexOf(afterPhrase, afterPhrase.Max());
+        int loudest = Array.IndexOf(afterPhrase, afterPhrase[..^Fading].Max());
         output.WriteLine(
             $"first sound {heard.FirstSound:0.00} s, first frame {firstFrame:0.00} s, peak {heard.Peak:0.000}; "
                 + $"music {music:0.0} dBFS; voice {voice:0.0} dB above it; by second: "
