@@ -17,7 +17,11 @@ internal static class LanguageChooser
     /// <summary>Lets the drawer's edge tuck under the card's rim.</summary>
     private const float Tuck = 14;
 
-    public static void AddTo(UiRect card, float width)
+    /// <summary>How far the drawer, once out, reaches past the card's right edge.</summary>
+    public const float Reach = DrawerWidth - Tuck;
+
+    /// <summary>Returns the drawer, whose offset is how far it is out.</summary>
+    public static UiRect AddTo(UiRect card, float width)
     {
         var row = card.AddChild("Language").Sized(width, Theme.ButtonHeight);
         var button = row.AddButton(Tone.Blue, "", null, width, Theme.ButtonHeight).Named("LanguageButton");
@@ -54,6 +58,7 @@ internal static class LanguageChooser
             }
         );
         button.OnClick(sliding.ShowMenu);
+        return drawer;
     }
 
     /// <summary>A window beside the card that shows the drawer only once it is out.</summary>

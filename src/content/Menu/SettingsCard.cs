@@ -10,7 +10,6 @@ internal static class SettingsCard
     private const float Width = 560;
     private const float RowWidth = Width - 2 * 44;
     private const float StepButton = 64;
-    private const float DrawerRoom = 70;
 
     /// <summary>Of the quality bar, so that the lowest level still shows a little colour.</summary>
     private const float BarStub = 26;
@@ -19,12 +18,11 @@ internal static class SettingsCard
     {
         var settings = screen.AddDialogue<SettingsPanel>("menu_settings", Width);
         var card = settings.pannel;
-        // To the left of the middle, leaving room for the language drawer on the right.
-        card.At(Anchor.Centre, -DrawerRoom);
         card.AddCloseButton().OnClick(() => settings.ShowPannel(false));
 
         card.AddSwitch("menu_sound", RowWidth).Object.Add<SoundSwitch>();
-        LanguageChooser.AddTo(card, RowWidth);
+        var drawer = LanguageChooser.AddTo(card, RowWidth);
+        card.Object.Add(new DrawerCentring(card, drawer, LanguageChooser.Reach / 2));
         AddQuality(card);
         return settings;
     }
