@@ -10,6 +10,9 @@ internal static class TrainStoreCard
 {
     private const float Width = 560;
 
+    /// <summary>At 16:9 and wider this lays the card's sign right over the map's title, which would peek out above it.</summary>
+    private const float Drop = -12.2f;
+
     public static TrainStorePanel AddTo(UiRect screen)
     {
         var holder = screen.AddChild("TrainStore");
@@ -17,7 +20,7 @@ internal static class TrainStoreCard
         panel.AddBackdrop();
         var card = panel
             .AddCard(Width)
-            .At(Anchor.Centre, 0, 10)
+            .At(Anchor.Centre, 0, Drop)
             .Titled("map_store_title")
             .AsColumn(Theme.Gap, Cards.Padding);
         card.Object.Add<PopIn>();
