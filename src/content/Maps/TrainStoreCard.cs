@@ -10,8 +10,11 @@ internal static class TrainStoreCard
 {
     private const float Width = 560;
 
-    /// <summary>At 16:9 and wider this lays the card's sign right over the map's title, which would peek out above it.</summary>
-    private const float Drop = -12.2f;
+    /// <summary>
+    /// From the top of the screen to the card's middle, so that the card's sign lies right over the map's title at
+    /// any width: the title would otherwise peek out above the sign or be cut by it.
+    /// </summary>
+    private const float Drop = 327.8f;
 
     public static TrainStorePanel AddTo(UiRect screen)
     {
@@ -20,7 +23,7 @@ internal static class TrainStoreCard
         panel.AddBackdrop();
         var card = panel
             .AddCard(Width)
-            .At(Anchor.Centre, 0, Drop)
+            .At(Anchor.Top, 0, -Drop)
             .Titled("map_store_title")
             .AsColumn(Theme.Gap, Cards.Padding);
         card.Object.Add<PopIn>();

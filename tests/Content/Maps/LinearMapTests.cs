@@ -209,9 +209,12 @@ public class LinearMapTests : MapTest
         var card = store.panel.AllBelow<UiRect>().First(rect => rect.Object.Name == "Card");
         var cardSign = card.Object.AllBelow<UiRect>().First(rect => rect.Object.Name == "Sign").ScreenArea;
         var title = Stage.FindObject("Title")!.Get<UiRect>().ScreenArea;
-        bool covered = cardSign.Contains(title.Min) && cardSign.Contains(title.Max);
+        // Half a pixel of leeway, for a sign laid exactly over the title.
+        bool covered =
+            cardSign.Contains(title.Min + new Vector2(0.5f))
+            && cardSign.Contains(title.Max - new Vector2(0.5f));
         Assert.True(
-            covered || !card.ScreenArea.Overlaps(title),
+            covered || !card.ScreenArea.Overlaps(title) && !cardSign.Overlaps(title),
             $"The title at {title}, the card's sign at {cardSign}."
         );
     }
