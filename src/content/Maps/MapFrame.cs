@@ -37,6 +37,8 @@ internal sealed record MapFrame(
         safe.Object.Add<SafeAreaContainer>();
         var bar = safe.AddChild("Bar").Fill(new(Theme.Margin));
         var back = screen.Object.Add(new SwitchBackToScene { target_scene = Scenes.MainMenu });
+        back.Enabled = false;
+        screen.Object.Add(new MapBackKey { leave = back.Action });
         bar.AddRoundButton(Tone.Blue, Icons.Home, 84).At(Anchor.TopLeft).OnClick(back.Action);
         bar.AddSign(titleKey, 330).Rect.Parent!.Named("Title").At(Anchor.Top);
         return new(screen, strip, bar, scroll, tweaker);

@@ -10,6 +10,12 @@ internal static class TrainStoreCard
 {
     private const float Width = 560;
 
+    /// <summary>
+    /// From the top of the screen to the card's middle, so that the card's sign lies right over the map's title at
+    /// any width: the title would otherwise peek out above the sign or be cut by it.
+    /// </summary>
+    private const float Drop = 327.8f;
+
     public static TrainStorePanel AddTo(UiRect screen)
     {
         var holder = screen.AddChild("TrainStore");
@@ -17,7 +23,7 @@ internal static class TrainStoreCard
         panel.AddBackdrop();
         var card = panel
             .AddCard(Width)
-            .At(Anchor.Centre, 0, 10)
+            .At(Anchor.Top, 0, -Drop)
             .Titled("map_store_title")
             .AsColumn(Theme.Gap, Cards.Padding);
         card.Object.Add<PopIn>();

@@ -23,7 +23,8 @@ internal static class ShopScreen
     public static void Build(ShopTrains shop)
     {
         var screen = Screens.Create("ShopScreen");
-        screen.Object.Add(new SwitchBackToScene { target_scene = Scenes.MainMenu });
+        var back = screen.Object.Add(new SwitchBackToScene { target_scene = Scenes.MainMenu });
+        back.Enabled = false;
         var safe = screen.AddChild("SafeArea");
         safe.Object.Add<SafeAreaContainer>();
         var frame = safe.AddChild("Frame").Fill(new(Theme.Margin));
@@ -49,5 +50,13 @@ internal static class ShopScreen
         openAward.OnClick(award.ShowPanel);
         var noMoney = NoMoneyCard.AddTo(screen, award);
         shop.OnNotEnoughStars += noMoney.ShowPanel;
+        screen.Object.Add(
+            new ShopBackKey
+            {
+                award = award,
+                noMoney = noMoney,
+                leave = back.Action,
+            }
+        );
     }
 }

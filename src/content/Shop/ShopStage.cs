@@ -14,8 +14,11 @@ internal static class ShopStage
     public const string PosesName = "TrainPoses";
     public const string MirroredPosesName = "TrainPosesMirrored";
 
-    /// <summary>Where a train waits to come in, out of sight even at 21:9.</summary>
-    public const float Reach = 52;
+    /// <summary>
+    /// Where a train waits to come in and where it leaves for: a train's length beyond the edge of the view even at
+    /// 21:9, so that a leaving train is gone before its glide slows down.
+    /// </summary>
+    public const float Reach = 70;
 
     public const float NearTrack = 0;
     public const float FarTrack = 9;

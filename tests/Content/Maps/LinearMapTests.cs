@@ -191,6 +191,34 @@ public class LinearMapTests : MapTest
         Assert.False(store.buyTrainButton.Object.Active);
     }
 
+    /// <summary>The depot card either clears the map's title or lays its own sign right over it.</summary>
+    [FreshTheory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void TheDepotCardLeavesNoPartOfTheTitlePeekingOut(int width, int height)
+    {
+        OpenMap(LinearMapScene.Name);
+        Display.Resize(width, height);
+        Linear.buyTrainLevelItem[0].actionButton.Click();
+        RunSeconds(0.6f);
+
+        var store = Stage.All<TrainStorePanel>().Single();
+        var card = store.panel.AllBelow<UiRect>().First(rect => rect.Object.Name == "Card");
+        var cardSign = card.Object.AllBelow<UiRect>().First(rect => rect.Object.Name == "Sign").ScreenArea;
+        var title = Stage.FindObject("Title")!.Get<UiRect>().ScreenArea;
+        // Half a pixel of leeway, for a sign laid exactly over the title.
+        bool covered =
+            cardSign.Contains(title.Min + new Vector2(0.5f))
+            && cardSign.Contains(title.Max - new Vector2(0.5f));
+        Assert.True(
+            covered || !card.ScreenArea.Overlaps(title) && !cardSign.Overlaps(title),
+            $"The title at {title}, the card's sign at {cardSign}."
+        );
+    }
+
     private static void AssertInView(LevelItem item)
     {
         var area = item.Object.Get<UiRect>().ScreenArea;

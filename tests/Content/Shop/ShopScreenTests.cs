@@ -1,5 +1,6 @@
 using Ferrovane.Content.Shop;
 using Ferrovane.Desktop;
+using Ferrovane.Engine.Graphics;
 using Ferrovane.Engine.UI;
 using Tovra;
 
@@ -112,6 +113,58 @@ public class ShopScreenTests : GameTest
             Assert.DoesNotContain(others, other => other.Value.Overlaps(area));
         }
         Assert.DoesNotContain(Stage.All<Label>(), label => label.IsRunning && label.Overflows);
+    }
+
+    /// <summary>
+    /// Trains that wait to come in, and the one that has just left, stand outside the view at any width, and by
+    /// their own length, so that a leaving train is out of sight before its glide slows down.
+    /// </summary>
+    [FreshTheory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void OnlyTheShownPairIsInView(int width, int height)
+    {
+        Open(width, height);
+        TapOn("NextButton");
+        RunSeconds(4);
+
+        var camera = Camera.Main!;
+        var shown = new[] { Shop.list_Items[1], Shop.list_Items__invert[1] };
+        var offStage = Shop.list_Items.Concat(Shop.list_Items__invert).Except(shown).ToList();
+        Assert.Contains(Shop.list_Items[0], offStage);
+        foreach (var copy in offStage)
+        {
+            var (left, right) = ScreenSpan(camera, copy.Object);
+            float length = right - left;
+            Assert.True(length > 0, $"{copy.Object.Name} has nothing to show.");
+            Assert.True(
+                right < -length || left > width + length,
+                $"{copy.Object.Name} at {copy.Transform.Position} spans x {left} to {right}."
+            );
+        }
+        Assert.All(shown, copy => Assert.InRange(ScreenSpan(camera, copy.Object).Left, 0, width));
+    }
+
+    private static (float Left, float Right) ScreenSpan(Camera camera, SceneObject train)
+    {
+        var (left, right) = (float.MaxValue, float.MinValue);
+        foreach (var view in train.AllBelow<ModelView>())
+        {
+            var box = view.Model.Bounds;
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var local = new Vector3(
+                    (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                    (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z
+                );
+                float x = camera.ToScreen(view.Transform.ToWorld(local)).X;
+                (left, right) = (MathF.Min(left, x), MathF.Max(right, x));
+            }
+        }
+        return (left, right);
     }
 
     private static bool IsWalletPair(string one, string other) =>
