@@ -68,7 +68,7 @@ public static class LinearMapScene
         var stars = AddStarCount(frame.Bar);
         var store = TrainStoreCard.AddTo(frame.Screen);
         (store.buyTrainItems, store.mainStarsPanel) = (depots, stars);
-        frame.Screen.Object.Get<MapBackKey>().store = store;
+        frame.Screen.Object.Get<BackKey>().Closes(() => store.panel.Active, store.CloseBuyTrainStore);
         var circle = CircleCover.AddTo(frame.Screen);
 
         var rules = frame.Screen.AddChild("MapRules").Object;

@@ -38,7 +38,7 @@ internal sealed record MapFrame(
         var bar = safe.AddChild("Bar").Fill(new(Theme.Margin));
         var back = screen.Object.Add(new SwitchBackToScene { target_scene = Scenes.MainMenu });
         back.Enabled = false;
-        screen.Object.Add(new MapBackKey { leave = back.Action });
+        screen.Object.Add(new BackKey { leave = back.Action });
         bar.AddRoundButton(Tone.Blue, Icons.Home, 84).At(Anchor.TopLeft).OnClick(back.Action);
         bar.AddSign(titleKey, 330).Rect.Parent!.Named("Title").At(Anchor.Top);
         return new(screen, strip, bar, scroll, tweaker);

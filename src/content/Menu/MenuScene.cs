@@ -94,7 +94,9 @@ public static class MenuScene
             .OnClick(settings.TogglePannel);
         var quit = screen.Object.Add<QuitMenu>();
         quit.Enabled = false;
-        screen.Object.Add(new MenuBackKey { settings = settings, quit = quit });
+        screen
+            .Object.Add(new BackKey { leave = quit.ShowQuitDialogue })
+            .Closes(() => settings.isVisible, () => settings.ShowPannel(false));
     }
 
     private static (SceneObject Title, Transform End) AddTitle(UiRect safe)

@@ -50,13 +50,10 @@ internal static class ShopScreen
         openAward.OnClick(award.ShowPanel);
         var noMoney = NoMoneyCard.AddTo(screen, award);
         shop.OnNotEnoughStars += noMoney.ShowPanel;
-        screen.Object.Add(
-            new ShopBackKey
-            {
-                award = award,
-                noMoney = noMoney,
-                leave = back.Action,
-            }
-        );
+        // The no-money card lies over the award card.
+        screen
+            .Object.Add(new BackKey { leave = back.Action })
+            .Closes(() => noMoney.PanelNoMoneyObj.OrNull()?.Active == true, noMoney.ButtonOK)
+            .Closes(() => award.PurchasePanel.OrNull()?.Active == true, award.HidePanel);
     }
 }
