@@ -17,6 +17,16 @@ public abstract class GameTest : EngineTest
     protected void PrepareGame(Platform platform = Platform.Android) =>
         GameSetup.Prepare(new(TempFolder) { Platform = platform });
 
+    /// <summary>Empty scenes under the names that the game lacks, so that a switch to one of them goes through.</summary>
+    protected static void AddStandIns(params IEnumerable<string> scenes)
+    {
+        foreach (string scene in scenes)
+        {
+            if (!SceneCatalogue.Contains(scene))
+                SceneCatalogue.Add(scene, () => { });
+        }
+    }
+
     protected void StartGame(string scene)
     {
         PrepareGame();

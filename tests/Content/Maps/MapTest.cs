@@ -8,7 +8,7 @@ namespace Ferrovane.Tests.Content.Maps;
 /// <summary>A map scene of the real game, opened on progress that the test gives the player first.</summary>
 public abstract class MapTest : GameTest
 {
-    /// <summary>Stand-ins for the scenes that a map opens and the game lacks, so that a switch to them goes through.</summary>
+    /// <summary>The scenes that a map opens.</summary>
     private static readonly string[] Destinations =
     [
         nameof(Scenes.MainMenu),
@@ -24,11 +24,7 @@ public abstract class MapTest : GameTest
     protected void OpenMap(string scene, Action? progress = null)
     {
         PrepareGame();
-        foreach (string destination in Destinations)
-        {
-            if (!SceneCatalogue.Contains(destination))
-                SceneCatalogue.Add(destination, () => { });
-        }
+        AddStandIns(Destinations);
         progress?.Invoke();
         GameSetup.Start(scene);
         RunFrames(2);

@@ -87,21 +87,14 @@ public abstract class LevelTest : GameTest
                     );
                 }));
         SceneCatalogue.Add(SceneName, BuildScene);
-        // Stand-ins for the scenes that a level leaves for, where the game has none of its own yet.
-        foreach (
-            var scene in new[]
-            {
-                Scenes.Level_3_EMHI,
-                Scenes.Level_4_EMHI,
-                Scenes.MainMenu,
-                Scenes.LinearLevelsMap,
-                Scenes.InfinityLevelsMap,
-            }
-        )
-        {
-            if (!SceneCatalogue.Contains(scene.ToString()))
-                SceneCatalogue.Add(scene.ToString(), () => { });
-        }
+        // The scenes that a level leaves for.
+        AddStandIns(
+            nameof(Scenes.Level_3_EMHI),
+            nameof(Scenes.Level_4_EMHI),
+            nameof(Scenes.MainMenu),
+            nameof(Scenes.LinearLevelsMap),
+            nameof(Scenes.InfinityLevelsMap)
+        );
         GameSetup.Start(SceneName);
         GameController.OnGameOver += () => events.Add("game over");
         GameController.OnRestart += () => events.Add("restart");

@@ -56,11 +56,7 @@ public class NavigationTests : GameTest
     {
         PrepareGame();
         SceneCatalogue.Add("Start", () => { });
-        foreach (string scene in new[] { "ShopTrains", "LinearLevelsMap" })
-        {
-            if (!SceneCatalogue.Contains(scene))
-                SceneCatalogue.Add(scene, () => { });
-        }
+        AddStandIns("ShopTrains", "LinearLevelsMap");
         GameSetup.Start("Start");
         RunFrames();
     }
