@@ -18,7 +18,7 @@ public sealed class Landscape
     {
         this.source = source;
         random = new(source.File.Scenery.Seed);
-        kinds = new(source.Palette, random);
+        kinds = new(source.Theme, random);
         planting = new(random);
         foreach (var (_, centre) in source.Layout.Roads)
             planting.KeepClear(centre, Road.Width / 2 + 1.2f);
@@ -40,7 +40,7 @@ public sealed class Landscape
         var road = new Road(Palette);
         return Group(
             Ground(),
-            Group(Plan.Tracks.Select(track => kinds.Track(Line(track.Points)))),
+            Group(Plan.Tracks.Select(track => kinds.Track(track.Kind, Line(track.Points)))),
             Group(source.Layout.Roads.Select(each => Roadway(road, each.Centre))),
             Group(source.Layout.Rails.Select(rail => railway.Track(Course.Through(rail.From, rail.To)))),
             Group(source.Layout.Crossings.Select(crossing => AtCrossing(railway.Crossing(), crossing)))

@@ -8,7 +8,6 @@ internal static class LevelChecks
         NamesResolve(file, lines);
         StartsAreClear(layout, file, lines);
         TapsReach(layout, lines);
-        SceneryChecks.Run(file.Scenery, lines);
     }
 
     private static void NamesResolve(LevelFile file, FileLines lines)

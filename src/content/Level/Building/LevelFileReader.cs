@@ -1,17 +1,19 @@
 using Ferrovane.Content.Files;
+using Ferrovane.Content.Level.Themes;
 using Ferrovane.Content.Models;
 using YamlDotNet.Serialization.NamingConventions;
 
 namespace Ferrovane.Content.Level.Building;
 
 /// <summary>A level file read, checked and laid out.</summary>
-public sealed record LevelSource(LevelFile File, LevelLayout Layout, Palette Palette);
+public sealed record LevelSource(LevelFile File, LevelLayout Layout, Theme Theme)
+{
+    public Palette Palette => Theme.Palette;
+}
 
 /// <summary>Reads a level file and refuses one that the rules could not play.</summary>
 public static class LevelFileReader
 {
-    private static readonly Dictionary<string, Palette> Themes = new() { ["farmland"] = Palette.Farmland };
-
     private static readonly (string Min, string Max)[] Ranges =
     [
         ("randomCarCountMin", "randomCarCountMax"),
@@ -35,11 +37,12 @@ public static class LevelFileReader
     {
         var file = YamlFile.Parse<LevelFile>(fileName, text, CamelCaseNamingConvention.Instance);
         var lines = new FileLines(fileName, text);
-        if (!Themes.TryGetValue(file.Theme, out var palette))
+        if (!ThemeCatalogue.All.TryGetValue(file.Theme, out var theme))
             throw lines.Mistake(
                 "theme",
-                $"There is no theme \"{file.Theme}\"; there is {string.Join(", ", Themes.Keys)}."
+                $"There is no theme \"{file.Theme}\"; there are {string.Join(", ", ThemeCatalogue.All.Keys)}."
             );
+        SceneryChecks.Run(file.Scenery, theme, lines);
         if (withSets)
         {
             CheckSet(file.Sets.Easy, "sets.easy", lines);
@@ -47,7 +50,7 @@ public static class LevelFileReader
             CheckSet(file.Sets.Hard, "sets.hard", lines);
             CheckSet(file.Sets.Infinity, "sets.infinity", lines);
         }
-        return new(file, LevelLayout.Of(file, lines), palette);
+        return new(file, LevelLayout.Of(file, lines), theme);
     }
 
     private static void CheckSet(ParameterSet set, string path, FileLines lines)

@@ -34,8 +34,9 @@ internal static class LevelRig
 
     public static void Sun(LevelSource source)
     {
-        var sun = new SceneObject("Sun").Add(new Daylight { HazeStart = 90, HazeEnd = 420 });
-        sun.Transform.Angles = Daylight.StandardAngles + new Vector3(0, source.File.Camera.Yaw, 0);
+        var light = source.Theme.Light;
+        var sun = new SceneObject("Sun").Add(light.Sun());
+        sun.Transform.Angles = light.SunAngles(source.File.Camera.Yaw);
     }
 
     /// <summary>The follow camera, looking at a point that rides on the holder.</summary>

@@ -1,9 +1,11 @@
+using Ferrovane.Content.Level.Themes;
+
 namespace Ferrovane.Content.Level.Building;
 
 /// <summary>Every piece of scenery that a level file asks for must exist and have its place.</summary>
 internal static class SceneryChecks
 {
-    public static void Run(SceneryPlan plan, FileLines lines)
+    public static void Run(SceneryPlan plan, Theme theme, FileLines lines)
     {
         if (plan.Ground.Length != 4 || plan.Ground[2] <= 2 * plan.Hills || plan.Ground[3] <= 2 * plan.Hills)
             throw lines.Mistake(
@@ -11,11 +13,17 @@ internal static class SceneryChecks
                 "The ground is [x, z, width, depth], wider and deeper than its hills."
             );
         for (int i = 0; i < plan.Things.Count; i++)
-            Kind(plan.Things[i].Kind, SceneryKinds.Things, plan.Things[i].At, $"scenery.things[{i}]", lines);
+            Kind(
+                plan.Things[i].Kind,
+                SceneryKinds.ThingsOf(theme),
+                plan.Things[i].At,
+                $"scenery.things[{i}]",
+                lines
+            );
         for (int i = 0; i < plan.Fields.Count; i++)
         {
             var field = plan.Fields[i];
-            Kind(field.Kind, SceneryKinds.Fields, field.At, $"scenery.fields[{i}]", lines);
+            Kind(field.Kind, SceneryKinds.FieldsOf(theme), field.At, $"scenery.fields[{i}]", lines);
             if (field.Size.Length != 2 || field.Size[0] < 2 || field.Size[1] < 2)
                 throw lines.Mistake(
                     $"scenery.fields[{i}].size",
@@ -28,16 +36,21 @@ internal static class SceneryChecks
             if (grove.Kinds.Count == 0)
                 throw lines.Mistake($"scenery.groves[{i}]", "A grove needs at least one kind.");
             foreach (string kind in grove.Kinds)
-                Kind(kind, SceneryKinds.Things, grove.At, $"scenery.groves[{i}]", lines);
+                Kind(kind, SceneryKinds.ThingsOf(theme), grove.At, $"scenery.groves[{i}]", lines);
         }
-        Lines(plan.Rows, SceneryKinds.Things, "scenery.rows", lines);
-        Lines(plan.Fences, SceneryKinds.Fences, "scenery.fences", lines);
-        Lines(plan.Tracks, SceneryKinds.Tracks, "scenery.tracks", lines);
+        Lines(plan.Rows, SceneryKinds.ThingsOf(theme), "scenery.rows", lines);
+        Lines(plan.Fences, SceneryKinds.FencesOf(theme), "scenery.fences", lines);
+        Lines(plan.Tracks, SceneryKinds.TracksOf(theme), "scenery.tracks", lines);
         for (int i = 0; i < plan.Ponds.Count; i++)
             Kind("pond", ["pond"], plan.Ponds[i].At, $"scenery.ponds[{i}]", lines);
     }
 
-    private static void Lines(List<LinePlan> plans, string[] kinds, string path, FileLines lines)
+    private static void Lines(
+        List<LinePlan> plans,
+        IReadOnlyCollection<string> kinds,
+        string path,
+        FileLines lines
+    )
     {
         for (int i = 0; i < plans.Count; i++)
         {
@@ -49,7 +62,13 @@ internal static class SceneryChecks
         }
     }
 
-    private static void Kind(string kind, string[] kinds, float[] at, string path, FileLines lines)
+    private static void Kind(
+        string kind,
+        IReadOnlyCollection<string> kinds,
+        float[] at,
+        string path,
+        FileLines lines
+    )
     {
         if (!kinds.Contains(kind))
             throw lines.Mistake(

@@ -1,96 +1,109 @@
+using Ferrovane.Content.Level.Themes;
 using Ferrovane.Content.Modelling;
 using Ferrovane.Content.Models;
 
 namespace Ferrovane.Content.Level.Building;
 
-/// <summary>The names by which a level file asks for scenery; each call grows a new specimen.</summary>
+/// <summary>
+/// The names by which a level file asks for scenery: the shared kinds, which grow in any theme's colours, and
+/// those of the level's own theme, which take precedence. Each call grows a new specimen.
+/// </summary>
 public sealed class SceneryKinds
 {
-    public static readonly string[] Things =
-    [
-        "cottage",
-        "barn",
-        "pine",
-        "oak",
-        "poplar",
-        "appleTree",
-        "cherryTree",
-        "bush",
-        "tuft",
-        "reeds",
-        "rock",
-        "hayBale",
-        "whiteFlowers",
-        "yellowFlowers",
-        "redFlowers",
-        "pinkFlowers",
-    ];
-
-    public static readonly string[] Fields = ["wheat", "stubble", "cabbage"];
-    public static readonly string[] Fences = ["timber", "ivory"];
-    public static readonly string[] Tracks = ["dirt"];
-
-    private readonly Palette palette;
-    private readonly RandomStream random;
-    private readonly Plants plants;
-    private readonly Countryside country;
-
-    public SceneryKinds(Palette palette, RandomStream random)
+    private static readonly Dictionary<string, Func<SceneryKit, Shape>> SharedThings = new()
     {
-        (this.palette, this.random) = (palette, random);
-        (plants, country) = (new(palette, random), new(palette, random));
-    }
+        ["cottage"] = kit => new Cottage(kit.Palette, kit.Random).Build(),
+        ["barn"] = kit => new Barn(kit.Palette, kit.Random).Build(),
+        ["pine"] = kit => kit.Plants.Pine(),
+        ["oak"] = kit => kit.Plants.Oak(),
+        ["poplar"] = kit => kit.Plants.Poplar(),
+        ["appleTree"] = kit => kit.Plants.AppleTree(),
+        ["cherryTree"] = kit => kit.Plants.CherryTree(),
+        ["bush"] = kit => kit.Plants.Bush(),
+        ["tuft"] = kit => kit.Plants.Tuft(),
+        ["reeds"] = kit => kit.Plants.Tuft(1.5),
+        ["rock"] = kit => kit.Country.Rock(),
+        ["hayBale"] = kit => kit.Country.HayBale(),
+        ["whiteFlowers"] = kit => kit.Plants.Flowers(Paints.Ivory),
+        ["yellowFlowers"] = kit => kit.Plants.Flowers(Paints.Yellow),
+        ["redFlowers"] = kit => kit.Plants.Flowers(Paints.Red),
+        ["pinkFlowers"] = kit => kit.Plants.Flowers(kit.Palette.Blossom),
+    };
 
-    public Shape Thing(string kind) =>
-        kind switch
-        {
-            "cottage" => new Cottage(palette, random).Build(),
-            "barn" => new Barn(palette, random).Build(),
-            "pine" => plants.Pine(),
-            "oak" => plants.Oak(),
-            "poplar" => plants.Poplar(),
-            "appleTree" => plants.AppleTree(),
-            "cherryTree" => plants.CherryTree(),
-            "bush" => plants.Bush(),
-            "tuft" => plants.Tuft(),
-            "reeds" => plants.Tuft(1.5),
-            "rock" => country.Rock(),
-            "hayBale" => country.HayBale(),
-            "whiteFlowers" => plants.Flowers(Paints.Ivory),
-            "yellowFlowers" => plants.Flowers(Paints.Yellow),
-            "redFlowers" => plants.Flowers(Paints.Red),
-            "pinkFlowers" => plants.Flowers(palette.Blossom),
-            _ => throw new ArgumentException($"There is no scenery called \"{kind}\"."),
-        };
+    private static readonly Dictionary<string, Func<SceneryKit, double, double, Shape>> SharedFields = new()
+    {
+        ["wheat"] = (kit, width, depth) => kit.Country.WheatField(width, depth),
+        ["stubble"] = (kit, width, depth) => kit.Country.StubbleField(width, depth),
+        ["cabbage"] = (kit, width, depth) => kit.Country.CabbageField(width, depth),
+    };
+
+    private static readonly Dictionary<string, Func<SceneryKit, Course, Shape>> SharedFences = new()
+    {
+        ["timber"] = (kit, course) => kit.Country.Fence(course, kit.Palette.Timber),
+        ["ivory"] = (kit, course) => kit.Country.Fence(course, Paints.Ivory),
+    };
+
+    private static readonly Dictionary<string, Func<SceneryKit, Course, Shape>> SharedTracks = new()
+    {
+        ["dirt"] = DirtTrack,
+    };
+
+    private readonly Theme theme;
+    private readonly SceneryKit kit;
+
+    public SceneryKinds(Theme theme, RandomStream random) =>
+        (this.theme, kit) = (theme, new(theme.Palette, random));
+
+    public static IReadOnlyCollection<string> ThingsOf(Theme theme) => Names(SharedThings, theme.Things);
+
+    public static IReadOnlyCollection<string> FieldsOf(Theme theme) => Names(SharedFields, theme.Fields);
+
+    public static IReadOnlyCollection<string> FencesOf(Theme theme) => Names(SharedFences, theme.Fences);
+
+    public static IReadOnlyCollection<string> TracksOf(Theme theme) => Names(SharedTracks, theme.Tracks);
+
+    public Shape Thing(string kind) => Find(theme.Things, SharedThings, kind, "scenery")(kit);
 
     public Shape Field(string kind, double width, double depth) =>
-        kind switch
-        {
-            "wheat" => country.WheatField(width, depth),
-            "stubble" => country.StubbleField(width, depth),
-            "cabbage" => country.CabbageField(width, depth),
-            _ => throw new ArgumentException($"There is no field called \"{kind}\"."),
-        };
+        Find(theme.Fields, SharedFields, kind, "field")(kit, width, depth);
 
     public Shape Fence(string kind, Course course) =>
-        country.Fence(course, kind == "ivory" ? Paints.Ivory : palette.Timber);
+        Find(theme.Fences, SharedFences, kind, "fence")(kit, course);
 
-    /// <summary>Packed earth with a grass strip down the middle, lying just above the ground.</summary>
-    public Shape Track(Course course)
-    {
-        var earth = Color.Blend(palette.Sand, palette.Soil, 0.35f);
-        return Shapes.Group(
-            Shapes.Sweep(Outlines.Oblong(2.6, 0.04), course).Paint(earth),
-            Shapes.Sweep(Outlines.Oblong(0.5, 0.05), course).Paint(palette.DryGrass)
-        );
-    }
+    public Shape Track(string kind, Course course) =>
+        Find(theme.Tracks, SharedTracks, kind, "track")(kit, course);
 
     public Shape Pond(double radius, bool ducks)
     {
-        var pond = country.Pond(radius);
+        var pond = kit.Country.Pond(radius);
         if (!ducks)
             return pond;
-        var ducklings = country.Duck().Scale(0.6).Paint(Paints.Yellow).Row(3, z: 0.8).At(z: -1.8);
-        return pond + Shapes.Group(country.Duck(), ducklings).Turn(y: 130).At(-0.5, 0, 1);
+        var ducklings = kit.Country.Duck().Scale(0.6).Paint(Paints.Yellow).Row(3, z: 0.8).At(z: -1.8);
+        return pond + Shapes.Group(kit.Country.Duck(), ducklings).Turn(y: 130).At(-0.5, 0, 1);
     }
+
+    /// <summary>Packed earth with a grass strip down the middle, lying just above the ground.</summary>
+    private static Shape DirtTrack(SceneryKit kit, Course course)
+    {
+        var earth = Color.Blend(kit.Palette.Sand, kit.Palette.Soil, 0.35f);
+        return Shapes.Group(
+            Shapes.Sweep(Outlines.Oblong(2.6, 0.04), course).Paint(earth),
+            Shapes.Sweep(Outlines.Oblong(0.5, 0.05), course).Paint(kit.Palette.DryGrass)
+        );
+    }
+
+    private static IReadOnlyCollection<string> Names<T>(
+        IReadOnlyDictionary<string, T> shared,
+        IReadOnlyDictionary<string, T> own
+    ) => [.. shared.Keys.Union(own.Keys).Order(StringComparer.Ordinal)];
+
+    private static T Find<T>(
+        IReadOnlyDictionary<string, T> own,
+        IReadOnlyDictionary<string, T> shared,
+        string kind,
+        string what
+    ) =>
+        own.TryGetValue(kind, out var make) || shared.TryGetValue(kind, out make)
+            ? make
+            : throw new ArgumentException($"There is no {what} called \"{kind}\".");
 }
