@@ -19,6 +19,10 @@ internal sealed class PlaytestCommand : Command
         Description = "The level's number.",
         DefaultValueFactory = _ => 1,
     };
+    private readonly Option<string> difficulty = new("--difficulty")
+    {
+        Description = "Easy, Medium or Hard; by default the one that the levels map plays.",
+    };
     private readonly Option<long> seed = new("--seed")
     {
         Description = "The seed of the games.",
@@ -36,19 +40,21 @@ internal sealed class PlaytestCommand : Command
     {
         Add(mode);
         Add(level);
+        difficulty.AcceptOnlyFromAmong("Easy", "Medium", "Hard");
+        Add(difficulty);
         Add(seed);
         Add(take);
         Add(data);
         SetAction(Run);
     }
 
-    private static string SceneOf(PlayMode mode, int level) =>
+    private static string SceneOf(PlayMode mode, int level, string? difficulty) =>
         mode switch
         {
             PlayMode.Tutorial => TutorialScene.Name,
             PlayMode.Endless => $"Level_{level}_Enf",
-            // On the difficulty that the levels map plays it at.
-            _ => $"Level_{level}_{MapLevels.DifficultyOf(level)}",
+            // Unless told, on the difficulty that the levels map plays it at.
+            _ => $"Level_{level}_{difficulty ?? MapLevels.DifficultyOf(level).ToString()}",
         };
 
     private int Run(ParseResult given)
@@ -65,8 +71,8 @@ internal sealed class PlaytestCommand : Command
         if (given.GetValue(take) is { } name)
             return PlayOne(
                 Expectation.PlayersOf(playMode).Single(player => player.Name == name),
+                SceneOf(playMode, number, given.GetValue(difficulty)),
                 playMode,
-                number,
                 gameSeed
             );
 
@@ -77,14 +83,14 @@ internal sealed class PlaytestCommand : Command
             .Select(player => PlayInChildProcess(player, given))
             .Count(passed => !passed);
         Console.WriteLine(
-            $"playtest: {players.Count - failures} passed, {failures} failed, level {number}, {playMode}, seed {gameSeed}"
+            $"playtest: {players.Count - failures} passed, {failures} failed, level {number}{(given.GetValue(difficulty) is { } chosen ? $" {chosen}" : "")}, {playMode}, seed {gameSeed}"
         );
         return failures == 0 ? 0 : 1;
     }
 
-    private static int PlayOne(Player player, PlayMode playMode, int number, long gameSeed)
+    private static int PlayOne(Player player, string scene, PlayMode playMode, long gameSeed)
     {
-        var outcome = PlayRun.Play(player, SceneOf(playMode, number), gameSeed);
+        var outcome = PlayRun.Play(player, scene, gameSeed);
         string? fault = Expectation.Judge(playMode, outcome);
         Console.WriteLine(fault is null ? $"  pass  {outcome}" : $"  FAIL  {outcome}: {fault}");
         return fault is null ? 0 : 1;
@@ -138,6 +144,7 @@ internal sealed class PlaytestCommand : Command
             $"{given.GetValue(mode)}",
             "--level",
             $"{given.GetValue(level)}",
+            .. given.GetValue(difficulty) is { } chosen ? new[] { "--difficulty", chosen } : [],
             "--seed",
             $"{given.GetValue(seed)}",
             "--take",
