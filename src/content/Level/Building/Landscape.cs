@@ -9,6 +9,9 @@ public sealed class Landscape
 {
     private const float HillHeight = 16;
 
+    /// <summary>Metres round a moving thing that nothing is strewn on.</summary>
+    private const float MoverReach = 4;
+
     private readonly LevelSource source;
     private readonly RandomStream random;
     private readonly SceneryKinds kinds;
@@ -24,6 +27,11 @@ public sealed class Landscape
             planting.KeepClear(centre, Road.Width / 2 + 1.2f);
         foreach (var rail in source.Layout.Rails)
             planting.KeepClear(Course.Through(rail.From, rail.To), 3.2f);
+        foreach (var mover in source.File.Scenery.Movers)
+        {
+            float reach = MoverReach * mover.Scale;
+            planting.KeepClear(new Rect(mover.At[0] - reach, mover.At[1] - reach, 2 * reach, 2 * reach));
+        }
         foreach (var crossing in source.Layout.Crossings)
             planting.KeepClear(
                 new Rect(crossing.Centre.Position.X - 9, crossing.Centre.Position.Z - 9, 18, 18)
@@ -68,6 +76,21 @@ public sealed class Landscape
             ),
             Group(Plan.Groves.Select(Grove))
         );
+    }
+
+    /// <summary>The things that move, each an object of its own under one parent.</summary>
+    public void Movers()
+    {
+        if (Plan.Movers.Count == 0)
+            return;
+        var movers = new SceneObject("Movers");
+        foreach (var plan in Plan.Movers)
+        {
+            var mover = movers.AddChild(plan.Kind, Place(plan.At));
+            mover.Transform.LocalAngles = new(0, plan.Turn, 0);
+            mover.Transform.LocalScale = new(plan.Scale);
+            kinds.Mover(plan.Kind, mover);
+        }
     }
 
     private static Vector3 Place(float[] xz) => new(xz[0], 0, xz[1]);

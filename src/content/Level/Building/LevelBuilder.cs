@@ -26,5 +26,6 @@ public static class LevelBuilder
         land.Add(new ModelView(landscape.Land().ToModel()) { CastsShadow = false });
         land.Add(new BoxShape { Size = new(1000, 2, 1000), Centre = new(0, Models.Road.Surface - 1, 0) });
         new SceneObject("Scenery").Add(new ModelView(landscape.Scenery().ToModel()));
+        landscape.Movers();
     }
 }

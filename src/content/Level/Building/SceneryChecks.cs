@@ -20,6 +20,14 @@ internal static class SceneryChecks
                 $"scenery.things[{i}]",
                 lines
             );
+        for (int i = 0; i < plan.Movers.Count; i++)
+            Kind(
+                plan.Movers[i].Kind,
+                SceneryKinds.MoversOf(theme),
+                plan.Movers[i].At,
+                $"scenery.movers[{i}]",
+                lines
+            );
         for (int i = 0; i < plan.Fields.Count; i++)
         {
             var field = plan.Fields[i];

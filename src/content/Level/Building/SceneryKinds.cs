@@ -48,6 +48,8 @@ public sealed class SceneryKinds
         ["dirt"] = DirtTrack,
     };
 
+    private static readonly Dictionary<string, Action<SceneryKit, SceneObject>> SharedMovers = [];
+
     private readonly Theme theme;
     private readonly SceneryKit kit;
 
@@ -62,6 +64,8 @@ public sealed class SceneryKinds
 
     public static IReadOnlyCollection<string> TracksOf(Theme theme) => Names(SharedTracks, theme.Tracks);
 
+    public static IReadOnlyCollection<string> MoversOf(Theme theme) => Names(SharedMovers, theme.Movers);
+
     public Shape Thing(string kind) => Find(theme.Things, SharedThings, kind, "scenery")(kit);
 
     public Shape Field(string kind, double width, double depth) =>
@@ -72,6 +76,9 @@ public sealed class SceneryKinds
 
     public Shape Track(string kind, Course course) =>
         Find(theme.Tracks, SharedTracks, kind, "track")(kit, course);
+
+    public void Mover(string kind, SceneObject placed) =>
+        Find(theme.Movers, SharedMovers, kind, "mover")(kit, placed);
 
     public Shape Pond(double radius, bool ducks)
     {

@@ -12,6 +12,9 @@ public sealed class SceneryPlan
     /// <summary>Metres of rising land along the edge.</summary>
     public float Hills { get; set; } = 40;
     public List<ThingPlan> Things { get; set; } = [];
+
+    /// <summary>Things that move, each an object of its own.</summary>
+    public List<ThingPlan> Movers { get; set; } = [];
     public List<FieldPlan> Fields { get; set; } = [];
     public List<GrovePlan> Groves { get; set; } = [];
     public List<LinePlan> Rows { get; set; } = [];

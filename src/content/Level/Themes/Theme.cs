@@ -23,6 +23,13 @@ public sealed record Theme(string Name, Palette Palette)
     public IReadOnlyDictionary<string, Func<SceneryKit, Course, Shape>> Fences { get; init; } =
         new Dictionary<string, Func<SceneryKit, Course, Shape>>();
 
+    /// <summary>
+    /// Things that move, such as a windmill's sails or a crane's jib: each fills an object already placed and
+    /// turned with its models and its look-only motion (an animator's looping clip, particles).
+    /// </summary>
+    public IReadOnlyDictionary<string, Action<SceneryKit, SceneObject>> Movers { get; init; } =
+        new Dictionary<string, Action<SceneryKit, SceneObject>>();
+
     /// <summary>Flat ways along a course that no car drives: tracks, paths, quays.</summary>
     public IReadOnlyDictionary<string, Func<SceneryKit, Course, Shape>> Tracks { get; init; } =
         new Dictionary<string, Func<SceneryKit, Course, Shape>>();

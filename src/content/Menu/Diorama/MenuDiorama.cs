@@ -63,6 +63,7 @@ internal static class MenuDiorama
         var landscape = new Landscape(source);
         new SceneObject("Land").Add(new ModelView(landscape.Land().ToModel()) { CastsShadow = false });
         new SceneObject("Scenery").Add(new ModelView(landscape.Scenery().ToModel()));
+        landscape.Movers();
 
         var crossing = source.Layout.Crossings.First();
         List<Barrier> barriers = [];
