@@ -10,7 +10,7 @@ internal static class LevelChecks
         TapsReach(layout, lines);
         LinesAreCrossed(layout, file, lines);
         CrossingsStandApart(layout, file, lines);
-        ObstaclesLeaveRoom(layout, file, lines);
+        ObstaclesLeaveRoom(file, lines);
     }
 
     /// <summary>A road that ran over a line with no crossing would have no planks, no barriers and no warning.</summary>
@@ -60,38 +60,24 @@ internal static class LevelChecks
         }
     }
 
-    /// <summary>An obstacle needs the other lane free to pass it, and room before a crossing to get back.</summary>
-    private static void ObstaclesLeaveRoom(LevelLayout layout, LevelFile file, FileLines lines)
+    /// <summary>An obstacle needs the other lane free to pass it.</summary>
+    private static void ObstaclesLeaveRoom(LevelFile file, FileLines lines)
     {
         for (int i = 0; i < file.Roads.Count; i++)
         {
-            var road = layout.Roads[i];
             var obstacles = file.Roads[i].Obstacles;
             for (int j = 0; j < obstacles.Count; j++)
+            for (int k = 0; k < j; k++)
             {
-                string path = $"roads[{i}].obstacles[{j}]";
-                foreach (var crossing in layout.Crossings.Where(crossing => crossing.Road == road.Name))
-                {
-                    var plan = layout.PlanOf(crossing);
-                    float reach = crossing.Span / 2 + plan.Barrier + plan.Gate + LevelLayout.AvoidBefore;
-                    if (MathF.Abs(obstacles[j].At - crossing.Along) < reach)
-                        throw lines.Mistake(
-                            $"{path}.at",
-                            $"An obstacle {MathF.Abs(obstacles[j].At - crossing.Along):0} m from a crossing leaves no room to get back into lane; keep it {reach:0} m away."
-                        );
-                }
-                for (int k = 0; k < j; k++)
-                {
-                    if (
-                        obstacles[k].Lane != obstacles[j].Lane
-                        && MathF.Abs(obstacles[k].At - obstacles[j].At)
-                            < LevelLayout.AvoidBefore + LevelLayout.AvoidAfter
-                    )
-                        throw lines.Mistake(
-                            path,
-                            "Obstacles on both lanes side by side would block the road."
-                        );
-                }
+                if (
+                    obstacles[k].Lane != obstacles[j].Lane
+                    && MathF.Abs(obstacles[k].At - obstacles[j].At)
+                        < LevelLayout.AvoidBefore + LevelLayout.AvoidAfter
+                )
+                    throw lines.Mistake(
+                        $"roads[{i}].obstacles[{j}]",
+                        "Obstacles on both lanes side by side would block the road."
+                    );
             }
         }
     }

@@ -284,8 +284,9 @@ public sealed class LevelLayout
             .Select(at => new WaySpot(Raised(lane.PointAt(at)), SpeedAt(at, plan.Speed, slow)))
             .ToArray();
         Stop(points, plan, path, first, end, step);
+        var gates = Gates(lane, crossings.Where(crossing => crossing.Road == layout.Name));
         foreach (var obstacle in Obstacles.Where(obstacle => obstacle.Road == layout.Name))
-            Avoid(points, lane, obstacle, plan, path, first, step);
+            Avoid(points, lane, obstacle, gates, (plan, path, first, step));
         var starts = Enumerable.Range(0, plan.Starts).Select(i => Raised(lane.PointAt(first - StartGap * i)));
         float counter = end - plan.Counter;
         if (counter < first)
@@ -326,34 +327,66 @@ public sealed class LevelLayout
         }
     }
 
-    /// <summary>Lets the cars of a lane that an obstacle stands on steer round it, slowly.</summary>
+    /// <summary>
+    /// Lets the cars of a lane that an obstacle stands on steer round it, slowly, where they keep clear of the
+    /// crossings' barriers on both lanes.
+    /// </summary>
     private void Avoid(
         WaySpot[] points,
         Course lane,
         ObstacleLayout obstacle,
-        RoutePlan plan,
-        string path,
-        float first,
-        float step
+        List<(float From, float To)> gates,
+        (RoutePlan Plan, string Path, float First, float Step) route
     )
     {
         var (at, gap) = lane.Nearest(obstacle.Place.Position);
         if (gap > LaneWidth / 2)
             return;
-        int from = (int)MathF.Ceiling((at - AvoidBefore - first) / step);
-        int to = (int)MathF.Floor((at + AvoidAfter - first) / step);
-        if (from < 1 || to > points.Length - 2)
+        var (plan, path, first, step) = route;
+        string obstaclePath = ObstaclePath(obstacle);
+        var (from, to) = (at - AvoidBefore, at + AvoidAfter);
+        foreach (var (start, end) in gates)
+        {
+            if (from < end && to > start)
+                throw lines.Mistake(
+                    $"{obstaclePath}.at",
+                    $"An obstacle {at:0} m along {plan.Name} leaves its cars no room to steer round it clear of the crossing's barriers, from {start:0} m to {end:0} m."
+                );
+        }
+        int firstPoint = (int)MathF.Ceiling((from - first) / step);
+        int lastPoint = (int)MathF.Floor((to - first) / step);
+        if (firstPoint < 1 || lastPoint > points.Length - 2)
             throw lines.Mistake(
-                path,
-                $"An obstacle at {at:0} m along {plan.Name} is too near its start or its end to steer round."
+                $"{obstaclePath}.at",
+                $"An obstacle {at:0} m along {plan.Name} is too near the route's start or end to steer round."
             );
-        for (int i = from; i <= to; i++)
+        for (int i = firstPoint; i <= lastPoint; i++)
         {
             if (points[i].Wait > 0)
                 throw lines.Mistake($"{path}.stops", $"A stop of {plan.Name} is beside an obstacle.");
             float speed = points[i].Speed is > 0 and < ObstacleSpeed ? points[i].Speed : ObstacleSpeed;
             points[i] = points[i] with { Avoids = true, Speed = speed };
         }
+    }
+
+    private string ObstaclePath(ObstacleLayout obstacle)
+    {
+        int road = file.Roads.FindIndex(each => each.Name == obstacle.Road);
+        int index = Obstacles.Where(each => each.Road == obstacle.Road).ToList().IndexOf(obstacle);
+        return $"roads[{road}].obstacles[{index}]";
+    }
+
+    /// <summary>The stretches of the lane from before its barrier at each crossing to past the other lane's.</summary>
+    private List<(float, float)> Gates(Course lane, IEnumerable<CrossingLayout> crossings)
+    {
+        List<(float, float)> gates = [];
+        foreach (var crossing in crossings)
+        {
+            var plan = plans[crossing];
+            if (LaneMeetings(lane, crossing) is var (first, last))
+                gates.Add((first - plan.Barrier - plan.Gate, last + plan.Barrier + plan.Gate));
+        }
+        return gates;
     }
 
     private Course Reversed(List<float[]> points, string path) =>
