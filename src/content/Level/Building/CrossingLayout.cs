@@ -83,5 +83,19 @@ public sealed record RailLayout(
 /// <summary>A road as it is drawn: its centre line and its width.</summary>
 public sealed record RoadLayout(string Name, Course Centre, float Width, bool OneWay);
 
-/// <summary>Something solid on a lane, standing on the lane's middle and facing along the road.</summary>
-public sealed record ObstacleLayout(string Kind, Spot Place, string Road);
+/// <summary>
+/// Something solid on a lane, standing on the lane's middle and facing the traffic that it blocks, and the passage
+/// round it: a stretch of road where the cars of the two lanes take turns.
+/// </summary>
+/// <param name="PassageSize">Across the road, up, and along it.</param>
+/// <param name="Passing">The routes that drive the obstacle's lane, and so round it through the other lane.</param>
+/// <param name="Oncoming">The routes that drive the other lane.</param>
+public sealed record ObstacleLayout(
+    string Kind,
+    Spot Place,
+    string Road,
+    Spot Passage,
+    Vector3 PassageSize,
+    IReadOnlyList<string> Passing,
+    IReadOnlyList<string> Oncoming
+);

@@ -27,11 +27,24 @@ public sealed class LevelLayout
     public const float WidestCrossing = 25;
 
     /// <summary>Metres of lane before an obstacle from which cars steer round it, and after it until which they may.</summary>
-    public const float AvoidBefore = 12,
-        AvoidAfter = 7;
+    public const float AvoidBefore = 10,
+        AvoidAfter = 10;
 
     /// <summary>km/h past an obstacle, slow enough that a car steers round it within its sensors' reach.</summary>
     public const float ObstacleSpeed = 20;
+
+    /// <summary>
+    /// Metres of road at each end of the stretch where cars pass an obstacle, in which the cars of the other lane
+    /// wait while one passes.
+    /// </summary>
+    public const float PassageRoom = 10;
+
+    /// <summary>How far into the other lane a car passing an obstacle drives.</summary>
+    private const float PassingShift = 2.8f;
+
+    /// <summary>Metres from an obstacle's ends at which a car passing it is all the way out.</summary>
+    private const float ClearBefore = 2.5f,
+        ClearAfter = 4;
 
     private const float StartGap = 6.5f;
     private const float PointSpacing = 5;
@@ -47,6 +60,11 @@ public sealed class LevelLayout
     private readonly FileLines lines;
     private readonly Dictionary<CrossingLayout, CrossingPlan> plans = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>The routes that drive an obstacle's lane and the other, as the routes are laid out.</summary>
+    private readonly Dictionary<ObstacleLayout, (List<string> Passing, List<string> Oncoming)> traffic = new(
+        ReferenceEqualityComparer.Instance
+    );
+
     private LevelLayout(LevelFile file, FileLines lines)
     {
         (this.file, this.lines) = (file, lines);
@@ -58,6 +76,7 @@ public sealed class LevelLayout
         [
             .. file.Roads.SelectMany((road, i) => road.Routes.Select((_, j) => Route(i, j, crossings))),
         ];
+        Obstacles = [.. Obstacles.Select(WithTraffic)];
         Crossings = [.. crossings.Select(WithBarriers)];
         Camera = CameraLayout.Of(file.Camera, At(file.Camera.Look, "camera.look"));
         Rails = [.. Rails.Select(rail => Placed(rail with { Crossings = [.. CrossingsOf(rail.Name)] }))];
@@ -251,10 +270,16 @@ public sealed class LevelLayout
         var spot = new Spot(layout.Centre.PointAt(plan.At), layout.Centre.DirectionAt(plan.At));
         float side = plan.Lane == LaneSide.Right ? 1 : -1;
         // It faces the traffic of its lane, which on the left comes the other way.
+        var facing = spot.Forward * side;
+        float middle = Math.Clamp(plan.At + side * (AvoidAfter - AvoidBefore) / 2, 0, layout.Centre.Length);
         return new(
             plan.Kind,
-            new(spot.Position + spot.Right * (side * LaneWidth / 2), spot.Forward * side),
-            layout.Name
+            new(spot.Position + spot.Right * (side * LaneWidth / 2), facing),
+            layout.Name,
+            new(layout.Centre.PointAt(middle), facing),
+            new(layout.Width + 1, 3, AvoidBefore + AvoidAfter + 2 * PassageRoom),
+            [],
+            []
         );
     }
 
@@ -328,8 +353,9 @@ public sealed class LevelLayout
     }
 
     /// <summary>
-    /// Lets the cars of a lane that an obstacle stands on steer round it, slowly, where they keep clear of the
-    /// crossings' barriers on both lanes.
+    /// Leads the cars of the lane that an obstacle stands on round it through the other lane and back, steering round
+    /// it as they go, and slows the cars of both lanes through the passage. It must keep clear of the crossings'
+    /// barriers on both lanes.
     /// </summary>
     private void Avoid(
         WaySpot[] points,
@@ -339,35 +365,62 @@ public sealed class LevelLayout
         (RoutePlan Plan, string Path, float First, float Step) route
     )
     {
-        var (at, gap) = lane.Nearest(obstacle.Place.Position);
-        if (gap > LaneWidth / 2)
-            return;
         var (plan, path, first, step) = route;
+        var (at, gap) = lane.Nearest(obstacle.Place.Position);
+        bool isOnLane = gap < LaneWidth / 2;
+        if (!traffic.TryGetValue(obstacle, out var routes))
+            traffic[obstacle] = routes = ([], []);
+        (isOnLane ? routes.Passing : routes.Oncoming).Add(plan.Name);
+        var (from, to) = (
+            at - (isOnLane ? AvoidBefore : AvoidAfter),
+            at + (isOnLane ? AvoidAfter : AvoidBefore)
+        );
         string obstaclePath = ObstaclePath(obstacle);
-        var (from, to) = (at - AvoidBefore, at + AvoidAfter);
         foreach (var (start, end) in gates)
         {
-            if (from < end && to > start)
+            if (from - PassageRoom < end && to + PassageRoom > start)
                 throw lines.Mistake(
                     $"{obstaclePath}.at",
-                    $"An obstacle {at:0} m along {plan.Name} leaves its cars no room to steer round it clear of the crossing's barriers, from {start:0} m to {end:0} m."
+                    $"An obstacle {at:0} m along {plan.Name} leaves no room to pass it clear of the barriers of the crossing from {start:0} m to {end:0} m."
                 );
         }
-        int firstPoint = (int)MathF.Ceiling((from - first) / step);
-        int lastPoint = (int)MathF.Floor((to - first) / step);
+        int firstPoint = (int)MathF.Ceiling((from - PassageRoom - first) / step);
+        int lastPoint = (int)MathF.Floor((to + PassageRoom - first) / step);
         if (firstPoint < 1 || lastPoint > points.Length - 2)
             throw lines.Mistake(
                 $"{obstaclePath}.at",
-                $"An obstacle {at:0} m along {plan.Name} is too near the route's start or end to steer round."
+                $"An obstacle {at:0} m along {plan.Name} is too near the route's start or end to pass."
             );
+        float depth = ObstacleKinds.All[obstacle.Kind].Size.Z / 2;
         for (int i = firstPoint; i <= lastPoint; i++)
         {
             if (points[i].Wait > 0)
                 throw lines.Mistake($"{path}.stops", $"A stop of {plan.Name} is beside an obstacle.");
             float speed = points[i].Speed is > 0 and < ObstacleSpeed ? points[i].Speed : ObstacleSpeed;
-            points[i] = points[i] with { Avoids = true, Speed = speed };
+            points[i] = points[i] with { Speed = speed };
+            float along = first + step * i;
+            if (!isOnLane || along < from || along > to)
+                continue;
+            // Out into the other lane before the obstacle's near end, and back after its far end.
+            float share = MathF.Min(
+                Scalar.Saturate((along - from) / (at - depth - ClearBefore - from)),
+                Scalar.Saturate((to - along) / (to - at - depth - ClearAfter))
+            );
+            var (point, heading) = (lane.PointAt(along), lane.DirectionAt(along));
+            var left = new Vector3(-heading.Z, 0, heading.X);
+            float shift = PassingShift * share * share * (3 - 2 * share);
+            points[i] = points[i] with { Position = Raised(point + left * shift), Avoids = true };
         }
     }
+
+    private ObstacleLayout WithTraffic(ObstacleLayout obstacle) =>
+        traffic.TryGetValue(obstacle, out var routes)
+            ? obstacle with
+            {
+                Passing = routes.Passing,
+                Oncoming = routes.Oncoming,
+            }
+            : obstacle;
 
     private string ObstaclePath(ObstacleLayout obstacle)
     {
