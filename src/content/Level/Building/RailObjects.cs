@@ -35,16 +35,19 @@ internal static class RailObjects
         var line = new SceneObject(layout.Name);
         line.Transform.Position = layout.Root;
         foreach (var side in layout.Sides)
-            Side(line, side);
+            Side(line, side, layout.Crossings.Count > 0);
         // A line of one way has that side alone, which is the one that it keeps.
         line.Add(new TrainWay { isFixedDirection = layout.IsFixedDirection });
     }
 
-    private static void Side(SceneObject line, SideLayout layout)
+    /// <param name="isCrossed">A line that no road crosses has nothing to announce.</param>
+    private static void Side(SceneObject line, SideLayout layout, bool isCrossed)
     {
         var side = line.AddChild(layout.Name);
         for (int i = 0; i < layout.Points.Count; i++)
             side.AddChild($"WayPoint ({i})").Add<WayPoint>().Transform.Position = layout.Points[i];
+        if (!isCrossed)
+            return;
         Triggers
             .Box("RawStartTrigger", layout.StartTrigger, RailTriggerSize, side)
             .Add(new RawEventTrigger { show = true });

@@ -7,26 +7,26 @@ namespace Ferrovane.Content.Models;
 public sealed class FallenCrates(Palette palette, RandomStream random)
 {
     /// <summary>What a car must not drive into: width, height and depth.</summary>
-    public static readonly Vector3 Size = new(2.2f, 1.3f, 2.6f);
+    public static readonly Vector3 Size = new(2.4f, 1.6f, 2.8f);
 
-    private const double Side = 0.72;
+    private const double Side = 0.86;
 
     public Shape Build() =>
         Group(
-            Crate().Turn(y: 8).At(-0.45, 0, -0.55),
-            Crate().Turn(y: -14).At(0.42, 0, -0.35),
-            Crate().Turn(y: 30).At(0.1, 0, 0.55),
-            Crate().Turn(y: 5, z: 6).At(-0.1, Side, -0.35),
-            Crate().Turn(x: 62, y: -20).At(-0.62, 0.2, 0.62),
-            Pallet().Turn(y: 12, z: 4).At(0.55, 0, 0.95),
-            Burst().Turn(y: -25).At(0.7, 0, -1.0),
+            Crate(palette.Timber).Turn(y: 8).At(-0.5, 0, -0.6),
+            Crate(palette.Shutters).Turn(y: -14).At(0.45, 0, -0.4),
+            Crate(palette.Timber).Turn(y: 30).At(0.1, 0, 0.6),
+            Crate(palette.Roof).Turn(y: 5, z: 6).At(-0.1, Side, -0.4),
+            Crate(palette.Timber).Turn(x: 62, y: -20).At(-0.68, 0.24, 0.72),
+            Pallet().Turn(y: 12, z: 4).At(0.6, 0, 1.05),
+            Burst().Turn(y: -25).At(0.75, 0, -1.1),
             Apples()
         );
 
-    /// <summary>Slatted sides round a darker core, standing on the origin.</summary>
-    private Shape Crate()
+    /// <summary>Slatted sides of that colour round a darker core, standing on the origin.</summary>
+    private Shape Crate(Color paint)
     {
-        var wood = palette.Timber.Darker(random.Between(0, 0.18f));
+        var wood = paint.Darker(random.Between(0, 0.18f));
         var slats = Many(3, i =>
             Box(Side + 0.03, 0.17, Side + 0.03, bevel: 0.02).At(y: 0.05 + 0.24 * i).Paint(wood)
         );
@@ -56,7 +56,7 @@ public sealed class FallenCrates(Palette palette, RandomStream random)
             Box(Side, 0.4, 0.08).At(0, 0.08, -Side / 2).Paint(wood),
             Box(0.08, 0.3, Side).At(-Side / 2, 0.08, 0).Turn(z: -12).Paint(wood.Darker(0.1f)),
             Box(0.6, 0.06, 0.3).Turn(y: 50, z: 8).At(0.65, 0.04, 0.4).Paint(wood.Lighter(0.05f)),
-            Many(6, i => Ball(0.11, detail: 0).At(-0.15 + 0.12 * (i % 3), 0.18, -0.1 + 0.14 * (i / 3)))
+            Many(6, i => Ball(0.13, detail: 0).At(-0.15 + 0.12 * (i % 3), 0.18, -0.1 + 0.14 * (i / 3)))
                 .Paint(Paints.Red)
         );
     }
