@@ -16,7 +16,7 @@ public static class WaterSurface
 
     private const int FramesPerSecond = 6;
 
-    private const int CornerSteps = 5;
+    private const int CornerSteps = 7;
 
     /// <summary>Where the water is deepest, the sheet shows darker than at its shallow rim.</summary>
     private static readonly Color Deep = new(0.78f, 0.86f, 0.93f);
@@ -24,6 +24,30 @@ public static class WaterSurface
     /// <summary>The radius of the water's corners.</summary>
     public static float Rounding(double width, double depth) =>
         (float)Math.Min(2.5, 0.3 * Math.Min(width, depth));
+
+    /// <summary>The water's rounded edge, grown by the margin, running anticlockwise seen from above.</summary>
+    public static List<Vector2> Outline(Vector2 size, float margin)
+    {
+        float rounding = Rounding(size.X, size.Y) + margin;
+        var half = size / 2 + new Vector2(margin);
+        List<Vector2> outline = [];
+        (Vector2 Centre, float From)[] corners =
+        [
+            (new(half.X - rounding, half.Y - rounding), 0),
+            (new(-half.X + rounding, half.Y - rounding), 90),
+            (new(-half.X + rounding, -half.Y + rounding), 180),
+            (new(half.X - rounding, -half.Y + rounding), 270),
+        ];
+        foreach (var (centre, from) in corners)
+        {
+            for (int step = 0; step <= CornerSteps; step++)
+            {
+                var (sin, cos) = MathF.SinCos(float.DegreesToRadians(from + 90f * step / CornerSteps));
+                outline.Add(centre + new Vector2(cos, sin) * rounding);
+            }
+        }
+        return outline;
+    }
 
     /// <summary>Water of that width along x and depth along z, under the parent.</summary>
     public static LiquidSpriteSheet Build(SceneObject parent, Palette palette, Vector2 size)
@@ -56,24 +80,8 @@ public static class WaterSurface
     /// </summary>
     private static Mesh Sheet(Vector2 size)
     {
-        float rounding = Rounding(size.X, size.Y);
         var half = size / 2;
-        var outline = new List<Vector2>();
-        (Vector2 Centre, float From)[] corners =
-        [
-            (new(half.X - rounding, half.Y - rounding), 0),
-            (new(-half.X + rounding, half.Y - rounding), 90),
-            (new(-half.X + rounding, -half.Y + rounding), 180),
-            (new(half.X - rounding, -half.Y + rounding), 270),
-        ];
-        foreach (var (centre, from) in corners)
-        {
-            for (int step = 0; step <= CornerSteps; step++)
-            {
-                var (sin, cos) = MathF.SinCos(float.DegreesToRadians(from + 90f * step / CornerSteps));
-                outline.Add(centre + new Vector2(cos, sin) * rounding);
-            }
-        }
+        var outline = Outline(size, margin: 0);
         float inset = MathF.Min(1.5f, MathF.Min(half.X, half.Y) * 0.5f);
         List<Vertex> vertices = [Corner(Vector2.Zero, Deep)];
         foreach (var point in outline)

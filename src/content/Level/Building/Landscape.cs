@@ -125,14 +125,13 @@ public sealed class Landscape
     /// <summary>The sandy floor that shows as a beach round the water's edge.</summary>
     private Shape WaterBank(double width, double depth) =>
         ExtrudePlan(
-                Outlines.Oblong(
-                    width + 2 * BankWidth,
-                    depth + 2 * BankWidth,
-                    rounding: WaterSurface.Rounding(width, depth) + BankWidth
-                ),
+                [
+                    .. WaterSurface
+                        .Outline(new((float)width, (float)depth), BankWidth)
+                        .Select(point => (Corner)(point.X, point.Y)),
+                ],
                 0.05
             )
-            .At(z: -depth / 2 - BankWidth)
             .Paint(Color.Blend(Palette.Sand, Palette.Shallows, 0.15f))
             .Mottle(random, 0.03);
 

@@ -27,7 +27,7 @@ public static class Cow
     public static AnimalFigure Patched() =>
         new(
             Torso(Coat) + Patches(),
-            Head(Coat, Patch, blaze: false) + Box(0.26, 0.3, 0.05).Paint(Patch).At(0.13, -0.18, 0.53),
+            Head(Coat, Patch, blaze: false),
             Neck,
             Leg(Coat, socks: Patch),
             Hips,
@@ -94,7 +94,11 @@ public static class Cow
                 .MirrorX()
                 .Paint(Horn)
         );
-        return blaze ? face + Box(0.16, 0.3, 0.05).At(0, -0.36, 0.56).Paint(Coat) : face;
+        var marking = blaze
+            ? Box(0.16, 0.3, 0.05).At(0, -0.36, 0.56).Paint(Coat)
+            : Box(0.24, 0.28, 0.05, bevel: 0.02).At(0.12, -0.3, 0.555).Paint(Patch);
+        // Held high and a size larger than life, so that the face reads from the level's camera.
+        return (face + marking).At(0, 0.12, 0.02).Scale(1.15);
     }
 
     private static Shape Leg(Color coat, Color socks) =>

@@ -22,7 +22,7 @@ public static class Deer
         var torso = Group(
             Box(girth, 0.52, 1.3, bevel: 0.2).At(y: 0.86).Paint(coat).Shade(0.2),
             Box(girth * 0.8, 0.08, 0.9, bevel: 0.03).At(y: 0.84).Paint(Belly),
-            Box(girth * 0.7, 0.32, 0.06, bevel: 0.03).At(0, 1.02, -0.65).Paint(Belly)
+            Box(girth * 0.72, 0.26, 0.04, bevel: 0.015).At(0, 0.9, -0.655).Paint(Belly)
         );
         var mane =
             stocky > 1 ? Ball(0.24, detail: 1).Scale(1, 1.3, 0.9).At(0, -0.05, 0.12).Paint(Belly) : Group();
@@ -40,7 +40,7 @@ public static class Deer
             Box(0.12 * stocky, hip - 0.14, 0.13 * stocky, bevel: 0.03).At(y: -hip + 0.08).Paint(coat),
             Box(0.12 * stocky, 0.09, 0.14 * stocky, bevel: 0.02).At(y: -hip).Paint(hoof)
         );
-        var tail = Box(0.12, 0.18, 0.06, bevel: 0.03).At(0, -0.16, -0.02).Paint(Belly);
+        var tail = Box(0.1, 0.14, 0.05, bevel: 0.02).Turn(x: -20).At(0, -0.12, -0.02).Paint(Belly);
         return new(
             torso,
             head,
