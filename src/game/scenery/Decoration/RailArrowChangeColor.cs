@@ -35,7 +35,7 @@ public sealed class RailArrowChangeColor : Component
     {
         if (_colorTween is { IsDone: false })
             _colorTween.Stop();
-        if (_material.Exists())
-            _material.Color = _startColor;
+        // Its view may be going with it, and keeps the colour all the same.
+        _material?.Color = _startColor;
     }
 }
