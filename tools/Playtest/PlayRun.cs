@@ -8,12 +8,14 @@ internal static class PlayRun
     /// <summary>Game seconds after which a game that shows no result counts as unfinished.</summary>
     private const float LongestGame = 600;
 
-    public static Outcome Play(Player player, string scene, long seed)
+    /// <param name="prepare">Runs once the game is prepared, before it starts.</param>
+    public static Outcome Play(Player player, string scene, long seed, Action? prepare = null)
     {
         var data = Directory.CreateTempSubdirectory("ferrovane-playtest-");
         try
         {
             GameSetup.Prepare(new RunSettings(data.FullName) { Seed = seed });
+            prepare?.Invoke();
             Display.Resize(1280, 720);
             GameSetup.Start(scene);
             return PlayToTheEnd(player);

@@ -29,6 +29,8 @@ internal sealed class PlaytestCommand : Command
         DefaultValueFactory = _ => 1,
     };
 
+    private readonly LevelFileOption file = new("A level file to play in place of the level's own.");
+
     // How this command tells a child process of its own which player to be, or which visit of a journey to make.
     private readonly Option<string> take = new("--take") { Hidden = true };
 
@@ -43,6 +45,7 @@ internal sealed class PlaytestCommand : Command
         difficulty.AcceptOnlyFromAmong("Easy", "Medium", "Hard");
         Add(difficulty);
         Add(seed);
+        Add(file);
         Add(take);
         Add(data);
         SetAction(Run);
@@ -73,7 +76,8 @@ internal sealed class PlaytestCommand : Command
                 Expectation.PlayersOf(playMode).Single(player => player.Name == name),
                 SceneOf(playMode, number, given.GetValue(difficulty)),
                 playMode,
-                gameSeed
+                gameSeed,
+                given.GetValue(file) is { } own ? () => LevelFileOption.StandIn(number, own) : null
             );
 
         var players = Expectation.PlayersOf(playMode);
@@ -88,9 +92,15 @@ internal sealed class PlaytestCommand : Command
         return failures == 0 ? 0 : 1;
     }
 
-    private static int PlayOne(Player player, string scene, PlayMode playMode, long gameSeed)
+    private static int PlayOne(
+        Player player,
+        string scene,
+        PlayMode playMode,
+        long gameSeed,
+        Action? prepare
+    )
     {
-        var outcome = PlayRun.Play(player, scene, gameSeed);
+        var outcome = PlayRun.Play(player, scene, gameSeed, prepare);
         string? fault = Expectation.Judge(playMode, outcome);
         Console.WriteLine(fault is null ? $"  pass  {outcome}" : $"  FAIL  {outcome}: {fault}");
         return fault is null ? 0 : 1;
@@ -145,6 +155,7 @@ internal sealed class PlaytestCommand : Command
             "--level",
             $"{given.GetValue(level)}",
             .. given.GetValue(difficulty) is { } chosen ? new[] { "--difficulty", chosen } : [],
+            .. given.GetValue(file) is { } own ? new[] { "--file", own.FullName } : [],
             "--seed",
             $"{given.GetValue(seed)}",
             "--take",

@@ -23,8 +23,8 @@ public sealed class Landscape
         random = new(source.File.Scenery.Seed);
         kinds = new(source.Theme, random);
         planting = new(random);
-        foreach (var (_, centre) in source.Layout.Roads)
-            planting.KeepClear(centre, Road.Width / 2 + 1.2f);
+        foreach (var road in source.Layout.Roads)
+            planting.KeepClear(road.Centre, road.Width / 2 + 1.2f);
         foreach (var rail in source.Layout.Rails)
             planting.KeepClear(Course.Through(rail.From, rail.To), 3.2f);
         foreach (var mover in source.File.Scenery.Movers)
@@ -33,9 +33,17 @@ public sealed class Landscape
             planting.KeepClear(new Rect(mover.At[0] - reach, mover.At[1] - reach, 2 * reach, 2 * reach));
         }
         foreach (var crossing in source.Layout.Crossings)
+        {
+            float reach = 9 + crossing.Span / 2;
             planting.KeepClear(
-                new Rect(crossing.Centre.Position.X - 9, crossing.Centre.Position.Z - 9, 18, 18)
+                new Rect(
+                    crossing.Centre.Position.X - reach,
+                    crossing.Centre.Position.Z - reach,
+                    2 * reach,
+                    2 * reach
+                )
             );
+        }
     }
 
     private Palette Palette => source.Palette;
@@ -49,9 +57,20 @@ public sealed class Landscape
         return Group(
             Ground(),
             Group(Plan.Tracks.Select(track => kinds.Track(track.Kind, Line(track.Points)))),
-            Group(source.Layout.Roads.Select(each => Roadway(road, each.Centre))),
+            Group(source.Layout.Roads.Select(each => Roadway(road, each))),
             Group(source.Layout.Rails.Select(rail => railway.Track(Course.Through(rail.From, rail.To)))),
-            Group(source.Layout.Crossings.Select(crossing => AtCrossing(railway.Crossing(), crossing)))
+            Group(
+                source.Layout.Crossings.Select(crossing =>
+                    AtCrossing(
+                        railway.Crossing(
+                            crossing.RoadWidth,
+                            [.. crossing.Tracks.Select(track => track.Offset)],
+                            crossing.OneWay
+                        ),
+                        crossing
+                    )
+                )
+            )
         );
     }
 
@@ -69,7 +88,11 @@ public sealed class Landscape
         );
         return Group(
             claimed,
-            Group(source.Layout.Crossings.Select(crossing => AtCrossing(railway.CrossingSigns(), crossing))),
+            Group(
+                source.Layout.Crossings.Select(crossing =>
+                    AtCrossing(railway.CrossingSigns(crossing.RoadWidth, crossing.Span), crossing)
+                )
+            ),
             Group(Plan.Fences.Select(fence => kinds.Fence(fence.Kind, Line(fence.Points)))),
             Group(
                 Plan.Rows.Select(row => planting.Along(Line(row.Points), kinds.Thing(row.Kind), row.Spacing))
@@ -101,23 +124,27 @@ public sealed class Landscape
         shape.Turn(crossing.Centre.Rotation).At(crossing.Centre.Position);
 
     /// <summary>The road, broken where it runs over a crossing's planks.</summary>
-    private Shape Roadway(Road road, Course centre)
+    private Shape Roadway(Road road, RoadLayout layout)
     {
         const float Gap = Railway.CrossingLength / 2;
         var breaks = source
-            .Layout.Rails.Select(rail => LevelLayout.Meeting(centre, rail.From, rail.To))
-            .OfType<float>()
-            .Order()
+            .Layout.Crossings.Where(crossing => crossing.Road == layout.Name)
+            .Select(crossing =>
+                (From: crossing.Along - crossing.Span / 2 - Gap, To: crossing.Along + crossing.Span / 2 + Gap)
+            )
+            .OrderBy(each => each.From)
             .ToList();
         List<Shape> pieces = [];
         float from = 0;
-        foreach (float at in breaks)
+        foreach (var (start, end) in breaks)
         {
-            pieces.Add(road.Along(centre.Between(from, at - Gap)));
-            from = at + Gap;
+            pieces.Add(Stretch(layout.Centre.Between(from, start)));
+            from = end;
         }
-        pieces.Add(road.Along(centre.Between(from, centre.Length)));
+        pieces.Add(Stretch(layout.Centre.Between(from, layout.Centre.Length)));
         return Group(pieces);
+
+        Shape Stretch(Course course) => layout.OneWay ? road.OneWay(course) : road.Along(course);
     }
 
     /// <summary>Grass in patches, rising into hills towards the rim so that the world has no edge in view.</summary>

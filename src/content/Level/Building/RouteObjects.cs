@@ -31,7 +31,15 @@ internal static class RouteObjects
         {
             var point = route.AddChild($"WayPoint ({i})");
             point.Transform.Position = layout.Points[i].Position;
-            point.Add(new WayPoint { maxSpeed = layout.Points[i].Speed });
+            var spot = layout.Points[i];
+            point.Add(
+                new WayPoint
+                {
+                    maxSpeed = spot.Speed,
+                    brakeDelay = spot.Wait,
+                    isObstacleAvoidAllowed = spot.Avoids,
+                }
+            );
         }
         for (int i = 0; i < layout.Starts.Count; i++)
         {
