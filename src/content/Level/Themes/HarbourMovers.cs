@@ -58,13 +58,13 @@ internal static class HarbourMovers
         var hull = placed.AddChild("Hull");
         hull.Add(new ModelView(boat.ToModel()));
         float seconds = Dice.Cosmetic.Between(2.8f, 4.2f);
-        Loop(
-            hull,
-            "Bob",
-            seconds,
-            clip =>
-                clip.With(Channel.Turn(hull.Transform), new Vector3(1.2f, 0, 2.8f), Wave)
-                    .With(Channel.Shift(hull.Transform), new Vector3(0, 0.12f, 0), Curve.Smooth((0, 0), (0.5f, 1), (1, 0)))
+        Loop(hull, "Bob", seconds, clip =>
+            clip.With(Channel.Turn(hull.Transform), new Vector3(1.2f, 0, 2.8f), Wave)
+                .With(
+                    Channel.Shift(hull.Transform),
+                    new Vector3(0, 0.12f, 0),
+                    Curve.Smooth((0, 0), (0.5f, 1), (1, 0))
+                )
         );
     }
 
@@ -84,13 +84,9 @@ internal static class HarbourMovers
         // Up over the quay, out, down over the ship, up empty-handed as it were, back, down.
         var travel = Curve.Smooth((0, 0), (0.15f, 0), (0.42f, 1), (0.65f, 1), (0.9f, 0), (1, 0));
         var hoist = Curve.Smooth((0, 0), (0.12f, 1), (0.45f, 1), (0.55f, 0), (0.62f, 1), (0.92f, 1), (1, 0));
-        Loop(
-            placed,
-            "Work",
-            22,
-            clip =>
-                clip.With(Channel.Shift(trolley.Transform), new Vector3(0, 0, run), travel)
-                    .With(Channel.Shift(load.Transform), new Vector3(0, Lift, 0), hoist)
+        Loop(placed, "Work", 22, clip =>
+            clip.With(Channel.Shift(trolley.Transform), new Vector3(0, 0, run), travel)
+                .With(Channel.Shift(load.Transform), new Vector3(0, Lift, 0), hoist)
         );
     }
 
@@ -109,18 +105,13 @@ internal static class HarbourMovers
             bird.Add(new ModelView(gull) { CastsShadow = false });
             birds.Add(bird);
         }
-        Loop(
-            placed,
-            "Wheel",
-            16,
-            clip =>
-            {
-                clip.With(Channel.Turn(wheel.Transform), new Vector3(0, -360, 0), Spin);
-                for (int i = 0; i < birds.Count; i++)
-                    clip.With(Channel.Shift(birds[i].Transform), new Vector3(0, 0.8f + 0.3f * i, 0), Wave);
-                return clip;
-            }
-        );
+        Loop(placed, "Wheel", 16, clip =>
+        {
+            clip.With(Channel.Turn(wheel.Transform), new Vector3(0, -360, 0), Spin);
+            for (int i = 0; i < birds.Count; i++)
+                clip.With(Channel.Shift(birds[i].Transform), new Vector3(0, 0.8f + 0.3f * i, 0), Wave);
+            return clip;
+        });
     }
 
     /// <summary>A ship at its berth, its radar turning and its funnel smoking.</summary>
@@ -129,7 +120,9 @@ internal static class HarbourMovers
         placed.Add(new ModelView(new CargoShip(kit.Random).Build().ToModel()));
         var radar = placed.AddChild("Radar", CargoShip.RadarAt);
         radar.Add(new ModelView(CargoShip.Radar().ToModel()));
-        Loop(radar, "Turn", 4, clip => clip.With(Channel.Turn(radar.Transform), new Vector3(0, 360, 0), Spin));
+        Loop(radar, "Turn", 4, clip =>
+            clip.With(Channel.Turn(radar.Transform), new Vector3(0, 360, 0), Spin)
+        );
         placed.AddChild("Smoke", CargoShip.FunnelMouth).Add(new ParticleEmitter(FunnelSmoke));
     }
 

@@ -50,7 +50,10 @@ public sealed class CargoShip(RandomStream random)
         var shell = ExtrudePlan(plan, Freeboard + 1).At(y: -1);
         return Group(
             shell.Paint(point => point.Y < 0.45 ? HarbourColours.Rust : HarbourColours.Hull).Shade(0.15),
-            ExtrudePlan(plan, 0.2).Scale(0.94, 1, 0.97).At(y: Freeboard - 0.1).Paint(Paints.Iron.Lighter(0.3f)),
+            ExtrudePlan(plan, 0.2)
+                .Scale(0.94, 1, 0.97)
+                .At(y: Freeboard - 0.1)
+                .Paint(Paints.Iron.Lighter(0.3f)),
             Box(Beam + 0.06, 0.25, Length * 0.6).At(y: Freeboard - 0.5, z: -2).Paint(Paints.Ivory)
         );
     }
@@ -86,10 +89,11 @@ public sealed class CargoShip(RandomStream random)
 
     private static Shape Funnel() =>
         Group(
-            ExtrudeFront(Symmetric((1.2, 0), (1, 3.2, 0.2)), 2.4, bevel: 0.08).Paint(Paints.Ivory),
-            ExtrudeFront(Symmetric((1.03, 2), (1, 2.6)), 2.46).Paint(Paints.Red),
-            ExtrudeFront(Symmetric((1.0, 3.2), (1, 3.4)), 2.2).Paint(Paints.Rubber)
-        ).At(y: Freeboard + 5.7);
+                ExtrudeFront(Symmetric((1.2, 0), (1, 3.2, 0.2)), 2.4, bevel: 0.08).Paint(Paints.Ivory),
+                ExtrudeFront(Symmetric((1.03, 2), (1, 2.6)), 2.46).Paint(Paints.Red),
+                ExtrudeFront(Symmetric((1.0, 3.2), (1, 3.4)), 2.2).Paint(Paints.Rubber)
+            )
+            .At(y: Freeboard + 5.7);
 
     private static Shape Bollard() =>
         Lathe([(0.3, 0), (0.24, 0.4), (0.34, 0.5), (0, 0.55)], sides: 8).Paint(Paints.Iron).Row(2, z: 0.9);

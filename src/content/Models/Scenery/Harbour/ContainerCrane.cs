@@ -49,17 +49,20 @@ public sealed class ContainerCrane(Palette palette)
 
     private static Shape Portal() =>
         Group(
-            Box(1, BoomHeight + 1, 1, bevel: 0.1).At(-Span / 2).MirrorX(),
-            Box(Span + 1, 1.2, 1.2).At(y: BoomHeight - 1.2),
-            Box(2.6, 0.9, 1.6, bevel: 0.1).At(-Span / 2).MirrorX().Paint(Paints.Iron.Lighter(0.2f)),
-            Rod(Point(-Span / 2, 3, 0), Point(Span / 2, BoomHeight - 1.5, 0), 0.2, 4)
-        ).Paint(Paint).Shade(0.1);
+                Box(1, BoomHeight + 1, 1, bevel: 0.1).At(-Span / 2).MirrorX(),
+                Box(Span + 1, 1.2, 1.2).At(y: BoomHeight - 1.2),
+                Box(2.6, 0.9, 1.6, bevel: 0.1).At(-Span / 2).MirrorX().Paint(Paints.Iron.Lighter(0.2f)),
+                Rod(Point(-Span / 2, 3, 0), Point(Span / 2, BoomHeight - 1.5, 0), 0.2, 4)
+            )
+            .Paint(Paint)
+            .Shade(0.1);
 
     private static Shape Boom() =>
         Group(
-            Box(0.6, 1.2, 42).At(x: 1.4, z: -5).MirrorX(),
-            Many(14, i => Box(3.4, 0.3, 0.3).At(0, 0.9, -25 + 3 * i))
-        ).Paint(Paint);
+                Box(0.6, 1.2, 42).At(x: 1.4, z: -5).MirrorX(),
+                Many(14, i => Box(3.4, 0.3, 0.3).At(0, 0.9, -25 + 3 * i))
+            )
+            .Paint(Paint);
 
     private Shape MachineHouse() =>
         Group(

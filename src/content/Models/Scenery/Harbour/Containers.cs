@@ -30,7 +30,11 @@ public sealed class Containers(RandomStream random)
             for (int tier = 0; tier < tiers; tier++)
                 boxes.Add(
                     Unit(random.Pick(HarbourColours.Containers))
-                        .At((column - (columns - 1) / 2.0) * 6.3, tier * Height, (row - (rows - 1) / 2.0) * 2.6)
+                        .At(
+                            (column - (columns - 1) / 2.0) * 6.3,
+                            tier * Height,
+                            (row - (rows - 1) / 2.0) * 2.6
+                        )
                 );
         }
         return Group(boxes);

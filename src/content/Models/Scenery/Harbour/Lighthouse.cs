@@ -53,10 +53,11 @@ public sealed class Lighthouse(Palette palette, RandomStream random)
 
     private Shape Gallery() =>
         Group(
-            Cylinder(Top + 0.7, 0.3, sides: 16, bevel: 0.06).Paint(palette.Stone.Darker(0.1f)),
-            Many(16, i => Box(0.07, 0.85, 0.07).At(0, 0.3, Top + 0.62).Turn(y: 22.5 * i)),
-            Lathe([(Top + 0.64, 1.1), (Top + 0.7, 1.16), (Top + 0.64, 1.2)], sides: 16)
-        ).Paint(Paints.Iron);
+                Cylinder(Top + 0.7, 0.3, sides: 16, bevel: 0.06).Paint(palette.Stone.Darker(0.1f)),
+                Many(16, i => Box(0.07, 0.85, 0.07).At(0, 0.3, Top + 0.62).Turn(y: 22.5 * i)),
+                Lathe([(Top + 0.64, 1.1), (Top + 0.7, 1.16), (Top + 0.64, 1.2)], sides: 16)
+            )
+            .Paint(Paints.Iron);
 
     private static Shape Lantern() =>
         Group(

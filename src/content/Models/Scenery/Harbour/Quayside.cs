@@ -31,7 +31,12 @@ public sealed class Quayside(Palette palette, RandomStream random)
             Lathe([(0.36, 0), (0.44, 0.5), (0.36, 1)], sides: 9).Paint(HarbourColours.Navy.Lighter(0.2f)),
             Cylinder(0.45, 0.08, sides: 9).At(y: 0.24).Row(2, y: 0.5).Paint(Paints.Iron)
         );
-        return Group(barrel, barrel.At(0.9, 0, 0.2), barrel.At(0.4, 0, -0.8), barrel.Turn(z: 90).At(-0.6, 0.44, 0.9));
+        return Group(
+            barrel,
+            barrel.At(0.9, 0, 0.2),
+            barrel.At(0.4, 0, -0.8),
+            barrel.Turn(z: 90).At(-0.6, 0.44, 0.9)
+        );
     }
 
     /// <summary>Floats with its waterline at the ground.</summary>
@@ -48,7 +53,12 @@ public sealed class Quayside(Palette palette, RandomStream random)
             Box(1, 0.5, 0.8, bevel: 0.06).Paint(palette.Bark.Lighter(0.3f)),
             Lathe([(0.45, 0.5), (0.3, 0.75), (0, 0.8)], sides: 6).Scale(1, 1, 0.8).Paint(HarbourColours.Navy)
         );
-        return Group(pot, pot.Turn(y: 20).At(1.1, 0, 0.2), pot.At(0.5, 0.82, 0.1), pot.Turn(y: -15).At(-0.4, 0, 1));
+        return Group(
+            pot,
+            pot.Turn(y: 20).At(1.1, 0, 0.2),
+            pot.At(0.5, 0.82, 0.1),
+            pot.Turn(y: -15).At(-0.4, 0, 1)
+        );
     }
 
     /// <summary>A gull at rest, about 0.5 metres tall.</summary>
@@ -76,7 +86,10 @@ public sealed class Quayside(Palette palette, RandomStream random)
             Cylinder(0.22, 0.5, sides: 8).Paint(HarbourColours.Navy),
             Cylinder(0.09, 4.2, sides: 6).Paint(HarbourColours.Navy),
             Box(0.08, 0.08, 0.9).At(0, 4.1, 0.35).Paint(HarbourColours.Navy),
-            Lathe([(0.3, 0), (0.05, 0.3)], sides: 8).Scale(1, -1, 1).At(0, 4.1, 0.8).Paint(HarbourColours.Navy),
+            Lathe([(0.3, 0), (0.05, 0.3)], sides: 8)
+                .Scale(1, -1, 1)
+                .At(0, 4.1, 0.8)
+                .Paint(HarbourColours.Navy),
             Ball(0.16, detail: 0).At(0, 3.85, 0.8).Paint(Paints.Lamplight).In(Finishes.Lamp)
         );
 
@@ -104,12 +117,7 @@ public sealed class Quayside(Palette palette, RandomStream random)
 
     /// <summary>A tussock of dune grass.</summary>
     public Shape Marram() =>
-        Many(7, i =>
-                Lathe([(0.07, 0), (0, 0.9 - 0.06 * i)], sides: 3)
-                    .Turn(z: -22)
-                    .At(0.12)
-                    .Turn(y: 51 * i)
-            )
+        Many(7, i => Lathe([(0.07, 0), (0, 0.9 - 0.06 * i)], sides: 3).Turn(z: -22).At(0.12).Turn(y: 51 * i))
             .Paint(palette.DryGrass.Darker(0.2f), palette.Sand.Darker(0.05f));
 
     /// <summary>Open water of the given size, a little above the ground, in swells of deeper and paler blue.</summary>
@@ -119,7 +127,9 @@ public sealed class Quayside(Palette palette, RandomStream random)
         var area = new Rect((float)(-width / 2), (float)(-depth / 2), (float)width, (float)depth);
         return Ground(area, facetSize: 3.2, random)
             .At(y: 0.06)
-            .Paint(point => Color.Blend(HarbourColours.DeepWater, palette.Water, 0.3f + 0.7f * swell.At(point)))
+            .Paint(point =>
+                Color.Blend(HarbourColours.DeepWater, palette.Water, 0.3f + 0.7f * swell.At(point))
+            )
             .Mottle(random, 0.03)
             .In(Finishes.Water);
     }
@@ -127,7 +137,10 @@ public sealed class Quayside(Palette palette, RandomStream random)
     /// <summary>Concrete flags on the quay, two metres square.</summary>
     public Shape Paving(double width, double depth)
     {
-        var (columns, rows) = ((int)Math.Max(1, Math.Round(width / 2)), (int)Math.Max(1, Math.Round(depth / 2)));
+        var (columns, rows) = (
+            (int)Math.Max(1, Math.Round(width / 2)),
+            (int)Math.Max(1, Math.Round(depth / 2))
+        );
         var (w, d) = (width / columns, depth / rows);
         var flag = Box(w - 0.08, 0.04, d - 0.08);
         return Box(width + 0.3, 0.03, depth + 0.3).Paint(HarbourColours.Paving.Darker(0.25f))
@@ -145,21 +158,34 @@ public sealed class Quayside(Palette palette, RandomStream random)
         return Ground(area, facetSize: 2.2, random)
                 .At(y: 0.04)
                 .Paint(point =>
-                    Color.Blend(palette.Sand.Darker(0.14f), palette.Sand, Scalar.Saturate((float)((point.Z + depth / 2) / 3)))
+                    Color.Blend(
+                        palette.Sand.Darker(0.14f),
+                        palette.Sand,
+                        Scalar.Saturate((float)((point.Z + depth / 2) / 3))
+                    )
                 )
                 .Mottle(random, 0.03)
             + Many((int)(width * depth / 14), _ =>
-                pebble.Varied(random, 0.5).At(random.Between(-0.45f, 0.45f) * width, 0, random.Between(-0.45f, 0.45f) * depth)
+                pebble
+                    .Varied(random, 0.5)
+                    .At(random.Between(-0.45f, 0.45f) * width, 0, random.Between(-0.45f, 0.45f) * depth)
             );
     }
 
     /// <summary>The stone lip of a quay, with the water along its left; bollards stand on it.</summary>
     public Shape QuayWall(Course course)
     {
-        var coping = Sweep(Oblong(1.1, 0.5, rounding: 0.08), course.Beside(-0.55)).Paint(palette.Stone).Shade(0.3);
+        var coping = Sweep(Oblong(1.1, 0.5, rounding: 0.08), course.Beside(-0.55))
+            .Paint(palette.Stone)
+            .Shade(0.3);
         var face = Sweep(Oblong(0.3, 0.36), course.Beside(-1.2)).Paint(palette.Stone.Darker(0.3f));
         var fender = Box(0.25, 0.7, 0.9, bevel: 0.06).At(-1.3, -0.2).Paint(Paints.Rubber);
-        return Group(coping, face, fender.Along(course, spacing: 6), Bollard().At(-0.6, 0.45).Along(course, spacing: 9));
+        return Group(
+            coping,
+            face,
+            fender.Along(course, spacing: 6),
+            Bollard().At(-0.6, 0.45).Along(course, spacing: 9)
+        );
     }
 
     public Shape Railing(Course course)
@@ -181,7 +207,9 @@ public sealed class Quayside(Palette palette, RandomStream random)
         var pile = Cylinder(0.17, 1.2, sides: 6).At(y: -0.5).Paint(palette.Bark.Darker(0.2f));
         int count = (int)(course.Length / 0.4);
         return Group(
-            Many(count, i => plank.Paint(palette.Timber.Darker(random.Between(0, 0.2f))).On(course, i * 0.4 + 0.2)),
+            Many(count, i =>
+                plank.Paint(palette.Timber.Darker(random.Between(0, 0.2f))).On(course, i * 0.4 + 0.2)
+            ),
             pile.At(1.35).MirrorX().Along(course, spacing: 3),
             Sweep(Oblong(0.18, 0.22), course.Beside(1.45)).At(y: 0.6).Paint(palette.Timber.Darker(0.3f)),
             Sweep(Oblong(0.18, 0.22), course.Beside(-1.45)).At(y: 0.6).Paint(palette.Timber.Darker(0.3f))
