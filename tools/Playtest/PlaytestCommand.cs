@@ -92,13 +92,7 @@ internal sealed class PlaytestCommand : Command
         return failures == 0 ? 0 : 1;
     }
 
-    private static int PlayOne(
-        Player player,
-        string scene,
-        PlayMode playMode,
-        long gameSeed,
-        Action? prepare
-    )
+    private static int PlayOne(Player player, string scene, PlayMode playMode, long gameSeed, Action? prepare)
     {
         var outcome = PlayRun.Play(player, scene, gameSeed, prepare);
         string? fault = Expectation.Judge(playMode, outcome);

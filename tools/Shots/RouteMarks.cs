@@ -29,7 +29,10 @@ internal static class RouteMarks
             {
                 var point = points[i];
                 var at = Raised(point.Transform.Position);
-                var color = point.brakeDelay > 0 ? Waiting : point.isObstacleAvoidAllowed ? Avoiding : Plain;
+                var color =
+                    point.brakeDelay > 0 ? Waiting
+                    : point.isObstacleAvoidAllowed ? Avoiding
+                    : Plain;
                 marks.Add(Ball(point.brakeDelay > 0 ? 0.7 : 0.35, detail: 0).At(at).Paint(color));
                 if (i > 0)
                     marks.Add(Rod(Raised(points[i - 1].Transform.Position), at, 0.08).Paint(color));
