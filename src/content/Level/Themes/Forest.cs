@@ -55,6 +55,8 @@ public static class Forest
             ["stump"] = kit => Woods(kit).Stump(),
             ["logCabin"] = kit => new LogCabin(kit.Palette, kit.Random).Build(),
             ["logPile"] = kit => new LogPile(kit.Palette, kit.Random).Build(),
+            ["boathouse"] = kit => new Boathouse(kit.Palette, kit.Random).Build(),
+            ["jetty"] = kit => new Jetty(kit.Palette, kit.Random).Build(),
             ["smallLogPile"] = kit => new LogPile(kit.Palette, kit.Random).Build(bottom: 3, length: 3.4),
         },
         Fields = new Dictionary<string, Func<SceneryKit, double, double, Shape>>
@@ -66,8 +68,9 @@ public static class Forest
         Tracks = new Dictionary<string, Func<SceneryKit, Course, Shape>> { ["path"] = Path },
         Movers = new Dictionary<string, Action<SceneryKit, SceneObject>>
         {
-            ["lookoutTower"] = ForestMovers.LookoutTower,
-            ["smokingCabin"] = ForestMovers.SmokingCabin,
+            ["lookoutTower"] = ForestMovers.Tower,
+            ["smokingCabin"] = ForestMovers.Cabin,
+            ["rowingBoat"] = ForestMovers.Boat,
         },
     };
 

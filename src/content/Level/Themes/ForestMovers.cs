@@ -1,3 +1,4 @@
+using Ferrovane.Content.Modelling;
 using Ferrovane.Content.Models.Forest;
 using Ferrovane.Engine.Animation;
 using Ferrovane.Engine.Graphics;
@@ -7,7 +8,7 @@ using static Ferrovane.Content.Modelling.Shapes;
 
 namespace Ferrovane.Content.Level.Themes;
 
-/// <summary>The forest's things that move: a waving flag, chimney smoke.</summary>
+/// <summary>The forest's things that move: a waving flag, chimney smoke, a boat that rows and bobs.</summary>
 internal static class ForestMovers
 {
     private static readonly Material Puff = new()
@@ -41,12 +42,12 @@ internal static class ForestMovers
         Drag = 0.4f,
     };
 
-    public static void LookoutTower(SceneryKit kit, SceneObject placed)
+    public static void Tower(SceneryKit kit, SceneObject placed)
     {
         placed.Add(new ModelView(new LookoutTower(kit.Palette, kit.Random).Build().ToModel()));
-        var flag = placed.AddChild("Flag", Models.Forest.LookoutTower.FlagMount);
+        var flag = placed.AddChild("Flag", LookoutTower.FlagMount);
         flag.Transform.LocalAngles = new(0, -14, 0);
-        flag.Add(new ModelView(Models.Forest.LookoutTower.Flag().ToModel()));
+        flag.Add(new ModelView(LookoutTower.Flag().ToModel()));
         var wave = new Clip("Wave", 1.8f) { Loops = true }
             .With(Channel.Turn(flag.Transform), new Vector3(0, 28, 0), Curve.Smooth((0, 0), (0.5f, 1), (1, 0)))
             .With(
@@ -57,9 +58,33 @@ internal static class ForestMovers
         flag.Add(new Animator { Speed = Dice.Cosmetic.Between(0.85f, 1.15f) }).Add(wave);
     }
 
-    public static void SmokingCabin(SceneryKit kit, SceneObject placed)
+    public static void Cabin(SceneryKit kit, SceneObject placed)
     {
         placed.Add(new ModelView(new LogCabin(kit.Palette, kit.Random).Build().ToModel()));
         placed.AddChild("Smoke", LogCabin.ChimneyTop).Add(new ParticleEmitter(WoodSmoke));
+    }
+
+    /// <summary>The boat bobs and rolls on the lake while its oars pull.</summary>
+    public static void Boat(SceneryKit kit, SceneObject placed)
+    {
+        var boat = new RowingBoat(kit.Palette);
+        var hull = placed.AddChild("Boat");
+        hull.Add(new ModelView(boat.Build().ToModel()));
+        var stroke = Curve.Smooth((0, 0), (0.55f, 1), (1, 0));
+        var lift = Curve.Smooth((0, 0), (0.1f, 1), (0.5f, 1), (0.6f, 0), (1, 0));
+        var rowing = new Clip("Rowing", 2.6f) { Loops = true }
+            .With(Channel.Shift(hull.Transform), new Vector3(0, 0.07f, 0), Curve.Smooth((0, 0), (0.5f, 1), (1, 0)))
+            .With(Channel.Turn(hull.Transform), new Vector3(2.5f, 0, 3), Curve.Smooth((0, 0), (0.3f, 1), (0.8f, -0.6f), (1, 0)));
+        foreach (int side in (int[])[1, -1])
+        {
+            var oar = hull.AddChild("Oar", RowingBoat.Oarlock with { X = side * RowingBoat.Oarlock.X });
+            var shape = side > 0 ? boat.Oar() : boat.Oar().Scale(-1, 1, 1);
+            oar.Add(new ModelView(shape.ToModel()));
+            oar.Transform.LocalAngles = new(0, side * -25, 0);
+            rowing
+                .With(Channel.Turn(oar.Transform), new Vector3(0, side * 50, 0), stroke)
+                .With(Channel.Turn(oar.Transform), new Vector3(0, 0, side * 12), lift);
+        }
+        hull.Add(new Animator { Speed = Dice.Cosmetic.Between(0.9f, 1.1f) }).Add(rowing);
     }
 }
