@@ -71,6 +71,8 @@ public static class Forest
             ["lookoutTower"] = ForestMovers.Tower,
             ["smokingCabin"] = ForestMovers.Cabin,
             ["rowingBoat"] = ForestMovers.Boat,
+            ["sawmill"] = ForestMovers.Sawmill,
+            ["logCrane"] = ForestMovers.Crane,
         },
     };
 

@@ -8,7 +8,7 @@ using static Ferrovane.Content.Modelling.Shapes;
 
 namespace Ferrovane.Content.Level.Themes;
 
-/// <summary>The forest's things that move: a waving flag, chimney smoke, a boat that rows and bobs.</summary>
+/// <summary>The forest's things that move: a waving flag, chimney smoke, a rowing boat, a saw and a crane.</summary>
 internal static class ForestMovers
 {
     private static readonly Material Puff = new()
@@ -86,5 +86,34 @@ internal static class ForestMovers
                 .With(Channel.Turn(oar.Transform), new Vector3(0, 0, side * 12), lift);
         }
         hull.Add(new Animator { Speed = Dice.Cosmetic.Between(0.9f, 1.1f) }).Add(rowing);
+    }
+
+    public static void Sawmill(SceneryKit kit, SceneObject placed)
+    {
+        placed.Add(new ModelView(new Sawmill(kit.Palette, kit.Random).Build().ToModel()));
+        var blade = placed.AddChild("Blade", Models.Forest.Sawmill.BladeHub);
+        blade.Add(new ModelView(Models.Forest.Sawmill.Blade().ToModel()));
+        var spin = new Clip("Spin", 0.6f) { Loops = true }.With(
+            Channel.Turn(blade.Transform),
+            new Vector3(360, 0, 0),
+            Curve.Linear((0, 0), (1, 1))
+        );
+        blade.Add(new Animator()).Add(spin);
+    }
+
+    /// <summary>The jib swings a log from the pile to the saw and back.</summary>
+    public static void Crane(SceneryKit kit, SceneObject placed)
+    {
+        var crane = new LogCrane(kit.Palette);
+        placed.Add(new ModelView(crane.Mast().ToModel()));
+        var jib = placed.AddChild("Jib", LogCrane.Pivot);
+        jib.Transform.LocalAngles = new(0, -50, 0);
+        jib.Add(new ModelView(crane.Jib().ToModel()));
+        var swing = new Clip("Swing", 14) { Loops = true }.With(
+            Channel.Turn(jib.Transform),
+            new Vector3(0, 100, 0),
+            Curve.Smooth((0, 0), (0.15f, 0), (0.45f, 1), (0.65f, 1), (0.95f, 0), (1, 0))
+        );
+        jib.Add(new Animator { Speed = Dice.Cosmetic.Between(0.9f, 1.1f) }).Add(swing);
     }
 }
