@@ -116,7 +116,9 @@ public sealed class Landscape
                 Junctions()
                     .Select(junction => centre.Nearest(junction.Position))
                     .Where(nearest => nearest.Gap < 0.5f)
-                    .Select(nearest => (From: nearest.Distance - JunctionReach, To: nearest.Distance + JunctionReach))
+                    .Select(nearest =>
+                        (From: nearest.Distance - JunctionReach, To: nearest.Distance + JunctionReach)
+                    )
             )
             .OrderBy(gap => gap.From)
             .ToList();

@@ -89,18 +89,15 @@ public static class Forest
             .Paint(moss)
             .Mottle(kit.Random, 0.03);
         int cushions = (int)(width * depth / 5);
-        var lumps = Many(
-            cushions,
-            _ =>
-            {
-                var (sin, cos) = MathF.SinCos(kit.Random.Between(0, MathF.Tau));
-                float reach = 0.7f * MathF.Sqrt(kit.Random.Fraction());
-                return Blob(kit.Random.Between(0.35f, 0.7f), kit.Random, detail: 0)
-                    .Scale(1, 0.4, 1)
-                    .Paint(Color.Blend(moss, kit.Palette.DryGrass, kit.Random.Between(0.2f, 0.8f)))
-                    .At(cos * reach * width / 2, 0.05, sin * reach * depth / 2);
-            }
-        );
+        var lumps = Many(cushions, _ =>
+        {
+            var (sin, cos) = MathF.SinCos(kit.Random.Between(0, MathF.Tau));
+            float reach = 0.7f * MathF.Sqrt(kit.Random.Fraction());
+            return Blob(kit.Random.Between(0.35f, 0.7f), kit.Random, detail: 0)
+                .Scale(1, 0.4, 1)
+                .Paint(Color.Blend(moss, kit.Palette.DryGrass, kit.Random.Between(0.2f, 0.8f)))
+                .At(cos * reach * width / 2, 0.05, sin * reach * depth / 2);
+        });
         return bed + lumps;
     }
 
@@ -123,6 +120,7 @@ public static class Forest
 
     /// <summary>A footpath of trodden earth and needles, lying just above the ground.</summary>
     private static Shape Path(SceneryKit kit, Course course) =>
-        Shapes.Sweep(Outlines.Oblong(1.8, 0.04), course)
+        Shapes
+            .Sweep(Outlines.Oblong(1.8, 0.04), course)
             .Paint(Color.Blend(kit.Palette.Soil, kit.Palette.Sand, 0.45f));
 }

@@ -49,7 +49,11 @@ internal static class ForestMovers
         flag.Transform.LocalAngles = new(0, -14, 0);
         flag.Add(new ModelView(LookoutTower.Flag().ToModel()));
         var wave = new Clip("Wave", 1.8f) { Loops = true }
-            .With(Channel.Turn(flag.Transform), new Vector3(0, 28, 0), Curve.Smooth((0, 0), (0.5f, 1), (1, 0)))
+            .With(
+                Channel.Turn(flag.Transform),
+                new Vector3(0, 28, 0),
+                Curve.Smooth((0, 0), (0.5f, 1), (1, 0))
+            )
             .With(
                 Channel.Scale(flag.Transform),
                 new Vector3(0.86f, 1, 1),
@@ -73,8 +77,16 @@ internal static class ForestMovers
         var stroke = Curve.Smooth((0, 0), (0.55f, 1), (1, 0));
         var lift = Curve.Smooth((0, 0), (0.1f, 1), (0.5f, 1), (0.6f, 0), (1, 0));
         var rowing = new Clip("Rowing", 2.6f) { Loops = true }
-            .With(Channel.Shift(hull.Transform), new Vector3(0, 0.07f, 0), Curve.Smooth((0, 0), (0.5f, 1), (1, 0)))
-            .With(Channel.Turn(hull.Transform), new Vector3(2.5f, 0, 3), Curve.Smooth((0, 0), (0.3f, 1), (0.8f, -0.6f), (1, 0)));
+            .With(
+                Channel.Shift(hull.Transform),
+                new Vector3(0, 0.07f, 0),
+                Curve.Smooth((0, 0), (0.5f, 1), (1, 0))
+            )
+            .With(
+                Channel.Turn(hull.Transform),
+                new Vector3(2.5f, 0, 3),
+                Curve.Smooth((0, 0), (0.3f, 1), (0.8f, -0.6f), (1, 0))
+            );
         foreach (int side in (int[])[1, -1])
         {
             var oar = hull.AddChild("Oar", RowingBoat.Oarlock with { X = side * RowingBoat.Oarlock.X });

@@ -36,7 +36,14 @@ public sealed class Boathouse(Palette palette, RandomStream random)
 
     private Shape Walls()
     {
-        Corner[] gable = [(-Width / 2, 0), (Width / 2, 0), (Width / 2, Eaves - Floor), (0, Ridge - Floor), (-Width / 2, Eaves - Floor)];
+        Corner[] gable =
+        [
+            (-Width / 2, 0),
+            (Width / 2, 0),
+            (Width / 2, Eaves - Floor),
+            (0, Ridge - Floor),
+            (-Width / 2, Eaves - Floor),
+        ];
         var battens = Box(0.08, Eaves - Floor, 0.07).Paint(Boards.Darker(0.15f));
         int count = (int)(Length / 0.8);
         return Group(
@@ -48,7 +55,12 @@ public sealed class Boathouse(Palette palette, RandomStream random)
 
     private Shape Roof()
     {
-        var line = Stroke(0.2, (-Width / 2 - 0.5, Eaves - 0.3), (0, Ridge + 0.1), (Width / 2 + 0.5, Eaves - 0.3));
+        var line = Stroke(
+            0.2,
+            (-Width / 2 - 0.5, Eaves - 0.3),
+            (0, Ridge + 0.1),
+            (Width / 2 + 0.5, Eaves - 0.3)
+        );
         return Group(
             ExtrudeFront(line, Length + 0.8).Paint(palette.Roof.Darker(0.15f), palette.Roof),
             Box(0.3, 0.16, Length + 0.9, bevel: 0.04).At(y: Ridge + 0.1).Paint(palette.Roof.Darker(0.35f))
@@ -59,7 +71,9 @@ public sealed class Boathouse(Palette palette, RandomStream random)
     private static Shape Doorway()
     {
         var opening = Box(3.2, 2.2, 0.1).At(y: Floor).Paint(Color.Hex(0x2C2624));
-        var leaf = Box(1.6, 2.2, 0.1).Paint(Boards.Darker(0.08f)) + Box(1.6, 0.12, 0.14).At(y: 1.05).Paint(Paints.Ivory);
+        var leaf =
+            Box(1.6, 2.2, 0.1).Paint(Boards.Darker(0.08f))
+            + Box(1.6, 0.12, 0.14).At(y: 1.05).Paint(Paints.Ivory);
         return Group(
             opening,
             leaf.At(0.8).Turn(y: -100).At(1.6, Floor, 0.05).MirrorX(),

@@ -23,9 +23,15 @@ public sealed class Jetty(Palette palette, RandomStream random)
         var bollard = Cylinder(0.13, 0.5, sides: 6) + Cylinder(0.17, 0.08, sides: 6).At(y: 0.5);
         return Group(
             deck,
-            Box(0.12, 0.14, Length).At(Width / 2 - 0.1, Deck - 0.14, Length / 2).MirrorX().Paint(palette.Bark),
+            Box(0.12, 0.14, Length)
+                .At(Width / 2 - 0.1, Deck - 0.14, Length / 2)
+                .MirrorX()
+                .Paint(palette.Bark),
             posts.Paint(palette.Bark.Darker(0.1f)),
-            bollard.At(Width / 2 - 0.15, Deck + 0.05, Length - 0.3).MirrorX().Paint(palette.Bark.Darker(0.25f))
+            bollard
+                .At(Width / 2 - 0.15, Deck + 0.05, Length - 0.3)
+                .MirrorX()
+                .Paint(palette.Bark.Darker(0.25f))
         );
     }
 }

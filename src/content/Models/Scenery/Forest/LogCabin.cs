@@ -19,9 +19,9 @@ public sealed class LogCabin(Palette palette, RandomStream random)
     /// <summary>A log lying along x, centred on the origin.</summary>
     public static Shape Log(double length, double radius, Color bark, Color cut) =>
         Group(
-            Cylinder(radius, length, sides: 7).Paint(bark),
-            Cylinder(radius * 0.72, length + 0.02, sides: 7).At(y: -0.01).Paint(cut)
-        )
+                Cylinder(radius, length, sides: 7).Paint(bark),
+                Cylinder(radius * 0.72, length + 0.02, sides: 7).At(y: -0.01).Paint(cut)
+            )
             .At(y: -length / 2)
             .Turn(z: 90);
 
@@ -41,24 +41,23 @@ public sealed class LogCabin(Palette palette, RandomStream random)
         var timber = palette.Wall;
         var cut = palette.Timber.Lighter(0.25f);
         int courses = (int)((Eaves - 0.3) / (LogRadius * 1.85));
-        var alongX = Many(
-            courses,
-            i =>
-                Log(Width + 0.6, LogRadius, timber.Darker(random.Between(0, 0.12f)), cut)
-                    .At(0, 0.3 + LogRadius + i * LogRadius * 1.85, Depth / 2)
+        var alongX = Many(courses, i =>
+            Log(Width + 0.6, LogRadius, timber.Darker(random.Between(0, 0.12f)), cut)
+                .At(0, 0.3 + LogRadius + i * LogRadius * 1.85, Depth / 2)
         );
-        var alongZ = Many(
-            courses,
-            i =>
-                Log(Depth + 0.6, LogRadius, timber.Darker(random.Between(0.05f, 0.17f)), cut)
-                    .Turn(y: 90)
-                    .At(Width / 2, 0.3 + LogRadius * 1.9 + i * LogRadius * 1.85, 0)
+        var alongZ = Many(courses, i =>
+            Log(Depth + 0.6, LogRadius, timber.Darker(random.Between(0.05f, 0.17f)), cut)
+                .Turn(y: 90)
+                .At(Width / 2, 0.3 + LogRadius * 1.9 + i * LogRadius * 1.85, 0)
         );
         return Group(
             Box(Width - 0.1, Eaves, Depth - 0.1).Paint(timber.Darker(0.3f)),
             alongX.MirrorZ(),
             alongZ.MirrorX(),
-            ExtrudeSide([(-Depth / 2, Eaves - 0.05), (Depth / 2, Eaves - 0.05), (0, Ridge - 0.1)], Width - 0.1)
+            ExtrudeSide(
+                    [(-Depth / 2, Eaves - 0.05), (Depth / 2, Eaves - 0.05), (0, Ridge - 0.1)],
+                    Width - 0.1
+                )
                 .Paint(palette.Timber.Darker(0.15f))
                 .Shade(0.1)
         );
@@ -66,7 +65,12 @@ public sealed class LogCabin(Palette palette, RandomStream random)
 
     private Shape Roof()
     {
-        var line = Stroke(0.22, (-Depth / 2 - 0.55, Eaves - 0.35), (0, Ridge + 0.08), (Depth / 2 + 0.55, Eaves - 0.35));
+        var line = Stroke(
+            0.22,
+            (-Depth / 2 - 0.55, Eaves - 0.35),
+            (0, Ridge + 0.08),
+            (Depth / 2 + 0.55, Eaves - 0.35)
+        );
         var shingles = palette.Roof;
         return Group(
             ExtrudeSide(line, Width + 1.1).Paint(shingles.Darker(0.15f), shingles).Mottle(random, 0.04),
@@ -95,8 +99,9 @@ public sealed class LogCabin(Palette palette, RandomStream random)
         var stone = palette.Stone;
         double top = ChimneyTop.Y;
         return Group(
-            Box(0.9, top - 0.25, 0.9).Paint(stone).Shade(0.2).Mottle(random, 0.08),
-            Box(1.05, 0.25, 1.05, bevel: 0.04).At(y: top - 0.25).Paint(stone.Darker(0.15f))
-        ).At(ChimneyTop.X, 0, ChimneyTop.Z);
+                Box(0.9, top - 0.25, 0.9).Paint(stone).Shade(0.2).Mottle(random, 0.08),
+                Box(1.05, 0.25, 1.05, bevel: 0.04).At(y: top - 0.25).Paint(stone.Darker(0.15f))
+            )
+            .At(ChimneyTop.X, 0, ChimneyTop.Z);
     }
 }

@@ -33,10 +33,7 @@ public sealed class LogCrane(Palette palette)
             Rod(Point(0, Height - Pivot.Y, 0), Point(Reach, 3.2, 0), 0.05, sides: 4).Paint(Paints.Iron),
             Box(1.2, 0.8, 1.1, bevel: 0.06).At(-0.9, -0.2, 0).Paint(Painted.Darker(0.2f)),
             Rod(Point(Reach, 3.2, 0), Point(Reach, 1.2, 0), 0.03, sides: 4).Paint(Paints.Iron),
-            LogCabin
-                .Log(3.6, 0.3, palette.Bark, palette.Timber.Lighter(0.3f))
-                .Turn(y: 90)
-                .At(Reach, 0.9, 0),
+            LogCabin.Log(3.6, 0.3, palette.Bark, palette.Timber.Lighter(0.3f)).Turn(y: 90).At(Reach, 0.9, 0),
             Rod(Point(Reach, 1.2, 0), Point(Reach, 1.2, 1.2), 0.03, sides: 4).Paint(Paints.Iron)
         );
 }

@@ -20,7 +20,12 @@ public sealed class LogPile(Palette palette, RandomStream random)
             var bark = palette.Bark.Darker(random.Between(-0.1f, 0.15f));
             logs.Add(
                 LogCabin
-                    .Log(length + random.Between(-0.3f, 0.3f), Radius * random.Between(0.9f, 1.05f), bark, cut)
+                    .Log(
+                        length + random.Between(-0.3f, 0.3f),
+                        Radius * random.Between(0.9f, 1.05f),
+                        bark,
+                        cut
+                    )
                     .At(random.Between(-0.15f, 0.15f), y, z)
             );
         }

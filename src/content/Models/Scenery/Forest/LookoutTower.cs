@@ -21,8 +21,7 @@ public sealed class LookoutTower(Palette palette, RandomStream random)
     private static readonly Color Cloth = Color.Hex(0xE8452C);
     private static readonly Color Shingles = Color.Hex(0xB8492F);
 
-    public Shape Build() =>
-        Group(Footings(), Legs(), Braces(), Stairs(), Lookout(), Roof());
+    public Shape Build() => Group(Footings(), Legs(), Braces(), Stairs(), Lookout(), Roof());
 
     /// <summary>A pennant that flies along x from a pole at the origin.</summary>
     public static Shape Flag() =>
@@ -69,9 +68,8 @@ public sealed class LookoutTower(Palette palette, RandomStream random)
         const int Flights = 6;
         double rise = (Deck - 0.3) / Flights;
         var flight = Box(0.7, 0.08, rise * 1.35).Turn(x: -48);
-        return Many(
-                Flights,
-                i => flight.At(i % 2 == 0 ? 0.35 : -0.35, 0.3 + rise * (i + 0.5), i % 2 == 0 ? 0.45 : -0.45)
+        return Many(Flights, i =>
+                flight.At(i % 2 == 0 ? 0.35 : -0.35, 0.3 + rise * (i + 0.5), i % 2 == 0 ? 0.45 : -0.45)
             )
             .Paint(palette.Timber.Lighter(0.1f));
     }

@@ -19,11 +19,16 @@ public sealed class RowingBoat(Palette palette)
         // A spindle sunk to its middle makes the hull, the water hiding its lower half; its top is cut flat and
         // planked.
         const float Gunwale = 0.26f;
-        var hull = Lathe([(0.02, -1.8), (0.45, -1.25), (0.68, -0.2), (0.62, 0.9), (0.3, 1.6), (0.02, 1.85)], sides: 12)
+        var hull = Lathe(
+                [(0.02, -1.8), (0.45, -1.25), (0.68, -0.2), (0.62, 0.9), (0.3, 1.6), (0.02, 1.85)],
+                sides: 12
+            )
             .Turn(x: 90)
             .Scale(1, 0.6, 1)
             .Warp(point => point with { Y = MathF.Min(point.Y, Gunwale) })
-            .Paint(point => point.Y >= Gunwale - 0.001f ? palette.Timber : Paint.Lighter(0.2f * (point.Y / Gunwale)));
+            .Paint(point =>
+                point.Y >= Gunwale - 0.001f ? palette.Timber : Paint.Lighter(0.2f * (point.Y / Gunwale))
+            );
         var seat = Box(1, 0.08, 0.3).Paint(palette.Timber.Darker(0.3f));
         return Group(hull, seat.At(0, Gunwale, 0.1), seat.Scale(0.8, 1, 1).At(0, Gunwale, -0.9)).At(y: 0.06);
     }
@@ -31,7 +36,8 @@ public sealed class RowingBoat(Palette palette)
     /// <summary>An oar reaching out along x from its lock at the origin.</summary>
     public Shape Oar() =>
         Group(
-            Rod(Vector3.Zero, Point(2.1, -0.35, 0), 0.04, sides: 5),
-            Box(0.6, 0.04, 0.2).Turn(z: -9).At(2.1, -0.38, 0)
-        ).Paint(palette.Timber.Lighter(0.15f));
+                Rod(Vector3.Zero, Point(2.1, -0.35, 0), 0.04, sides: 5),
+                Box(0.6, 0.04, 0.2).Turn(z: -9).At(2.1, -0.38, 0)
+            )
+            .Paint(palette.Timber.Lighter(0.15f));
 }

@@ -33,17 +33,19 @@ public sealed class Sawmill(Palette palette, RandomStream random)
     /// <summary>A toothed circular blade in the plane of y and z.</summary>
     public static Shape Blade() =>
         Group(
-            Cylinder(0.85, 0.05, sides: 16).Paint(Paints.Steel),
-            Many(16, i => Box(0.12, 0.06, 0.12).Turn(y: 45).At(0.86).Turn(y: 22.5 * i)).Paint(Paints.Steel.Darker(0.2f)),
-            Cylinder(0.18, 0.09, sides: 8).At(y: -0.02).Paint(Paints.Iron)
-        )
+                Cylinder(0.85, 0.05, sides: 16).Paint(Paints.Steel),
+                Many(16, i => Box(0.12, 0.06, 0.12).Turn(y: 45).At(0.86).Turn(y: 22.5 * i))
+                    .Paint(Paints.Steel.Darker(0.2f)),
+                Cylinder(0.18, 0.09, sides: 8).At(y: -0.02).Paint(Paints.Iron)
+            )
             .At(y: -0.025)
             .Turn(z: 90);
 
     private Shape Posts()
     {
         var post = Box(0.3, Eaves, 0.3).Paint(palette.Timber.Darker(0.15f));
-        return Many(4, i => post.At(-Length / 2 + 0.3 + i * (Length - 0.6) / 3, 0.25, Depth / 2 - 0.3)).MirrorZ();
+        return Many(4, i => post.At(-Length / 2 + 0.3 + i * (Length - 0.6) / 3, 0.25, Depth / 2 - 0.3))
+            .MirrorZ();
     }
 
     private Shape Roof()

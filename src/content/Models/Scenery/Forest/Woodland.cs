@@ -12,8 +12,7 @@ public sealed class Woodland(Palette palette, RandomStream random)
 
     /// <summary>A tall, narrow fir of six tiers, darker than a pine.</summary>
     public Shape Spruce() =>
-        Lathe([(0.42, -0.2), (0.26, 0.4), (0.2, 1.4)], sides: 6).Paint(palette.Bark)
-        + Many(6, tier =>
+        Lathe([(0.42, -0.2), (0.26, 0.4), (0.2, 1.4)], sides: 6).Paint(palette.Bark) + Many(6, tier =>
         {
             double radius = 1.7 - 0.24 * tier;
             var skirt = Lathe([(radius, 0.05), (radius * 0.45, 0.85), (0, 1.9 - 0.12 * tier)], sides: 8);
@@ -43,10 +42,7 @@ public sealed class Woodland(Palette palette, RandomStream random)
         );
         return trunk
             + marks
-            + crown
-                .Paint(Color.Blend(palette.Leaves, palette.Crop, 0.18f))
-                .Shade(0.3)
-                .Mottle(random, 0.04);
+            + crown.Paint(Color.Blend(palette.Leaves, palette.Crop, 0.18f)).Shade(0.3).Mottle(random, 0.04);
     }
 
     /// <summary>Fronds arching out of the ground.</summary>
@@ -57,7 +53,9 @@ public sealed class Woodland(Palette palette, RandomStream random)
             .At(z: 0.55)
             .Turn(x: -38)
             .Warp(point => point with { Y = point.Y - 0.22f * point.Z * point.Z });
-        return Many(7, i => frond.Scale(0.8 + 0.05 * (i % 3)).Turn(y: 360.0 / 7 * i + random.Between(-12, 12)))
+        return Many(7, i =>
+                frond.Scale(0.8 + 0.05 * (i % 3)).Turn(y: 360.0 / 7 * i + random.Between(-12, 12))
+            )
             .Paint(palette.Needles.Lighter(0.1f), palette.Leaves.Lighter(0.15f))
             .At(y: 0.05);
     }
