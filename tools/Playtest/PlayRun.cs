@@ -14,12 +14,14 @@ internal static class PlayRun
     /// <summary>Game seconds that a win panel takes to show all of its stars.</summary>
     private const float StarsShowing = 1.5f;
 
-    public static Outcome Play(Player player, string scene, long seed)
+    /// <param name="prepare">Runs once the game is prepared, before it starts.</param>
+    public static Outcome Play(Player player, string scene, long seed, Action? prepare = null)
     {
         var data = Directory.CreateTempSubdirectory("ferrovane-playtest-");
         try
         {
             GameSetup.Prepare(new RunSettings(data.FullName) { Seed = seed });
+            prepare?.Invoke();
             Display.Resize(1280, 720);
             GameSetup.Start(scene);
             return PlayToTheEnd(player);

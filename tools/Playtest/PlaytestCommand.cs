@@ -35,6 +35,8 @@ internal sealed class PlaytestCommand : Command
         DefaultValueFactory = _ => 1,
     };
 
+    private readonly LevelFileOption file = new("A level file to play in place of the level's own.");
+
     // How this command tells a child process of its own which player to be, or which visit of a journey to make.
     private readonly Option<string> take = new("--take") { Hidden = true };
 
@@ -49,6 +51,7 @@ internal sealed class PlaytestCommand : Command
         difficulty.AcceptOnlyFromAmong([.. LevelPlay.Difficulties, LevelPlay.MapsDifficulty]);
         Add(difficulty);
         Add(seed);
+        Add(file);
         Add(take);
         Add(data);
         SetAction(Run);
@@ -75,7 +78,10 @@ internal sealed class PlaytestCommand : Command
                 Expectation.PlayersOf(playMode).Single(player => player.Name == name),
                 SceneOf(playMode, given.GetValue(level) ?? 1, given.GetValue(difficulty)),
                 playMode,
-                gameSeed
+                gameSeed,
+                given.GetValue(file) is { } own
+                    ? () => LevelFileOption.StandIn(given.GetValue(level) ?? 1, own)
+                    : null
             );
 
         int? one = given.GetValue(level);
@@ -93,7 +99,9 @@ internal sealed class PlaytestCommand : Command
             .AsParallel()
             .AsOrdered()
             .WithDegreeOfParallelism(Environment.ProcessorCount)
-            .Select(play => (Play: play, Result: PlayInChildProcess(play, playMode, gameSeed)))
+            .Select(play =>
+                (Play: play, Result: PlayInChildProcess(play, playMode, gameSeed, given.GetValue(file)))
+            )
             .ToList();
         foreach (var (_, result) in results)
             Console.Write(result.Report);
@@ -124,9 +132,9 @@ internal sealed class PlaytestCommand : Command
         }
     }
 
-    private static int PlayOne(Player player, string scene, PlayMode playMode, long gameSeed)
+    private static int PlayOne(Player player, string scene, PlayMode playMode, long gameSeed, Action? prepare)
     {
-        var outcome = PlayRun.Play(player, scene, gameSeed);
+        var outcome = PlayRun.Play(player, scene, gameSeed, prepare);
         string? fault = Expectation.Judge(playMode, outcome);
         Console.WriteLine(fault is null ? $"  pass  {outcome}" : $"  FAIL  {outcome}: {fault}");
         Console.WriteLine(OutcomeMark + JsonSerializer.Serialize(outcome));
@@ -174,7 +182,12 @@ internal sealed class PlaytestCommand : Command
             folder,
         ]);
 
-    private static PlayedGame PlayInChildProcess(LevelPlay play, PlayMode playMode, long gameSeed)
+    private static PlayedGame PlayInChildProcess(
+        LevelPlay play,
+        PlayMode playMode,
+        long gameSeed,
+        FileInfo? own
+    )
     {
         var start = ChildStart([
             "playtest",
@@ -184,6 +197,7 @@ internal sealed class PlaytestCommand : Command
             $"{play.Level}",
             "--difficulty",
             play.Difficulty,
+            .. own is null ? [] : new[] { "--file", own.FullName },
             "--seed",
             $"{gameSeed}",
             "--take",

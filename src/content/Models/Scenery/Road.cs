@@ -4,11 +4,14 @@ using static Ferrovane.Content.Modelling.Shapes;
 
 namespace Ferrovane.Content.Models;
 
-/// <summary>A road of two lanes.</summary>
+/// <summary>A road of two lanes, or of one down its middle.</summary>
 public sealed class Road(Palette palette)
 {
     /// <summary>From kerb to kerb.</summary>
     public const float Width = 6.4f;
+
+    /// <summary>From kerb to kerb of a road of one lane.</summary>
+    public const float OneWayWidth = 4.6f;
 
     /// <summary>The height of the asphalt above the ground.</summary>
     public const float Surface = 0.14f;
@@ -17,16 +20,24 @@ public sealed class Road(Palette palette)
 
     public Shape Along(Course course) =>
         Group(
-            Sweep(Oblong(Width + 2.2, 0.03), course).Paint(palette.DryGrass),
-            Sweep(Oblong(Width, Surface), course).Paint(palette.Asphalt),
-            Box(0.18, PaintTop, 1.3).Along(course, spacing: 2.8).Paint(Paints.Ivory),
-            Side(course, -1),
-            Side(course, 1)
+            Surfaced(course, Width),
+            Box(0.18, PaintTop, 1.3).Along(course, spacing: 2.8).Paint(Paints.Ivory)
         );
 
-    private Shape Side(Course course, int side) =>
-        Sweep(Oblong(0.1, PaintTop), course.Beside(side * (Width / 2 - 0.3))).Paint(Paints.Ivory)
-        + Kerb(course.Beside(side * (Width / 2 + 0.15)));
+    /// <summary>Narrower, with no line down its middle.</summary>
+    public Shape OneWay(Course course) => Surfaced(course, OneWayWidth);
+
+    private Shape Surfaced(Course course, float width) =>
+        Group(
+            Sweep(Oblong(width + 2.2, 0.03), course).Paint(palette.DryGrass),
+            Sweep(Oblong(width, Surface), course).Paint(palette.Asphalt),
+            Side(course, width, -1),
+            Side(course, width, 1)
+        );
+
+    private Shape Side(Course course, float width, int side) =>
+        Sweep(Oblong(0.1, PaintTop), course.Beside(side * (width / 2 - 0.3))).Paint(Paints.Ivory)
+        + Kerb(course.Beside(side * (width / 2 + 0.15)));
 
     private Shape Kerb(Course course)
     {
