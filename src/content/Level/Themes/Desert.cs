@@ -77,7 +77,9 @@ public static class Desert
     private static Shape Dunes(SceneryKit kit, double width, double depth)
     {
         int count = Math.Max(1, (int)(depth / 2.6));
-        var ridge = Box(width, 0.5, 1.8).Taper(z: 0.2).Paint(kit.Palette.DryGrass, kit.Palette.Sand.Lighter(0.15f));
+        var ridge = Box(width, 0.5, 1.8)
+            .Taper(z: 0.2)
+            .Paint(kit.Palette.DryGrass, kit.Palette.Sand.Lighter(0.15f));
         return Many(count, i =>
             ridge
                 .Scale(kit.Random.Between(0.6f, 1f), kit.Random.Between(0.6f, 1.2f), 1)

@@ -14,7 +14,14 @@ internal static class DesertMovers
         placed.Add(new ModelView(model.Tower().ToModel()));
         var wheel = placed.AddChild("Wheel", Models.Windpump.Hub);
         wheel.Add(new ModelView(model.Wheel().ToModel()));
-        Loop(placed, new Clip("Turning", 2.6f) { Loops = true }.With(Channel.Turn(wheel.Transform), new Vector3(0, 0, 360), Curve.Linear((0, 0), (1, 1))));
+        Loop(
+            placed,
+            new Clip("Turning", 2.6f) { Loops = true }.With(
+                Channel.Turn(wheel.Transform),
+                new Vector3(0, 0, 360),
+                Curve.Linear((0, 0), (1, 1))
+            )
+        );
     }
 
     public static void Pumpjack(SceneryKit kit, SceneObject placed)
@@ -27,7 +34,11 @@ internal static class DesertMovers
         crank.Add(new ModelView(model.Weights().ToModel()));
         // The head is up when the weights hang down, as the crank's rod pulls the beam's tail.
         var nodding = new Clip("Nodding", 3.4f) { Loops = true }
-            .With(Channel.Turn(beam.Transform), new Vector3(14, 0, 0), Curve.Smooth((0, -1), (0.5f, 1), (1, -1)))
+            .With(
+                Channel.Turn(beam.Transform),
+                new Vector3(14, 0, 0),
+                Curve.Smooth((0, -1), (0.5f, 1), (1, -1))
+            )
             .With(Channel.Turn(crank.Transform), new Vector3(360, 0, 0), Curve.Linear((0, 0), (1, 1)));
         Loop(placed, nodding);
     }
@@ -37,7 +48,14 @@ internal static class DesertMovers
         placed.Add(new ModelView(new MotelSign(kit.Palette).Pole().ToModel()));
         var star = placed.AddChild("Star", Models.MotelSign.Crown);
         star.Add(new ModelView(Models.MotelSign.Star().ToModel()));
-        Loop(placed, new Clip("Turning", 4f) { Loops = true }.With(Channel.Turn(star.Transform), new Vector3(0, 360, 0), Curve.Linear((0, 0), (1, 1))));
+        Loop(
+            placed,
+            new Clip("Turning", 4f) { Loops = true }.With(
+                Channel.Turn(star.Transform),
+                new Vector3(0, 360, 0),
+                Curve.Linear((0, 0), (1, 1))
+            )
+        );
     }
 
     /// <summary>Each copy runs at its own pace, so that two of a kind never move in step.</summary>

@@ -55,13 +55,9 @@ public sealed class Adobe(Palette palette, RandomStream random)
     private static Shape Oven() =>
         Lathe([(0.95, 0), (0.9, 0.6), (0.55, 1.2), (0, 1.35)], sides: 10)
             .Paint(DesertPaints.Adobe.Darker(0.08f))
-            .Shade(0.2)
-        + Box(0.5, 0.45, 0.2).At(0, 0.05, 0.86).Paint(Paints.Rubber);
+            .Shade(0.2) + Box(0.5, 0.45, 0.2).At(0, 0.05, 0.86).Paint(Paints.Rubber);
 
     private static Shape Ladder() =>
-        Group(
-                Box(0.12, 3.6, 0.12).At(0.35).MirrorX(),
-                Box(0.8, 0.08, 0.1).Row(6, y: 0.55).At(y: 0.45)
-            )
+        Group(Box(0.12, 3.6, 0.12).At(0.35).MirrorX(), Box(0.8, 0.08, 0.1).Row(6, y: 0.55).At(y: 1.8))
             .Paint(DesertPaints.Viga.Lighter(0.15f));
 }

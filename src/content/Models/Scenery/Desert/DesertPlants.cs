@@ -30,21 +30,25 @@ public sealed class DesertPlants(Palette palette, RandomStream random)
             Many(3, i => pad.Turn(z: 28 * (i - 1)).At(0.5 * (i - 1), 0.5).Turn(y: 60 * i)),
             Many(3, i => pad.Scale(0.8).Turn(z: 35 * (i - 1)).At(0.85 * (i - 1), 1.25).Turn(y: 60 * i + 30))
         );
-        var fruit = Many(5, i => Ball(0.09, detail: 0).At(0.45 * ((i % 3) - 1), 1.75 + 0.08 * i).Turn(y: 67 * i));
-        return pads.Paint(DesertPaints.Cactus.Lighter(0.08f)).Mottle(random, 0.05) + fruit.Paint(palette.Blossom);
+        var fruit = Many(5, i =>
+            Ball(0.09, detail: 0).At(0.45 * ((i % 3) - 1), 1.75 + 0.08 * i).Turn(y: 67 * i)
+        );
+        return pads.Paint(DesertPaints.Cactus.Lighter(0.08f)).Mottle(random, 0.05)
+            + fruit.Paint(palette.Blossom);
     }
 
     public Shape BarrelCactus() =>
         Lathe([(0.3, 0), (0.48, 0.28), (0.44, 0.62), (0.2, 0.8), (0, 0.83)], sides: 12)
             .Paint(DesertPaints.Cactus.Darker(0.05f), DesertPaints.CactusTip)
-            .Shade(0.25)
-        + Ball(0.08, detail: 0).At(0.12, 0.82).Ring(5).Paint(Paints.Yellow);
+            .Shade(0.25) + Ball(0.08, detail: 0).At(0.12, 0.82).Ring(5).Paint(Paints.Yellow);
 
     /// <summary>Grey-green scrub, low and wide.</summary>
     public Shape DryBush() =>
         Group(
                 Blob(0.7, random).Scale(1.2, 0.7, 1).At(y: 0.4),
-                Many(2, i => Blob(0.5, random, detail: 0).Scale(1, 0.75, 1).At(0.7, 0.3).Turn(y: 160 * i + 40))
+                Many(2, i =>
+                    Blob(0.5, random, detail: 0).Scale(1, 0.75, 1).At(0.7, 0.3).Turn(y: 160 * i + 40)
+                )
             )
             .Paint(DesertPaints.Sage.Darker(0.15f), DesertPaints.Sage.Lighter(0.1f))
             .Shade(0.3)
@@ -53,10 +57,7 @@ public sealed class DesertPlants(Palette palette, RandomStream random)
     /// <summary>A clump of straw-coloured grass.</summary>
     public Shape DryTuft() =>
         Many(5, i =>
-                Lathe([(0.08, 0), (0, 0.5 * (1 - 0.1 * i))], sides: 3)
-                    .Turn(z: -22)
-                    .At(0.08)
-                    .Turn(y: 73 * i)
+                Lathe([(0.08, 0), (0, 0.5 * (1 - 0.1 * i))], sides: 3).Turn(z: -22).At(0.08).Turn(y: 73 * i)
             )
             .Paint(DesertPaints.Straw.Darker(0.2f), DesertPaints.Straw.Lighter(0.2f));
 

@@ -35,11 +35,19 @@ public sealed class Mesa(RandomStream random)
             )
             .Roughen(random, 0.45)
             .Paint(DesertPaints.Strata)
-            .Paint(point => Color.Blend(Color.White, DesertPaints.PaleRock.Lighter(0.3f), point.Y > Height - 0.1 ? 0.6f : 0))
+            .Paint(point =>
+                Color.Blend(
+                    Color.White,
+                    DesertPaints.PaleRock.Lighter(0.3f),
+                    point.Y > Height - 0.1 ? 0.6f : 0
+                )
+            )
             .Shade(0.25)
             .Mottle(random, 0.035);
 
         double Reach(Vector3 point) =>
-            point.X == 0 && point.Z == 0 ? 1 : 0.82 + 0.3 * rim.At(Vector3.Normalize(point with { Y = 0 }) * 4);
+            point.X == 0 && point.Z == 0
+                ? 1
+                : 0.82 + 0.3 * rim.At(Vector3.Normalize(point with { Y = 0 }) * 4);
     }
 }

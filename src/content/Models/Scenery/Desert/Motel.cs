@@ -25,7 +25,9 @@ public sealed class Motel(Palette palette)
             Box(length + 0.6, 0.35, Depth + 2.4, bevel: 0.08).At(0, Height, 1.1).Paint(Paints.Ivory),
             Box(length + 0.6, 0.2, 0.1).At(0, Height + 0.08, Depth / 2 + 2.35).Paint(DesertPaints.Neon),
             Box(0.18, Height, 0.18).Row(Rooms + 1, x: RoomWidth).At(z: Depth / 2 + 2.1).Paint(Paints.Ivory),
-            Many(Rooms, i => Room(Doors[i % Doors.Length]).At((i - (Rooms - 1) / 2.0) * RoomWidth, 0, Depth / 2)),
+            Many(Rooms, i =>
+                Room(Doors[i % Doors.Length]).At((i - (Rooms - 1) / 2.0) * RoomWidth, 0, Depth / 2)
+            ),
             Office().At(length / 2 + 2.1, 0, 0.3),
             Pool().At(-2, 0.05, Depth / 2 + 6),
             Group(Parasol(Paints.Red), Parasol(DesertPaints.Coral).At(7.2)).At(-5.8, 0, Depth / 2 + 6.2)

@@ -25,7 +25,10 @@ public sealed class MotelSign(Palette palette)
             .. Enumerable
                 .Range(0, 10)
                 .Select(i => double.SinCosPi(0.5 + i / 5.0))
-                .Select((turn, i) => (Corner)((i % 2 == 0 ? 1.2 : 0.5) * turn.CosPi, (i % 2 == 0 ? 1.2 : 0.5) * turn.SinPi)),
+                .Select(
+                    (turn, i) =>
+                        (Corner)((i % 2 == 0 ? 1.2 : 0.5) * turn.CosPi, (i % 2 == 0 ? 1.2 : 0.5) * turn.SinPi)
+                ),
         ];
         return ExtrudeFront(points, 0.35, bevel: 0.06).At(y: 1.2).Paint(Paints.Yellow).In(Finishes.Lamp)
             + Cylinder(0.08, 0.3, sides: 4).Paint(Paints.Steel);
@@ -42,8 +45,16 @@ public sealed class MotelSign(Palette palette)
     /// <summary>A lit arrow pointing down at the way in, with a row of bulbs.</summary>
     private static Shape Arrow() =>
         Group(
-            ExtrudeFront([(-3.2, 0.4), (0.6, 0.4), (0.6, 1), (1.8, 0), (0.6, -1), (0.6, -0.4), (-3.2, -0.4)], 0.3)
-                .Paint(DesertPaints.Neon),
-            Ball(0.12, detail: 0).Row(7, x: 0.5).At(-1.3, 0, 0.18).Paint(Paints.Lamplight).In(Finishes.Lamp)
-        ).Turn(z: -20);
+                ExtrudeFront(
+                        [(-3.2, 0.4), (0.6, 0.4), (0.6, 1), (1.8, 0), (0.6, -1), (0.6, -0.4), (-3.2, -0.4)],
+                        0.3
+                    )
+                    .Paint(DesertPaints.Neon),
+                Ball(0.12, detail: 0)
+                    .Row(7, x: 0.5)
+                    .At(-1.3, 0, 0.18)
+                    .Paint(Paints.Lamplight)
+                    .In(Finishes.Lamp)
+            )
+            .Turn(z: -20);
 }

@@ -41,23 +41,32 @@ public sealed class OldStation(Palette palette, RandomStream random)
     private Shape Walls() =>
         Group(
             Box(Length, Eaves, Depth).Paint(palette.Wall).Shade(0.15),
-            Box(Length + 0.08, 0.06, Depth + 0.08).Row(9, y: 0.34).At(y: 0.3).Paint(palette.Wall.Darker(0.1f)),
+            Box(Length + 0.08, 0.06, Depth + 0.08)
+                .Row(9, y: 0.34)
+                .At(y: 1.66)
+                .Paint(palette.Wall.Darker(0.1f)),
             Box(0.2, Eaves, 0.2).At(Length / 2, 0, Depth / 2).MirrorX().MirrorZ().Paint(DesertPaints.Rust)
         );
 
     private Shape Roof() =>
         Group(
-            ExtrudeSide([(-Depth / 2 - 0.5, -0.2), (Depth / 2 + 0.5, -0.2), (0, 1.9)], Length + 0.9),
-            Box(Length + 1, 0.2, 0.3).At(y: 1.8)
-        )
+                ExtrudeSide([(-Depth / 2 - 0.5, -0.2), (Depth / 2 + 0.5, -0.2), (0, 1.9)], Length + 0.9),
+                Box(Length + 1, 0.2, 0.3).At(y: 1.8)
+            )
             .Paint(DesertPaints.Rust.Darker(0.1f))
             .Shade(0.2);
 
     /// <summary>A lean-to roof on posts over the platform.</summary>
     private Shape Awning() =>
         Group(
-            Box(Length + 2, 0.14, 2.8).Turn(x: 12).At(0, Eaves - 0.15, Depth / 2 + 1.35).Paint(DesertPaints.Rust),
-            Box(0.16, Eaves - 0.6, 0.16).Row(5, x: (Length + 1.4) / 4).At(0, 0, Depth / 2 + 2.55).Paint(palette.Wall)
+            Box(Length + 2, 0.14, 2.8)
+                .Turn(x: 12)
+                .At(0, Eaves - 0.15, Depth / 2 + 1.35)
+                .Paint(DesertPaints.Rust),
+            Box(0.16, Eaves - 0.6, 0.16)
+                .Row(5, x: (Length + 1.4) / 4)
+                .At(0, 0, Depth / 2 + 2.55)
+                .Paint(palette.Wall)
         );
 
     private Shape Bay() =>
@@ -88,14 +97,23 @@ public sealed class OldStation(Palette palette, RandomStream random)
         Box(0.6, 1.8, 0.6).Paint(palette.Soil).Shade() + Box(0.75, 0.15, 0.75).At(y: 1.8).Paint(Paints.Iron);
 
     private Shape Bench() =>
-        Group(Box(1.8, 0.1, 0.5).At(y: 0.45), Box(1.8, 0.45, 0.08).At(y: 0.55, z: -0.22), Box(0.1, 0.45, 0.45).At(0.8).MirrorX())
+        Group(
+                Box(1.8, 0.1, 0.5).At(y: 0.45),
+                Box(1.8, 0.45, 0.08).At(y: 0.55, z: -0.22),
+                Box(0.1, 0.45, 0.45).At(0.8).MirrorX()
+            )
             .Paint(palette.Timber.Darker(0.2f));
 
     /// <summary>A baggage cart with a trunk and a crate on it.</summary>
     private Shape Cart() =>
         Group(
             Box(2, 0.12, 1).At(y: 0.45).Paint(palette.Timber),
-            Cylinder(0.3, 0.08, sides: 8).Turn(x: 90).At(0.7, 0.3, 0.52).MirrorX().MirrorZ().Paint(Paints.Iron),
+            Cylinder(0.3, 0.08, sides: 8)
+                .Turn(x: 90)
+                .At(0.7, 0.3, 0.52)
+                .MirrorX()
+                .MirrorZ()
+                .Paint(Paints.Iron),
             Box(0.9, 0.55, 0.7, bevel: 0.05).At(-0.4, 0.57).Paint(DesertPaints.Chili.Darker(0.2f)),
             Box(0.7, 0.7, 0.7, bevel: 0.03).At(0.5, 0.57).Paint(palette.Timber.Darker(0.3f))
         );

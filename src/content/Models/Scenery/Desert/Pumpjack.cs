@@ -59,8 +59,7 @@ public sealed class Pumpjack(Palette palette)
     private static Shape Head() =>
         ExtrudeSide([(0, 0.35), (0, -0.6), .. Outlines.Arc(-0.1, -0.1, 1.5, -60, 60, steps: 5)], 0.6)
             .Paint(Paints.Yellow)
-            .Shade(0.1)
-        + Rod(Point(0, -1.4, 1.3), Point(0, -3.8, 1.3), 0.04, sides: 3).Paint(Paints.Steel);
+            .Shade(0.1) + Rod(Point(0, -1.4, 1.3), Point(0, -3.8, 1.3), 0.04, sides: 3).Paint(Paints.Steel);
 
     private static Shape Wellhead() =>
         Group(

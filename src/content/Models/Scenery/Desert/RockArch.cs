@@ -24,22 +24,11 @@ public sealed class RockArch(RandomStream random)
             .Range(0, Steps + 1)
             .Select(i => double.SinCosPi((double)i / Steps))
             .Select(turn => (Corner)(inner * turn.CosPi, spring + inner * 0.55 * turn.SinPi));
-        Corner[] outline =
-        [
-            (-outer - 1.2, 0),
-            .. over,
-            (outer + 1.2, 0),
-            (inner, 0),
-            .. under,
-            (-inner, 0),
-        ];
+        Corner[] outline = [(-outer - 1.2, 0), .. over, (outer + 1.2, 0), (inner, 0), .. under, (-inner, 0)];
         var arch = ExtrudeFront(outline, 4.2).At(y: 0).Roughen(random, 0.35);
         var rubble = Many(5, i =>
             Blob(0.9 - 0.1 * i, random, detail: 0).At((i % 2 * 2 - 1) * (outer + 0.6), 0.2, 2.6 - 1.3 * i)
         );
-        return Group(arch, rubble)
-            .Paint(DesertPaints.Strata)
-            .Shade(0.3)
-            .Mottle(random, 0.04);
+        return Group(arch, rubble).Paint(DesertPaints.Strata).Shade(0.3).Mottle(random, 0.04);
     }
 }

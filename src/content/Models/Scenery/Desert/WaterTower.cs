@@ -41,15 +41,13 @@ public sealed class WaterTower(Palette palette)
     /// <summary>The spout swung up against the tank, and its counterweight chain.</summary>
     private static Shape Spout() =>
         Group(
-            Rod(Point(0, Deck + 0.9, 2.05), Point(0, Deck - 1.6, 3.5), 0.2, sides: 6),
-            Rod(Point(0, Deck + 3.3, 2.2), Point(0, Deck - 1.5, 3.5), 0.03, sides: 3)
-        ).Paint(Paints.Iron);
+                Rod(Point(0, Deck + 0.9, 2.05), Point(0, Deck - 1.6, 3.5), 0.2, sides: 6),
+                Rod(Point(0, Deck + 3.3, 2.2), Point(0, Deck - 1.5, 3.5), 0.03, sides: 3)
+            )
+            .Paint(Paints.Iron);
 
     private static Shape Ladder() =>
-        Group(
-                Box(0.08, Deck + 3.3, 0.08).At(0.3).MirrorX(),
-                Box(0.6, 0.06, 0.06).Row(18, y: 0.5).At(y: 0.5)
-            )
+        Group(Box(0.08, Deck + 3.3, 0.08).At(0.3).MirrorX(), Box(0.6, 0.06, 0.06).Row(18, y: 0.5).At(y: 4.75))
             .Paint(Paints.Iron)
             .At(-2.15, 0, 0.6)
             .Turn(y: 90);

@@ -16,11 +16,7 @@ public sealed class Windpump(Palette palette)
     public static readonly Vector3 Hub = new(0, (float)Top + 0.7f, 0.75f);
 
     public Shape Tower() =>
-        Group(
-            Lattice().Paint(Paints.Iron.Lighter(0.25f)),
-            Head().At(y: Top),
-            Tank().At(3.2, 0, 1.2)
-        );
+        Group(Lattice().Paint(Paints.Iron.Lighter(0.25f)), Head().At(y: Top), Tank().At(3.2, 0, 1.2));
 
     /// <summary>About the hub, in its plane of x and y.</summary>
     public Shape Wheel()
@@ -36,7 +32,12 @@ public sealed class Windpump(Palette palette)
     }
 
     private static (double, double)[] Ring(double radius) =>
-        [.. Enumerable.Range(0, 20).Select(i => double.SinCosPi(i / 10.0)).Select(t => (radius * t.CosPi, radius * t.SinPi))];
+        [
+            .. Enumerable
+                .Range(0, 20)
+                .Select(i => double.SinCosPi(i / 10.0))
+                .Select(t => (radius * t.CosPi, radius * t.SinPi)),
+        ];
 
     private static Shape Lattice()
     {
@@ -68,7 +69,10 @@ public sealed class Windpump(Palette palette)
     private Shape Tank() =>
         Group(
             Cylinder(1.9, 0.9, sides: 14, bevel: 0.06).Paint(palette.Kerb.Darker(0.1f)).Shade(0.15),
-            Cylinder(1.7, 0.8, sides: 14).At(y: 0.12).Paint(palette.Water, palette.Shallows).In(Finishes.Water),
+            Cylinder(1.7, 0.8, sides: 14)
+                .At(y: 0.12)
+                .Paint(palette.Water, palette.Shallows)
+                .In(Finishes.Water),
             Rod(Point(-3.2, 0.9, -1.2), Point(-1.4, 0.95, -0.5), 0.06, sides: 4).Paint(Paints.Iron)
         );
 }
