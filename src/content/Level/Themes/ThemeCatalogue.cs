@@ -6,6 +6,7 @@ public static class ThemeCatalogue
     public static readonly IReadOnlyDictionary<string, Theme> All = new[]
     {
         Farmland.Theme,
+        Desert.Theme,
         Forest.Theme,
         Harbour.Theme,
     }.ToDictionary(theme => theme.Name);
