@@ -49,7 +49,7 @@ public sealed class Landscape
         return Group(
             Ground(),
             Group(Plan.Tracks.Select(track => kinds.Track(track.Kind, Line(track.Points)))),
-            Group(source.Layout.Roads.Select(each => Roadway(road, each.Centre))),
+            Group(source.Layout.Roads.Select((each, i) => Roadway(road, i))),
             Group(source.Layout.Rails.Select(rail => railway.Track(Course.Through(rail.From, rail.To)))),
             Group(source.Layout.Crossings.Select(crossing => AtCrossing(railway.Crossing(), crossing)))
         );
@@ -100,9 +100,13 @@ public sealed class Landscape
     private static Shape AtCrossing(Shape shape, CrossingLayout crossing) =>
         shape.Turn(crossing.Centre.Rotation).At(crossing.Centre.Position);
 
-    /// <summary>The road, broken where it runs over a crossing's planks.</summary>
-    private Shape Roadway(Road road, Course centre)
+    /// <summary>The road, broken where it runs over a crossing's planks and open where it meets other roads.</summary>
+    private Shape Roadway(Road road, int index)
     {
+        var roads = source.Layout.Roads;
+        var centre = roads[index].Centre;
+        var before = roads.Take(index).Select(each => each.Centre).ToList();
+        var others = roads.Where((_, i) => i != index).Select(each => each.Centre).ToList();
         const float Gap = Railway.CrossingLength / 2;
         var breaks = source
             .Layout.Rails.Select(rail => LevelLayout.Meeting(centre, rail.From, rail.To))
@@ -113,10 +117,10 @@ public sealed class Landscape
         float from = 0;
         foreach (float at in breaks)
         {
-            pieces.Add(road.Along(centre.Between(from, at - Gap)));
+            pieces.Add(road.Along(centre.Between(from, at - Gap), before, others));
             from = at + Gap;
         }
-        pieces.Add(road.Along(centre.Between(from, centre.Length)));
+        pieces.Add(road.Along(centre.Between(from, centre.Length), before, others));
         return Group(pieces);
     }
 
