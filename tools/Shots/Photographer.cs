@@ -52,6 +52,8 @@ internal static class Photographer
         Languages.SetLanguage(settings.Language);
         ManualClock.RunSeconds(shot.SecondsOfPlay);
         shot.Steps?.Invoke();
+        if (settings.Routes)
+            RouteMarks.Draw();
         GameLoop.RunFrame(ManualClock.FrameTime, () =>
             File.WriteAllBytes(
                 Path.Combine(settings.Folder, $"{shot.Name}.png"),

@@ -3,4 +3,12 @@ using Ferrovane.Desktop;
 namespace Ferrovane.Tools.Shots;
 
 /// <summary>What all the pictures of one command share.</summary>
-internal sealed record ShotSettings(string Folder, WindowSize Size, Languages.Language Language);
+/// <param name="LevelFile">Played in place of the file of the level that a shot's scene plays.</param>
+/// <param name="Routes">Marks the way points of the roads and rail lines.</param>
+internal sealed record ShotSettings(
+    string Folder,
+    WindowSize Size,
+    Languages.Language Language,
+    FileInfo? LevelFile = null,
+    bool Routes = false
+);

@@ -20,6 +20,14 @@ internal sealed class ShotsCommand : Command
         DefaultValueFactory = _ => Languages.Language.English,
     };
 
+    private readonly LevelFileOption file = new(
+        "A level file to draw in place of the file of the level that the scene plays."
+    );
+    private readonly Option<bool> routes = new("--routes")
+    {
+        Description = "Marks the way points of the roads and the rail lines.",
+    };
+
     // How this command tells a child process of its own which shot to take.
     private readonly Option<string> take = new("--take") { Hidden = true };
 
@@ -30,6 +38,8 @@ internal sealed class ShotsCommand : Command
         Add(scene);
         Add(size);
         Add(language);
+        Add(file);
+        Add(routes);
         Add(take);
         SetAction(Run);
     }
@@ -47,12 +57,21 @@ internal sealed class ShotsCommand : Command
                 $"{settings.Size}",
                 "--language",
                 $"{settings.Language}",
+                .. settings.LevelFile is { } level ? new[] { "--file", level.FullName } : [],
+                .. settings.Routes ? new[] { "--routes" } : [],
                 "--take",
                 shot.Name,
             ]
         );
         child.WaitForExit();
         return child.ExitCode == 0;
+    }
+
+    private static bool Take(Shot shot, ShotSettings settings)
+    {
+        if (settings.LevelFile is { } level)
+            LevelFileOption.StandIn(LevelFileOption.LevelOf(shot.Scene), level);
+        return Photographer.Take(shot, settings);
     }
 
     private static bool TakeAll(string? scene, ShotSettings settings)
@@ -82,7 +101,9 @@ internal sealed class ShotsCommand : Command
         var settings = new ShotSettings(
             given.GetRequiredValue(folder).FullName,
             given.GetValue(size) ?? WindowSize.Default,
-            given.GetValue(language)
+            given.GetValue(language),
+            given.GetValue(file),
+            given.GetValue(routes)
         );
         var data = Directory.CreateTempSubdirectory("ferrovane-shots-");
         try
@@ -90,7 +111,7 @@ internal sealed class ShotsCommand : Command
             GameSetup.Prepare(new RunSettings(data.FullName));
             ShowroomScene.Register();
             bool succeeded = given.GetValue(take) is { } name
-                ? Photographer.Take(ShotList.All.Single(shot => shot.Name == name), settings)
+                ? Take(ShotList.All.Single(shot => shot.Name == name), settings)
                 : TakeAll(given.GetValue(scene), settings);
             return succeeded ? 0 : 1;
         }

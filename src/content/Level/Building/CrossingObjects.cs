@@ -15,8 +15,8 @@ internal static class CrossingObjects
         foreach (var crossing in source.Layout.Crossings)
         foreach (var layout in crossing.Barriers)
         {
-            var barrier = CrossingKit.Barrier(layout.Post, layout.ArmDirection, LevelLayout.LaneWidth);
-            var size = new Vector3(LevelLayout.LaneWidth - 0.2f, GateHeight, layout.GateLength);
+            var barrier = CrossingKit.Barrier(layout.Post, layout.ArmDirection, layout.Reach);
+            var size = new Vector3(layout.Reach - 0.2f, GateHeight, layout.GateLength);
             Triggers.Box("Gate", layout.Gate, size, barrier.Object).Add<BarrierGate>();
             CrossingKit.Hint(barrier, layout.Hint);
             barriers.Add(barrier);

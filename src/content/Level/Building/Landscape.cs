@@ -1,5 +1,6 @@
 using Ferrovane.Content.Modelling;
 using Ferrovane.Content.Models;
+using Ferrovane.Content.Scenery;
 using static Ferrovane.Content.Modelling.Shapes;
 
 namespace Ferrovane.Content.Level.Building;
@@ -12,6 +13,9 @@ public sealed class Landscape
     /// <summary>Metres round a moving thing that nothing is strewn on.</summary>
     private const float MoverReach = 4;
 
+    /// <summary>Metres of beach round a sheet of water.</summary>
+    private const float BankWidth = 0.8f;
+
     private readonly LevelSource source;
     private readonly RandomStream random;
     private readonly SceneryKinds kinds;
@@ -23,8 +27,8 @@ public sealed class Landscape
         random = new(source.File.Scenery.Seed);
         kinds = new(source.Theme, random);
         planting = new(random);
-        foreach (var (_, centre) in source.Layout.Roads)
-            planting.KeepClear(centre, Road.Width / 2 + 1.2f);
+        foreach (var road in source.Layout.Roads)
+            planting.KeepClear(road.Centre, road.Width / 2 + 1.2f);
         foreach (var rail in source.Layout.Rails)
             planting.KeepClear(Course.Through(rail.From, rail.To), 3.2f);
         foreach (var mover in source.File.Scenery.Movers)
@@ -32,10 +36,19 @@ public sealed class Landscape
             float reach = MoverReach * mover.Scale;
             planting.KeepClear(new Rect(mover.At[0] - reach, mover.At[1] - reach, 2 * reach, 2 * reach));
         }
+        KeepLifeClear(source.File.Scenery);
         foreach (var crossing in source.Layout.Crossings)
+        {
+            float reach = 9 + crossing.Span / 2;
             planting.KeepClear(
-                new Rect(crossing.Centre.Position.X - 9, crossing.Centre.Position.Z - 9, 18, 18)
+                new Rect(
+                    crossing.Centre.Position.X - reach,
+                    crossing.Centre.Position.Z - reach,
+                    2 * reach,
+                    2 * reach
+                )
             );
+        }
     }
 
     private Palette Palette => source.Palette;
@@ -49,9 +62,20 @@ public sealed class Landscape
         return Group(
             Ground(),
             Group(Plan.Tracks.Select(track => kinds.Track(track.Kind, Line(track.Points)))),
-            Group(source.Layout.Roads.Select((each, i) => Roadway(road, i))),
+            Group(source.Layout.Roads.Select((_, i) => Roadway(road, i))),
             Group(source.Layout.Rails.Select(rail => railway.Track(Course.Through(rail.From, rail.To)))),
-            Group(source.Layout.Crossings.Select(crossing => AtCrossing(railway.Crossing(), crossing)))
+            Group(
+                source.Layout.Crossings.Select(crossing =>
+                    AtCrossing(
+                        railway.Crossing(
+                            crossing.RoadWidth,
+                            [.. crossing.Tracks.Select(track => track.Offset)],
+                            crossing.OneWay
+                        ),
+                        crossing
+                    )
+                )
+            )
         );
     }
 
@@ -65,11 +89,22 @@ public sealed class Landscape
                 Plan.Ponds.Select(pond =>
                     planting.Claim(kinds.Pond(pond.Radius, pond.Ducks).At(Place(pond.At)))
                 )
+            ),
+            Group(
+                Plan.Water.Select(water =>
+                    planting.Claim(
+                        WaterBank(water.Size[0], water.Size[1]).Turn(y: water.Turn).At(Place(water.At))
+                    )
+                )
             )
         );
         return Group(
             claimed,
-            Group(source.Layout.Crossings.Select(crossing => AtCrossing(railway.CrossingSigns(), crossing))),
+            Group(
+                source.Layout.Crossings.Select(crossing =>
+                    AtCrossing(railway.CrossingSigns(crossing.RoadWidth, crossing.Span), crossing)
+                )
+            ),
             Group(Plan.Fences.Select(fence => kinds.Fence(fence.Kind, Line(fence.Points)))),
             Group(
                 Plan.Rows.Select(row => planting.Along(Line(row.Points), kinds.Thing(row.Kind), row.Spacing))
@@ -78,9 +113,10 @@ public sealed class Landscape
         );
     }
 
-    /// <summary>The things that move, each an object of its own under one parent.</summary>
+    /// <summary>The things that move, each an object of its own: movers under one parent, and the scenery's life.</summary>
     public void Movers()
     {
+        SceneryLife.Build(source);
         if (Plan.Movers.Count == 0)
             return;
         var movers = new SceneObject("Movers");
@@ -95,6 +131,33 @@ public sealed class Landscape
 
     private static Vector3 Place(float[] xz) => new(xz[0], 0, xz[1]);
 
+    /// <summary>Nothing grows where cows walk, nor in an animal's clearing.</summary>
+    private void KeepLifeClear(SceneryPlan plan)
+    {
+        foreach (var herd in plan.Herds.Where(herd => herd.Way.Count >= 2))
+            planting.KeepClear(Line(herd.Way), LivestockChecks.CowClearance);
+        foreach (var cow in plan.Cows.Where(cow => cow.Points.Count >= 2))
+            planting.KeepClear(Line(cow.Points), LivestockChecks.CowClearance);
+        foreach (var animal in plan.Animals)
+        {
+            const float Reach = AnimalTemplates.Reach;
+            planting.KeepClear(new Rect(animal.At[0] - Reach, animal.At[1] - Reach, 2 * Reach, 2 * Reach));
+        }
+    }
+
+    /// <summary>The sandy floor that shows as a beach round the water's edge.</summary>
+    private Shape WaterBank(double width, double depth) =>
+        ExtrudePlan(
+                [
+                    .. WaterSurface
+                        .Outline(new((float)width, (float)depth), BankWidth)
+                        .Select(point => (Corner)(point.X, point.Y)),
+                ],
+                0.05
+            )
+            .Paint(Color.Blend(Palette.Sand, Palette.Shallows, 0.15f))
+            .Mottle(random, 0.03);
+
     private static Course Line(List<float[]> points) => Course.Through([.. points.Select(Place)]);
 
     private static Shape AtCrossing(Shape shape, CrossingLayout crossing) =>
@@ -103,25 +166,33 @@ public sealed class Landscape
     /// <summary>The road, broken where it runs over a crossing's planks and open where it meets other roads.</summary>
     private Shape Roadway(Road road, int index)
     {
-        var roads = source.Layout.Roads;
-        var centre = roads[index].Centre;
-        var before = roads.Take(index).Select(each => each.Centre).ToList();
-        var others = roads.Where((_, i) => i != index).Select(each => each.Centre).ToList();
+        var layout = source.Layout.Roads[index];
+        List<OtherRoad> others =
+        [
+            .. source
+                .Layout.Roads.Select((other, i) => (other, i))
+                .Where(each => each.i != index)
+                .Select(each => new OtherRoad(each.other.Centre, each.other.Width, each.i < index)),
+        ];
         const float Gap = Railway.CrossingLength / 2;
         var breaks = source
-            .Layout.Rails.Select(rail => LevelLayout.Meeting(centre, rail.From, rail.To))
-            .OfType<float>()
-            .Order()
+            .Layout.Crossings.Where(crossing => crossing.Road == layout.Name)
+            .Select(crossing =>
+                (From: crossing.Along - crossing.Span / 2 - Gap, To: crossing.Along + crossing.Span / 2 + Gap)
+            )
+            .OrderBy(each => each.From)
             .ToList();
         List<Shape> pieces = [];
         float from = 0;
-        foreach (float at in breaks)
+        foreach (var (start, end) in breaks)
         {
-            pieces.Add(road.Along(centre.Between(from, at - Gap), before, others));
-            from = at + Gap;
+            pieces.Add(Stretch(layout.Centre.Between(from, start)));
+            from = end;
         }
-        pieces.Add(road.Along(centre.Between(from, centre.Length), before, others));
+        pieces.Add(Stretch(layout.Centre.Between(from, layout.Centre.Length)));
         return Group(pieces);
+
+        Shape Stretch(Course course) => road.Along(course, layout.Width, others);
     }
 
     /// <summary>Grass in patches, rising into hills towards the rim so that the world has no edge in view.</summary>

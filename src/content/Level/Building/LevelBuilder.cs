@@ -3,7 +3,10 @@ using Ferrovane.Engine.Physics;
 
 namespace Ferrovane.Content.Level.Building;
 
-/// <summary>Builds a level's scene from its file: the land and scenery, the ways, the crossings and the rig.</summary>
+/// <summary>
+/// Builds a level's scene from its file: the land and scenery, the ways and what stands on them, the crossings
+/// and the rig.
+/// </summary>
 public static class LevelBuilder
 {
     public const string TerrainTag = "Terrain";
@@ -13,6 +16,7 @@ public static class LevelBuilder
         var source = LevelScenes.Source(level);
         Ground(source);
         RouteObjects.Build(source);
+        ObstacleObjects.Build(source);
         RailObjects.Build(source);
         CrossingObjects.Build(source);
         LevelRig.Build(source, level);

@@ -8,6 +8,78 @@ internal static class LevelChecks
         NamesResolve(file, lines);
         StartsAreClear(layout, file, lines);
         TapsReach(layout, lines);
+        LinesAreCrossed(layout, file, lines);
+        CrossingsStandApart(layout, file, lines);
+        ObstaclesLeaveRoom(file, lines);
+    }
+
+    /// <summary>A road that ran over a line with no crossing would have no planks, no barriers and no warning.</summary>
+    private static void LinesAreCrossed(LevelLayout layout, LevelFile file, FileLines lines)
+    {
+        for (int i = 0; i < layout.Roads.Count; i++)
+        {
+            var road = layout.Roads[i];
+            foreach (var rail in layout.Rails)
+            foreach (float at in LevelLayout.Meetings(road.Centre, rail.From, rail.To))
+            {
+                bool isCrossed = layout.Crossings.Any(crossing =>
+                    crossing.Road == road.Name
+                    && crossing.Tracks.Any(track =>
+                        track.Rail == rail.Name && MathF.Abs(crossing.Along + track.Offset - at) < 0.1f
+                    )
+                );
+                if (!isCrossed)
+                    throw lines.Mistake(
+                        $"roads[{i}]",
+                        $"The road {road.Name} meets the line {rail.Name} {at:0} m along it, where no crossing names them."
+                    );
+            }
+        }
+    }
+
+    /// <summary>Each crossing's barriers and gates stand clear of the next crossing's along the same road.</summary>
+    private static void CrossingsStandApart(LevelLayout layout, LevelFile file, FileLines lines)
+    {
+        var crossings = layout
+            .Crossings.OrderBy(crossing => crossing.Road)
+            .ThenBy(crossing => crossing.Along)
+            .ToList();
+        for (int i = 1; i < crossings.Count; i++)
+        {
+            var (before, after) = (crossings[i - 1], crossings[i]);
+            if (before.Road != after.Road)
+                continue;
+            var (first, second) = (layout.PlanOf(before), layout.PlanOf(after));
+            float room =
+                before.Span / 2 + first.Barrier + first.Gate + after.Span / 2 + second.Barrier + second.Gate;
+            if (after.Along - before.Along < room)
+                throw lines.Mistake(
+                    $"crossings[{file.Crossings.IndexOf(second)}]",
+                    $"The road {after.Road} meets its lines {after.Along - before.Along:0} m apart; crossings so near would share their barriers."
+                );
+        }
+    }
+
+    /// <summary>An obstacle needs the other lane free to pass it.</summary>
+    private static void ObstaclesLeaveRoom(LevelFile file, FileLines lines)
+    {
+        for (int i = 0; i < file.Roads.Count; i++)
+        {
+            var obstacles = file.Roads[i].Obstacles;
+            for (int j = 0; j < obstacles.Count; j++)
+            for (int k = 0; k < j; k++)
+            {
+                if (
+                    obstacles[k].Lane != obstacles[j].Lane
+                    && MathF.Abs(obstacles[k].At - obstacles[j].At)
+                        < LevelLayout.AvoidBefore + LevelLayout.AvoidAfter
+                )
+                    throw lines.Mistake(
+                        $"roads[{i}].obstacles[{j}]",
+                        "Obstacles on both lanes side by side would block the road."
+                    );
+            }
+        }
     }
 
     private static void NamesResolve(LevelFile file, FileLines lines)

@@ -22,9 +22,40 @@ public sealed class RoadPlan
     public string Name { get; set; } = "";
     public List<float[]> Points { get; set; } = [];
     public List<RoutePlan> Routes { get; set; } = [];
+
+    /// <summary>A narrower road of one lane down its middle, which its one route drives.</summary>
+    public bool OneWay { get; set; }
+
+    /// <summary>Things standing on a lane that cars steer round.</summary>
+    public List<ObstaclePlan> Obstacles { get; set; } = [];
 }
 
-/// <summary>The right-hand lane of a road, from its first point or, reversed, from its last.</summary>
+/// <summary>
+/// Something solid on one lane of a road. The cars of the routes that drive that lane steer round it, from a
+/// little before it to a little after, and slow down meanwhile.
+/// </summary>
+public sealed class ObstaclePlan
+{
+    /// <summary>One of <see cref="ObstacleKinds"/>: roadworks, crates.</summary>
+    public string Kind { get; set; } = "";
+
+    /// <summary>Metres along the road's centre line from its first point.</summary>
+    public float At { get; set; }
+
+    /// <summary>The lane to the right or the left of the centre line, looking from the road's first point.</summary>
+    public LaneSide Lane { get; set; }
+}
+
+public enum LaneSide
+{
+    Right,
+    Left,
+}
+
+/// <summary>
+/// The right-hand lane of a road, from its first point or, reversed, from its last; on a one-way road, its
+/// middle.
+/// </summary>
 public sealed class RoutePlan
 {
     public string Name { get; set; } = "";
@@ -47,21 +78,54 @@ public sealed class RoutePlan
 
     /// <summary>Routes whose cars this route's cars keep their distance from.</summary>
     public List<string> Similar { get; set; } = [];
+
+    /// <summary>Where each car waits a while, as at a bus stop.</summary>
+    public List<StopPlan> Stops { get; set; } = [];
 }
 
-/// <summary>A straight line at ground level; trains never turn.</summary>
+/// <summary>
+/// The way point nearest the place holds each car for the wait. A car brakes from the moment that it heads for
+/// that point, so it comes to rest about one way point (5 m) short of the place.
+/// </summary>
+public sealed class StopPlan
+{
+    /// <summary>Metres along the lane from its start, between the route's first and last way points.</summary>
+    public float At { get; set; }
+
+    /// <summary>Seconds of game time.</summary>
+    public float Wait { get; set; }
+}
+
+/// <summary>A straight line at ground level; trains never turn. It may cross another line.</summary>
 public sealed class RailPlan
 {
     public string Name { get; set; } = "";
     public float[] From { get; set; } = [];
     public float[] To { get; set; } = [];
+
+    /// <summary>Which way its trains run: both, or only right (from <see cref="From"/> to <see cref="To"/>) or left.</summary>
+    public RailDirection Direction { get; set; }
 }
 
-/// <summary>Where a road meets a rail line.</summary>
+public enum RailDirection
+{
+    Both,
+    Right,
+    Left,
+}
+
+/// <summary>
+/// Where a road meets a rail line, with one planked crossing and one barrier on each approach. A road that meets
+/// the line again gets another crossing there, on the same plan. A line announces its trains before the first of
+/// its crossings that a train reaches and stops after the last.
+/// </summary>
 public sealed class CrossingPlan
 {
     public string Road { get; set; } = "";
     public string Rail { get; set; } = "";
+
+    /// <summary>Further lines beside <see cref="Rail"/>, parallel or nearly, that the same crossing spans.</summary>
+    public List<string> Rails { get; set; } = [];
 
     /// <summary>Metres along the line before the crossing where a coming train is announced.</summary>
     public float Warning { get; set; } = 60;
@@ -69,7 +133,7 @@ public sealed class CrossingPlan
     /// <summary>Metres along the line past the crossing where the announcement ends.</summary>
     public float Clear { get; set; } = 12;
 
-    /// <summary>Metres along the road from the middle of the crossing to each barrier.</summary>
+    /// <summary>Metres along the road from the line nearest each barrier to that barrier.</summary>
     public float Barrier { get; set; } = 5.5f;
 
     /// <summary>The length of road under a barrier's arm in which a car holds it open.</summary>

@@ -1,23 +1,31 @@
 using Ferrovane.Content.Level.Crossing;
-using Ferrovane.Content.Models;
 
 namespace Ferrovane.Content.Level.Building;
 
-/// <summary>The rail lines with their two sides, and the triggers on the tracks.</summary>
+/// <summary>The rail lines with the sides that their trains run, and the triggers on the tracks.</summary>
 internal static class RailObjects
 {
     private static readonly Vector3 RailTriggerSize = new(3.6f, 4, 2);
-    private static readonly Vector3 CrossingTriggerSize = new(3.6f, 4, Road.Width + 4);
+
+    /// <summary>Beyond the kerbs on each side of the road.</summary>
+    private const float CrossingTriggerMargin = 4;
 
     public static void Build(LevelSource source)
     {
         foreach (var rail in source.Layout.Rails)
         {
             Line(rail);
-            foreach (var crossing in rail.Crossings)
+            var along = Vector3.Normalize(rail.To - rail.From);
+            foreach (var (crossing, track) in rail.Crossings.Zip(rail.Tracks))
             {
-                var along = new Spot(crossing.Centre.Position, Vector3.Normalize(rail.To - rail.From));
-                Triggers.Box($"RailSound {rail.Name}", along, CrossingTriggerSize).Add<RailSoundCollider>();
+                var size = new Vector3(
+                    RailTriggerSize.X,
+                    RailTriggerSize.Y,
+                    crossing.RoadWidth + CrossingTriggerMargin
+                );
+                Triggers
+                    .Box($"RailSound {rail.Name}", new(track.Point, along), size)
+                    .Add<RailSoundCollider>();
             }
         }
     }
@@ -27,15 +35,19 @@ internal static class RailObjects
         var line = new SceneObject(layout.Name);
         line.Transform.Position = layout.Root;
         foreach (var side in layout.Sides)
-            Side(line, side);
-        line.Add<TrainWay>();
+            Side(line, side, layout.Crossings.Count > 0);
+        // A line of one way has that side alone, which is the one that it keeps.
+        line.Add(new TrainWay { isFixedDirection = layout.IsFixedDirection });
     }
 
-    private static void Side(SceneObject line, SideLayout layout)
+    /// <param name="isCrossed">A line that no road crosses has nothing to announce.</param>
+    private static void Side(SceneObject line, SideLayout layout, bool isCrossed)
     {
         var side = line.AddChild(layout.Name);
         for (int i = 0; i < layout.Points.Count; i++)
             side.AddChild($"WayPoint ({i})").Add<WayPoint>().Transform.Position = layout.Points[i];
+        if (!isCrossed)
+            return;
         Triggers
             .Box("RawStartTrigger", layout.StartTrigger, RailTriggerSize, side)
             .Add(new RawEventTrigger { show = true });
@@ -43,6 +55,19 @@ internal static class RailObjects
             .Box("RawHideTrigger", layout.HideTrigger, RailTriggerSize, side)
             .Add(new RawEventTrigger { show = false });
         CrossingKit.CrossingHint(side, layout.Hint, layout.StartTrigger.Forward);
-        CrossingKit.TrainWarning(side, layout.Warning);
+        Warnings(side, layout.Warnings);
+    }
+
+    /// <summary>One warning shown and hidden as one, however many crossings the line has.</summary>
+    private static void Warnings(SceneObject side, IReadOnlyList<Vector3> places)
+    {
+        var all = CrossingKit.TrainWarning(side, places[0]);
+        // The line finds its warning by name; those at the further crossings ride along under it.
+        for (int i = 1; i < places.Count; i++)
+        {
+            var further = CrossingKit.TrainWarning(all, places[i]);
+            further.Name = $"Warning ({i})";
+            further.Active = true;
+        }
     }
 }

@@ -2,8 +2,11 @@ using Ferrovane.Content.Modelling;
 
 namespace Ferrovane.Content.Level.Building;
 
-/// <summary>A way point: where, and the speed limit towards it (0 for the car's own).</summary>
-public readonly record struct WaySpot(Vector3 Position, float Speed);
+/// <summary>
+/// A way point: where, the speed limit towards it (0 for the car's own), the seconds that a car heading for it
+/// waits (0 for none), and whether a car heading for it steers round obstacles.
+/// </summary>
+public readonly record struct WaySpot(Vector3 Position, float Speed, float Wait = 0, bool Avoids = false);
 
 /// <summary>A place and a heading on the ground, for triggers and posts.</summary>
 public readonly record struct Spot(Vector3 Position, Vector3 Forward)

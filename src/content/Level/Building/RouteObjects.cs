@@ -20,6 +20,8 @@ internal static class RouteObjects
         Similar(source.Layout.Routes);
         foreach (var plan in source.File.Intersections)
             Intersection(plan, routes);
+        foreach (var obstacle in source.Layout.Obstacles)
+            Passage(obstacle, routes);
         return counters;
     }
 
@@ -31,7 +33,15 @@ internal static class RouteObjects
         {
             var point = route.AddChild($"WayPoint ({i})");
             point.Transform.Position = layout.Points[i].Position;
-            point.Add(new WayPoint { maxSpeed = layout.Points[i].Speed });
+            var spot = layout.Points[i];
+            point.Add(
+                new WayPoint
+                {
+                    maxSpeed = spot.Speed,
+                    brakeDelay = spot.Wait,
+                    isObstacleAvoidAllowed = spot.Avoids,
+                }
+            );
         }
         for (int i = 0; i < layout.Starts.Count; i++)
         {
@@ -53,6 +63,34 @@ internal static class RouteObjects
                         listSimilarPaths = [.. route.Similar],
                     })
             );
+
+    /// <summary>
+    /// The cars of each lane wait at the passage round an obstacle while cars of the other lane are in it, so that
+    /// a car out in the other lane never meets one head on; cars of the same lane follow one another through.
+    /// </summary>
+    private static void Passage(ObstacleLayout obstacle, Dictionary<string, WayPath> routes)
+    {
+        var rule = Triggers
+            .Box($"Passage {obstacle.Kind}", obstacle.Passage, obstacle.PassageSize)
+            .Add(
+                new global::Intersection
+                {
+                    currentIntersectionType = global::Intersection.IntersectionType.onlyRules,
+                }
+            );
+        foreach (
+            var (main, others) in (ReadOnlySpan<(IReadOnlyList<string>, IReadOnlyList<string>)>)
+                [(obstacle.Passing, obstacle.Oncoming), (obstacle.Oncoming, obstacle.Passing)]
+        )
+        foreach (string name in main)
+            rule.list_Rules.Add(
+                new global::Intersection.IntersectionRule
+                {
+                    mainWay = routes[name],
+                    list_OtherWays = [.. others.Select(other => routes[other])],
+                }
+            );
+    }
 
     private static void Intersection(IntersectionPlan plan, Dictionary<string, WayPath> routes)
     {

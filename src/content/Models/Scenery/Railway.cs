@@ -35,23 +35,70 @@ public sealed class Railway(Palette palette, RandomStream random)
     }
 
     /// <summary>Planks and stop lines for a road that runs along z over a track that runs along x.</summary>
-    public Shape Crossing()
+    public Shape Crossing() => Crossing(Road.Width, [0], oneWay: false);
+
+    /// <summary>
+    /// Planks over lines that cross the road along x at these places along z, and a stop line before them on each
+    /// lane; a one-way road has its one lane down its middle, driven towards z.
+    /// </summary>
+    public Shape Crossing(float roadWidth, IReadOnlyList<float> lines, bool oneWay)
     {
-        double[] planks = [-2.02, -1.58, -1.14, -0.44, 0, 0.44, 1.14, 1.58, 2.02];
-        var deck = planks.Select(z =>
-            Box(Road.Width + 1, RailTop - 0.04, 0.38, bevel: 0.025)
-                .At(z: z)
-                .Paint(palette.Timber.Darker(random.Between(0, 0.25f)))
-        );
-        var stopLine = Box(Road.Width / 2 - 0.8, Road.Surface + 0.02, 0.4)
-            .At(Road.Width / 4, 0, -3)
-            .Paint(Paints.Ivory);
-        var bed = Box(Road.Width + 0.9, Road.Surface, CrossingLength).Paint(palette.Bark.Darker(0.3f));
-        return Group(deck) + bed + stopLine.Ring(2);
+        var (first, last) = (lines.Min(), lines.Max());
+        var deck = Planks(lines)
+            .Select(z =>
+                Box(roadWidth + 1, RailTop - 0.04, 0.38, bevel: 0.025)
+                    .At(z: z)
+                    .Paint(palette.Timber.Darker(random.Between(0, 0.25f)))
+            );
+        var bed = Box(roadWidth + 0.9, Road.Surface, CrossingLength + last - first)
+            .At(z: (first + last) / 2)
+            .Paint(palette.Bark.Darker(0.3f));
+        var stopLine = oneWay
+            ? Box(roadWidth - 1.2, Road.Surface + 0.02, 0.4).At(0, 0, first - 3).Paint(Paints.Ivory)
+            : Box(roadWidth / 2 - 0.8, Road.Surface + 0.02, 0.4)
+                .At(roadWidth / 4, 0, first - 3)
+                .Paint(Paints.Ivory)
+                .Ring(2);
+        return Group(deck) + bed + stopLine;
     }
 
-    /// <summary>The warning signs that go with a <see cref="Crossing"/>.</summary>
-    public Shape CrossingSigns() => Sign().At(Road.Width / 2 + 1.1, 0, -3.3).Ring(2);
+    /// <summary>The warning signs that go with a <see cref="Crossing()"/>.</summary>
+    public Shape CrossingSigns() => CrossingSigns(Road.Width, 0);
+
+    /// <summary>The warning signs before a crossing of that width whose lines lie that far apart along z.</summary>
+    public Shape CrossingSigns(float roadWidth, float span) =>
+        Sign().At(roadWidth / 2 + 1.1, 0, -3.3 - span / 2).Ring(2);
+
+    /// <summary>
+    /// Across each line, one plank between its rails and two either side, leaving a groove for the flanges at each
+    /// rail; the ground between lines further apart is planked over.
+    /// </summary>
+    private static List<double> Planks(IReadOnlyList<float> lines)
+    {
+        const double Pitch = 0.44;
+        double[] each = [-2.02, -1.58, -1.14, -0.44, 0, 0.44, 1.14, 1.58, 2.02];
+        List<double> planks = [];
+        foreach (double z in lines.SelectMany(line => each.Select(offset => line + offset)).Order())
+        {
+            if (planks.Count > 0 && z - planks[^1] < Pitch * 0.9)
+                continue;
+            if (planks.Count > 0 && z - planks[^1] > Pitch * 1.5 && !HasRailBetween(lines, planks[^1], z))
+            {
+                double from = planks[^1];
+                int gaps = (int)Math.Round((z - from) / Pitch);
+                for (int i = 1; i < gaps; i++)
+                    planks.Add(from + (z - from) * i / gaps);
+            }
+            planks.Add(z);
+        }
+        return planks;
+    }
+
+    private static bool HasRailBetween(IReadOnlyList<float> lines, double from, double to) =>
+        lines.Any(line =>
+            Math.Abs(line - Gauge / 2 - (from + to) / 2) < (to - from) / 2
+            || Math.Abs(line + Gauge / 2 - (from + to) / 2) < (to - from) / 2
+        );
 
     private static Shape Rail(Course course) =>
         Sweep(Oblong(0.1, RailTop - 0.05), course).Paint(Paints.Iron)
