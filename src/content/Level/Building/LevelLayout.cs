@@ -101,20 +101,20 @@ public sealed class LevelLayout
     {
         var along = Vector3.Normalize(to - from);
         var across = new Vector3(along.Z, 0, -along.X);
-        float Side(float at) => Vector3.Dot(course.PointAt(at) - from, across);
+        // A point on the line counts as beyond it, so that a meeting at a sampled point is found once.
+        bool Beyond(float at) => Vector3.Dot(course.PointAt(at) - from, across) >= 0;
         const float Step = 0.5f;
         List<float> found = [];
         for (float at = 0; at < course.Length; at += Step)
         {
             float next = MathF.Min(at + Step, course.Length);
-            if (MathF.Sign(Side(at)) == MathF.Sign(Side(next)))
+            if (Beyond(at) == Beyond(next))
                 continue;
             var (low, high) = (at, next);
             for (int i = 0; i < 24; i++)
             {
                 float middle = (low + high) / 2;
-                (low, high) =
-                    MathF.Sign(Side(middle)) == MathF.Sign(Side(low)) ? (middle, high) : (low, middle);
+                (low, high) = Beyond(middle) == Beyond(low) ? (middle, high) : (low, middle);
             }
             float where = Vector3.Dot(course.PointAt(low) - from, along);
             if (where > 0 && where < Vector3.Distance(from, to))

@@ -6,6 +6,8 @@ public static class ThemeCatalogue
     public static readonly IReadOnlyDictionary<string, Theme> All = new[]
     {
         Farmland.Theme,
+        Forest.Theme,
+        Harbour.Theme,
         Town.Theme,
     }.ToDictionary(theme => theme.Name);
 }
