@@ -9,5 +9,6 @@ public static class ThemeCatalogue
         Desert.Theme,
         Forest.Theme,
         Harbour.Theme,
+        Town.Theme,
     }.ToDictionary(theme => theme.Name);
 }
