@@ -3,7 +3,9 @@ namespace Ferrovane.Content.Level.Themes;
 /// <summary>The themes that a level file may name.</summary>
 public static class ThemeCatalogue
 {
-    public static readonly IReadOnlyDictionary<string, Theme> All = new[] { Farmland.Theme }.ToDictionary(
-        theme => theme.Name
-    );
+    public static readonly IReadOnlyDictionary<string, Theme> All = new[]
+    {
+        Farmland.Theme,
+        Snow.Theme,
+    }.ToDictionary(theme => theme.Name);
 }
