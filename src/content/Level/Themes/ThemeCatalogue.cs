@@ -9,6 +9,7 @@ public static class ThemeCatalogue
         Desert.Theme,
         Forest.Theme,
         Harbour.Theme,
+        Snow.Theme,
         Town.Theme,
     }.ToDictionary(theme => theme.Name);
 }
