@@ -62,12 +62,10 @@ public sealed class WaterMill(Palette palette, RandomStream random)
     {
         var stone = palette.Stone.Lighter(0.05f);
         var block = Box(0.9, 0.45, 0.1, bevel: 0.03);
-        var courses = Many(
-            14,
-            i =>
-                block
-                    .Paint(stone.Darker(random.Between(0, 0.12f)))
-                    .At((i % 2 - 0.5) * 1.4 + (i / 2 % 3 - 1) * 1.9, 0.6 + i * 0.2, Depth / 2 + 0.01)
+        var courses = Many(14, i =>
+            block
+                .Paint(stone.Darker(random.Between(0, 0.12f)))
+                .At((i % 2 - 0.5) * 1.4 + (i / 2 % 3 - 1) * 1.9, 0.6 + i * 0.2, Depth / 2 + 0.01)
         );
         return Group(
             Box(Width, Eaves, Depth).At(y: 0.3).Paint(stone).Shade(0.15),

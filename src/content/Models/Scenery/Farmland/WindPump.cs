@@ -18,23 +18,19 @@ public sealed class WindPump(Palette palette)
     public Shape Tower()
     {
         var steel = Paints.Steel.Darker(0.1f);
-        var legs = Many(
-            4,
-            i =>
-            {
-                var (x, z) = (i % 2 == 0 ? 1f : -1f, i < 2 ? 1f : -1f);
-                return Rod(new(x * Spread, 0, z * Spread), new(x * Waist, Height, z * Waist), 0.07);
-            }
-        );
-        var braces = Many(
-            3,
-            level =>
-            {
-                float low = 1.2f + level * 2.1f;
-                float width = Spread + (Waist - Spread) * low / Height;
-                return Many(4, side => Rod(new(-width, low, width), new(width, low + 1.6f, width), 0.04).Turn(y: 90 * side));
-            }
-        );
+        var legs = Many(4, i =>
+        {
+            var (x, z) = (i % 2 == 0 ? 1f : -1f, i < 2 ? 1f : -1f);
+            return Rod(new(x * Spread, 0, z * Spread), new(x * Waist, Height, z * Waist), 0.07);
+        });
+        var braces = Many(3, level =>
+        {
+            float low = 1.2f + level * 2.1f;
+            float width = Spread + (Waist - Spread) * low / Height;
+            return Many(4, side =>
+                Rod(new(-width, low, width), new(width, low + 1.6f, width), 0.04).Turn(y: 90 * side)
+            );
+        });
         return Group(
             legs.Paint(steel),
             braces.Paint(steel.Darker(0.15f)),

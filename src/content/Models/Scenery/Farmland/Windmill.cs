@@ -40,14 +40,13 @@ public sealed class Windmill(Palette palette, RandomStream random)
             Box(0.09, SailLength - 1.7, 0.1).At(1.85, 1.7, 0)
         );
         var cloth = Box(1.6, SailLength - 2.2, 0.05).At(1.0, 1.9, -0.05);
-        var sail = Group(
-            stock,
-            frame.Paint(palette.Timber.Darker(0.1f)),
-            cloth.Paint(canvas).Turn(y: -8)
-        );
+        var sail = Group(stock, frame.Paint(palette.Timber.Darker(0.1f)), cloth.Paint(canvas).Turn(y: -8));
         return Group(
             Many(4, i => sail.Turn(z: 90 * i)),
-            Cylinder(0.5, 0.55, sides: 8, bevel: 0.08).Turn(x: 90).At(z: 0.35).Paint(palette.Roof.Darker(0.3f))
+            Cylinder(0.5, 0.55, sides: 8, bevel: 0.08)
+                .Turn(x: 90)
+                .At(z: 0.35)
+                .Paint(palette.Roof.Darker(0.3f))
         );
     }
 
