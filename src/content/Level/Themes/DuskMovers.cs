@@ -1,7 +1,7 @@
-using Ferrovane.Engine.Tweening;
 using Ferrovane.Content.Models.Dusk;
 using Ferrovane.Engine.Animation;
 using Ferrovane.Engine.Graphics;
+using Ferrovane.Engine.Tweening;
 
 namespace Ferrovane.Content.Level.Themes;
 
@@ -27,7 +27,9 @@ public static class DuskMovers
     /// <summary>The station clock's hands go round in a minute and in twelve on each of its three faces.</summary>
     public static void StationWithClock(SceneryKit kit, SceneObject placed)
     {
-        placed.AddChild("Looks").Add(new ModelView(new GrandStation(kit.Palette, kit.Random).Build().ToModel()));
+        placed
+            .AddChild("Looks")
+            .Add(new ModelView(new GrandStation(kit.Palette, kit.Random).Build().ToModel()));
         var minute = GrandStation.Hand(1.4, 0.12).ToModel();
         var hour = GrandStation.Hand(0.95, 0.2).ToModel();
         foreach (double turn in GrandStation.FaceTurns)

@@ -19,14 +19,12 @@ public sealed class FairLights(RandomStream random)
     private Shape Flags(Course course)
     {
         int count = Math.Max(1, (int)Math.Round(course.Length / 1.1));
-        return Many(
-            count,
-            i =>
-                Lathe([(0.22, 0), (0, -0.5)], sides: 3)
-                    .Scale(1, 1, 0.2)
-                    .At(y: Height - 0.05)
-                    .Paint(DuskColours.Bright[(i + random.Between(0, 2)) % DuskColours.Bright.Length])
-                    .On(course, (i + 0.0) * course.Length / count)
+        return Many(count, i =>
+            Lathe([(0.22, 0), (0, -0.5)], sides: 3)
+                .Scale(1, 1, 0.2)
+                .At(y: Height - 0.05)
+                .Paint(DuskColours.Bright[(i + random.Between(0, 2)) % DuskColours.Bright.Length])
+                .On(course, (i + 0.0) * course.Length / count)
         );
     }
 }

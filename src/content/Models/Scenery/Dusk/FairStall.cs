@@ -16,7 +16,10 @@ public sealed class FairStall(Palette palette, RandomStream random)
         return Group(
             Box(Width, 1, Depth, bevel: 0.05).Paint(palette.Timber).Shade(),
             Box(Width - 0.3, 0.1, 0.5).At(0, 1, Depth / 2 - 0.25).Paint(palette.Timber.Lighter(0.15f)),
-            Box(Width - 0.4, 1.3, 0.1).At(0, 1, -Depth / 2 + 0.1).Paint(DuskColours.LitWindow).In(Finishes.Lamp),
+            Box(Width - 0.4, 1.3, 0.1)
+                .At(0, 1, -Depth / 2 + 0.1)
+                .Paint(DuskColours.LitWindow)
+                .In(Finishes.Lamp),
             Box(0.14, Eaves, 0.14).At(Width / 2 - 0.1, 0, Depth / 2 - 0.1).MirrorX().Paint(DuskColours.Gilt),
             Box(0.14, Eaves, 0.14).At(Width / 2 - 0.1, 0, -Depth / 2 + 0.1).MirrorX().Paint(DuskColours.Gilt),
             Roof(stripe).At(y: Eaves),
@@ -32,23 +35,18 @@ public sealed class FairStall(Palette palette, RandomStream random)
     /// <summary>Canvas in stripes that run down the slope, with a scalloped valance.</summary>
     private static Shape Roof(Color stripe)
     {
-        var canvas = ExtrudeSide(
-                [(-Depth / 2 - 0.4, 0), (Depth / 2 + 0.4, 0), (0, 1.3)],
-                Width + 0.4
-            )
-            .Paint(point =>
-                (int)Math.Floor((point.X + Width) / 0.5) % 2 == 0 ? stripe : DuskColours.Canvas
-            );
-        var scallop = Lathe([(0.25, 0), (0, -0.3)], sides: 6).Row(9, x: (Width + 0.2) / 8).At(z: Depth / 2 + 0.4);
+        var canvas = ExtrudeSide([(-Depth / 2 - 0.4, 0), (Depth / 2 + 0.4, 0), (0, 1.3)], Width + 0.4)
+            .Paint(point => (int)Math.Floor((point.X + Width) / 0.5) % 2 == 0 ? stripe : DuskColours.Canvas);
+        var scallop = Lathe([(0.25, 0), (0, -0.3)], sides: 6)
+            .Row(9, x: (Width + 0.2) / 8)
+            .At(z: Depth / 2 + 0.4);
         return Group(canvas, scallop.Paint(stripe));
     }
 
     private Shape Prizes() =>
-        Many(
-            5,
-            i =>
-                Ball(0.28, detail: 0)
-                    .At((i - 2) * 0.7, 0.35 + 0.3 * (i % 2))
-                    .Paint(DuskColours.Bright[(i + random.Between(0, 6)) % DuskColours.Bright.Length])
+        Many(5, i =>
+            Ball(0.28, detail: 0)
+                .At((i - 2) * 0.7, 0.35 + 0.3 * (i % 2))
+                .Paint(DuskColours.Bright[(i + random.Between(0, 6)) % DuskColours.Bright.Length])
         );
 }

@@ -36,7 +36,11 @@ public sealed class FerrisWheel(Palette palette, RandomStream random)
         double segment = 2 * Math.PI * Radius / 24 + 0.1;
         var rim = Box(0.26, 0.26, segment).At(x: Radius).Ring(24);
         var spokes = Box(Radius, 0.12, 0.12).At(x: Radius / 2).Ring(12);
-        var bulbs = Ball(0.16, detail: 0).At(x: Radius + 0.2).Ring(36).Paint(DuskColours.Bulb).In(Finishes.Lamp);
+        var bulbs = Ball(0.16, detail: 0)
+            .At(x: Radius + 0.2)
+            .Ring(36)
+            .Paint(DuskColours.Bulb)
+            .In(Finishes.Lamp);
         var flat = Group(
             Group(rim, spokes).At(y: Breadth / 2).Paint(DuskColours.Girder),
             Group(rim, spokes).At(y: -Breadth / 2).Paint(DuskColours.Girder),
@@ -52,7 +56,10 @@ public sealed class FerrisWheel(Palette palette, RandomStream random)
         var colour = DuskColours.Bright[index % DuskColours.Bright.Length];
         var drum = Group(
             Cylinder(1.05, Breadth + 0.5, sides: 10, bevel: 0.08).Paint(colour),
-            Cylinder(0.8, Breadth + 0.7, sides: 10).At(y: -0.1).Paint(DuskColours.LitWindow).In(Finishes.Lamp),
+            Cylinder(0.8, Breadth + 0.7, sides: 10)
+                .At(y: -0.1)
+                .Paint(DuskColours.LitWindow)
+                .In(Finishes.Lamp),
             Cylinder(0.3, Breadth + 0.9, sides: 6).At(y: -0.2).Paint(DuskColours.Gilt)
         );
         return drum.At(x: Radius, y: -(Breadth + 0.5) / 2).Turn(y: 360.0 * index / Cabins);
@@ -62,6 +69,8 @@ public sealed class FerrisWheel(Palette palette, RandomStream random)
         Group(
             Box(2.2, 2.2, 1.8, bevel: 0.06).Paint(DuskColours.Cherry),
             Box(1.2, 0.8, 0.1).At(0, 1.1, 0.9).Paint(DuskColours.LitWindow).In(Finishes.Lamp),
-            ExtrudeFront(Outlines.Symmetric((1.35, 0), (0, 0.7)), 2.2).At(0, 2.2, -1.1).Paint(DuskColours.Canvas)
+            ExtrudeFront(Outlines.Symmetric((1.35, 0), (0, 0.7)), 2.2)
+                .At(0, 2.2, -1.1)
+                .Paint(DuskColours.Canvas)
         );
 }

@@ -41,7 +41,12 @@ public sealed class GrandStation(Palette palette, RandomStream random)
 
     private Shape Roof()
     {
-        var slope = Box(Length + 0.4, 0.3, Depth / 2 / Math.Cos(double.DegreesToRadians(24)) + 0.6, bevel: 0.06)
+        var slope = Box(
+                Length + 0.4,
+                0.3,
+                Depth / 2 / Math.Cos(double.DegreesToRadians(24)) + 0.6,
+                bevel: 0.06
+            )
             .Paint(DuskColours.Slate);
         return Group(slope.Turn(x: 24).At(z: -Depth / 4), slope.Turn(x: -24).At(z: Depth / 4)).At(y: 1.2);
     }
@@ -69,9 +74,16 @@ public sealed class GrandStation(Palette palette, RandomStream random)
         );
         var faces = Many(3, i => face.At(0, ClockCentre.Y, Tower / 2).Turn(y: FaceTurns[i]));
         return Group(
-            Box(Tower, TowerTop - 0.7, Tower).At(y: 0.7).Paint(DuskColours.Brick).Mottle(random, 0.04).Shade(0.15),
+            Box(Tower, TowerTop - 0.7, Tower)
+                .At(y: 0.7)
+                .Paint(DuskColours.Brick)
+                .Mottle(random, 0.04)
+                .Shade(0.15),
             Box(Tower + 0.6, 0.5, Tower + 0.6, bevel: 0.1).At(y: TowerTop).Paint(DuskColours.Canvas),
-            Lathe([(Tower * 0.72, 0), (0, 5.5)], sides: 4).Turn(y: 45).At(y: TowerTop + 0.5).Paint(DuskColours.Slate),
+            Lathe([(Tower * 0.72, 0), (0, 5.5)], sides: 4)
+                .Turn(y: 45)
+                .At(y: TowerTop + 0.5)
+                .Paint(DuskColours.Slate),
             Ball(0.35, detail: 0).At(y: TowerTop + 6.2).Paint(DuskColours.Gilt),
             faces,
             ExtrudeFront(Outlines.Symmetric((1.6, 0), (1.6, 4.6, 1.5)), 0.3)
@@ -85,6 +97,9 @@ public sealed class GrandStation(Palette palette, RandomStream random)
     private static Shape Canopy() =>
         Group(
             Box(Length - 6, 0.2, 4.4, bevel: 0.05).Turn(x: -6).At(y: 0.2).Paint(DuskColours.Girder),
-            Cylinder(0.12, 4.2, sides: 6).Row(9, x: (Length - 8) / 8).At(y: -4.2, z: 2).Paint(DuskColours.Slate)
+            Cylinder(0.12, 4.2, sides: 6)
+                .Row(9, x: (Length - 8) / 8)
+                .At(y: -4.2, z: 2)
+                .Paint(DuskColours.Slate)
         );
 }
