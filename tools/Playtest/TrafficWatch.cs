@@ -127,7 +127,10 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
             standingSince[car] = Clock.Time;
         else if (Clock.Time - since >= LongestStand && since >= 0)
         {
-            Report(car, $"stood {LongestStand} s with a free way ahead at {Place(car.Transform.Position)}");
+            Report(
+                car,
+                $"stood {LongestStand} s with a free way ahead at {Place(car.Transform.Position)} ({Why(car)}))"
+            );
             standingSince[car] = float.NegativeInfinity;
         }
     }
@@ -268,6 +271,18 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
     }
 
     private static Vector2 Ground(Vector3 point) => new(point.X, point.Z);
+
+    /// <summary>What the car's own rules say, to tell a held car from a stuck one.</summary>
+    private static string Why(CarEngine car)
+    {
+        string seen =
+            $"{(car.sensLeftAngle ? "<" : "")}{(car.sensLeft ? "l" : "")}{(car.sensRight ? "r" : "")}{(car.sensRightAngle ? ">" : "")}";
+        float toPoint = car.currentWayPoint is { } point
+            ? Vector3.Distance(point.Transform.Position, car.Transform.Position)
+            : -1;
+        return $"sensor braking {car.isBrakingBySensor}, seen \"{seen}\", steer {car.targetSteerAngle:0}, "
+            + $"barrier held {car.isBarrierHit}, point {car.currectNode} {toPoint:0.0} m off";
+    }
 
     private static string Place(Vector3 point) => $"({point.X:0}, {point.Z:0})";
 
