@@ -147,7 +147,8 @@ public sealed class Station : Component, ITriggerListener
             if (passenger.IsMissing() || passenger.ColorType != _color)
                 continue;
             passenger.Object.Active = true;
-            passenger.Object.MoveUnder(null, keepWorldPose: true);
+            // Off the train and back to a figure's size on the platform.
+            passenger.Object.MoveUnder(_passengerSpawner.Exists() ? _passengerSpawner.Object : Object, keepWorldPose: true);
             passenger.Transform.LocalScale = Vector3.One;
             if (_hidePassengerPoint is not null)
                 passenger.MoveTo(_hidePassengerPoint);

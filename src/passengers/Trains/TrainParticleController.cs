@@ -15,9 +15,7 @@ public sealed class TrainParticleController : Component
         if (_particles.Length == 0)
             return;
         _currentIndexParticles %= _particles.Length;
-        var burst = _particles[_currentIndexParticles];
-        if (burst.Exists())
-            burst.Play();
+        PlayAll(_particles[_currentIndexParticles]);
         _currentIndexParticles = (_currentIndexParticles + 1) % _particles.Length;
     }
 
@@ -26,7 +24,16 @@ public sealed class TrainParticleController : Component
         if (_boomParticles.IsMissing())
             return;
         _boomParticles.Object.Transform.Position = pos;
-        _boomParticles.Play();
+        PlayAll(_boomParticles);
+    }
+
+    /// <summary>An effect is an emitter with its parts below it, and they all play together.</summary>
+    private static void PlayAll(ParticleEmitter? effect)
+    {
+        if (effect.IsMissing())
+            return;
+        foreach (var part in effect.Object.AllBelow<ParticleEmitter>())
+            part.Play();
     }
 
     protected override void OnFirstFrame() => _maxCountPartilce = _particles.Length;
