@@ -94,6 +94,6 @@ public static class PassengerLevelBuilder
         controller._otherTrainSpawner = otherSpawner;
         controller._startForks = [.. forks.Where(fork => fork.IsStartPoint)];
         if (file.Tutorial)
-            TutorialObjects.Build(root, source, controller, standing, taps.FirstOrDefault());
+            TutorialObjects.Build(root, world, source, controller, standing, taps.FirstOrDefault());
     }
 }

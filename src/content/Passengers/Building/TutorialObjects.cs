@@ -18,8 +18,10 @@ internal static class TutorialObjects
     private const float HandSize = 110;
     private const float HintWidth = 620;
 
+    /// <param name="world">Where the track points go, in the level's metres.</param>
     public static void Build(
         SceneObject level,
+        SceneObject world,
         PassengerLevelSource source,
         LevelController controller,
         Train? otherTrain,
@@ -81,7 +83,7 @@ internal static class TutorialObjects
         var end = holder.Add(new EndPassengerTutorial { _myTutorialState = TutorialStateType.EndTutorial });
         tutorial._baseStateTutoril = [stop, move, station, switching, passengers, end];
 
-        var points = level.AddChild("TutorialPoints");
+        var points = world.AddChild("TutorialPoints");
         for (int i = 0; i < source.File.Lessons.Count; i++)
         {
             var plan = source.File.Lessons[i];
