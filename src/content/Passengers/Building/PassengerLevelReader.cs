@@ -41,7 +41,7 @@ public static class PassengerLevelReader
             throw lines.Mistake("time", "A level that is not the tutorial needs a time above 0.");
         if (file.Spawns.Count == 0 || file.SpawnPoints < 1 || file.SpawnPoints > file.Spawns.Count)
             throw lines.Mistake(
-                "spawnPoints",
+                file.Spawns.Count == 0 ? "spawns" : "spawnPoints",
                 $"spawnPoints ({file.SpawnPoints}) must be 1 to the number of spawns ({file.Spawns.Count})."
             );
         if (file.Tutorial != (file.Lessons.Count > 0))
