@@ -34,7 +34,10 @@ public class LevelSelectTests : PassengersTest
         var buttons = Select._levelsButton;
         buttons[1].ClickButtonAction();
         RunSeconds(1);
-        Assert.Equal((nameof(Scenes.LinearPassengerMap), 0), (Stage.Active.Name, DataStore.GetCurrentLevel()));
+        Assert.Equal(
+            (nameof(Scenes.LinearPassengerMap), 0),
+            (Stage.Active.Name, DataStore.GetCurrentLevel())
+        );
 
         buttons[0].ClickButtonAction();
         RunUntil(() => Stage.Active.Name == nameof(Scenes.NewGamePlay), 10);

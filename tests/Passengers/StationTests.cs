@@ -20,7 +20,9 @@ public class StationTests : PassengersTest
         spawner._currentCountPassengers = 0;
         for (int i = 0; i < 8; i++)
             spawner.SpawnPassenger();
-        Assert.All(green._passengersInStations, passenger => Assert.Equal(ColorEnum.Blue, passenger.ColorType));
+        Assert.All(green._passengersInStations, passenger =>
+            Assert.Equal(ColorEnum.Blue, passenger.ColorType)
+        );
     }
 
     [FreshFact]

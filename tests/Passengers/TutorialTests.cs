@@ -41,9 +41,8 @@ public class TutorialTests : PassengersTest
     public void TheLastLessonWinsTheLevelOnceAndLevelOneOffersNoContinue()
     {
         Play(1);
-        Assert.All(
-            [Hud._loosePanel!, Hud._trainCrashLoosePanel!],
-            panel => Assert.False(panel._rewardButton!.Object.Active)
+        Assert.All([Hud._loosePanel!, Hud._trainCrashLoosePanel!], panel =>
+            Assert.False(panel._rewardButton!.Object.Active)
         );
         Tutorial.StartState(TutorialStateType.PassengerState);
         RunSeconds(TimedHintState.HintSeconds + 0.5f);

@@ -43,6 +43,7 @@ internal static class ShotList
             .. ShowroomShots.All,
             .. KitGallery.All,
             .. ShopShots.All,
+            .. PassengerShots.All,
         ];
 
     /// <summary>Something that opens over the first scene, so many seconds after it began to.</summary>

@@ -23,7 +23,9 @@ public sealed class BaseLoosePanel : Component
     {
         _movePanel?.Show();
         _timeTween?.Stop();
-        _timeTween = Tweens.CallAfter(this, RestartDelay, () => ShowButton(_restartButton, true)).InRealTime();
+        _timeTween = Tweens
+            .CallAfter(this, RestartDelay, () => ShowButton(_restartButton, true))
+            .InRealTime();
     }
 
     public void HideRewardButton()

@@ -39,7 +39,14 @@ public sealed class LevelCameraController : Component
         {
             var camera = _camera;
             _zoomTween = Tweens
-                .Change(this, () => camera.HalfHeight, size => camera.HalfHeight = size, _zoomFactor, _timeToZoom, Ease.Linear)
+                .Change(
+                    this,
+                    () => camera.HalfHeight,
+                    size => camera.HalfHeight = size,
+                    _zoomFactor,
+                    _timeToZoom,
+                    Ease.Linear
+                )
                 .InRealTime();
         }
     }

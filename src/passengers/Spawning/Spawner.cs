@@ -67,11 +67,8 @@ public sealed class Spawner : Component
             var point = _points[_currentSpawnPointIndex % _points.Length];
             while (!point.IsFreePoint)
                 yield return Wait.Seconds(BusyRetry);
-            var root = _trainTemplates[template].Spawn(
-                point.Transform.Position,
-                point.Transform.Rotation,
-                Object
-            );
+            var root = _trainTemplates[template]
+                .Spawn(point.Transform.Position, point.Transform.Rotation, Object);
             int used = Math.Clamp(_countSpawnPointsInLevel, 1, _points.Length);
             _currentSpawnPointIndex = (_currentSpawnPointIndex + 1) % used;
             if (root.Get<TrainInitialization>().MainTrain is { } train && train.Exists())

@@ -148,7 +148,10 @@ public sealed class Station : Component, ITriggerListener
                 continue;
             passenger.Object.Active = true;
             // Off the train and back to a figure's size on the platform.
-            passenger.Object.MoveUnder(_passengerSpawner.Exists() ? _passengerSpawner.Object : Object, keepWorldPose: true);
+            passenger.Object.MoveUnder(
+                _passengerSpawner.Exists() ? _passengerSpawner.Object : Object,
+                keepWorldPose: true
+            );
             passenger.Transform.LocalScale = Vector3.One;
             if (_hidePassengerPoint is not null)
                 passenger.MoveTo(_hidePassengerPoint);

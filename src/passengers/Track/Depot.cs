@@ -9,7 +9,9 @@ public sealed class Depot : TrackTrigger
             train.InDepot();
         else
             train.CollisionOtherObjects(
-                train._collider.Exists() ? train._collider.Object.Transform.Position : train.Transform.Position
+                train._collider.Exists()
+                    ? train._collider.Object.Transform.Position
+                    : train.Transform.Position
             );
     }
 }

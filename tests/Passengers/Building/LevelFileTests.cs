@@ -47,17 +47,41 @@ public class LevelFileTests : EngineTest
         );
         Assert.Equal([ColorEnum.Green, ColorEnum.Red, ColorEnum.Yellow], record.ColorsEnum);
         Assert.Equal(160 + 2 * MathF.PI * 12 - 8 * 12 + 80, source.Sampled("loop").length, 0.1f);
-        Assert.Equal(new Vector3(-40, 0, -8), source.PointOf(new PlacePlan { Path = "loop", At = 0 }), new Vector3Comparer());
+        Assert.Equal(
+            new Vector3(-40, 0, -8),
+            source.PointOf(new PlacePlan { Path = "loop", At = 0 }),
+            new Vector3Comparer()
+        );
     }
 
     [FreshTheory]
-    [InlineData("colors: [Green, Red, Yellow]", "colors: [Green, Green, Red]", 5, "two to four different colours")]
+    [InlineData(
+        "colors: [Green, Red, Yellow]",
+        "colors: [Green, Green, Red]",
+        5,
+        "two to four different colours"
+    )]
     [InlineData("colors: [Green, Red, Yellow]", "colors: [Green, Red]", 13, "3 stations for 2 colours")]
     [InlineData("time: 90", "time: 0", 4, "time above 0")]
     [InlineData("radius: 12\n  - name: spur", "radius: 30\n  - name: spur", 8, "too short for bends")]
-    [InlineData("{ path: loop, at: 160, side: right }", "{ path: lop, at: 160, side: right }", 15, "no path \"lop\"")]
-    [InlineData("{ path: loop, at: 160, side: right }", "{ path: loop, at: 900, side: right }", 15, "is not on \"loop\"")]
-    [InlineData("{ path: spur, at: 60, side: left }", "{ path: spur, at: 60, side: up }", 16, "left or the right")]
+    [InlineData(
+        "{ path: loop, at: 160, side: right }",
+        "{ path: lop, at: 160, side: right }",
+        15,
+        "no path \"lop\""
+    )]
+    [InlineData(
+        "{ path: loop, at: 160, side: right }",
+        "{ path: loop, at: 900, side: right }",
+        15,
+        "is not on \"loop\""
+    )]
+    [InlineData(
+        "{ path: spur, at: 60, side: left }",
+        "{ path: spur, at: 60, side: up }",
+        16,
+        "left or the right"
+    )]
     [InlineData("{ path: spur }] }", "{ path: spur, reverse: true }] }", 20, "run both ways")]
     [InlineData("  - { path: loop, at: 40 }", "  []", 17, "spawnPoints (1)")]
     public void AMistakeIsRefusedWithItsLine(string good, string bad, int line, string saying)

@@ -7,7 +7,10 @@ namespace Ferrovane.Tests.Passengers.Curvator;
 public class VertexPathTests : EngineTest
 {
     /// <summary>Ten units along x.</summary>
-    private static readonly BezierPath Line = BezierPath.Through([Vector3.Zero, new(10, 0, 0)], isClosed: false);
+    private static readonly BezierPath Line = BezierPath.Through(
+        [Vector3.Zero, new(10, 0, 0)],
+        isClosed: false
+    );
 
     [FreshTheory]
     [InlineData(EndOfPathInstruction.Loop, 12, 2)]
@@ -52,7 +55,9 @@ public class VertexPathTests : EngineTest
     {
         var holder = new SceneObject("Path");
         var curvator = holder.Add(new Curvation.Curvator { Bezier = Line });
-        var route = new SceneObject("Route").Add(new global::Game.PassengersMod.SetPathDirection { _curvator = curvator, _isRevers = true });
+        var route = new SceneObject("Route").Add(
+            new global::Game.PassengersMod.SetPathDirection { _curvator = curvator, _isRevers = true }
+        );
         var train = new SceneObject("Train");
         train.Transform.Position = new(1, 0, 0);
         var follower = train.Add(new PathFollower { curvator = curvator, speed = 2 });

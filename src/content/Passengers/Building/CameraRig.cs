@@ -11,7 +11,8 @@ internal static class CameraRig
     public static LevelSO.CamSettings Settings(PassengerLevelFile file) =>
         new()
         {
-            StartCamPosition = new Vector3(file.Camera.Look[0], 0, file.Camera.Look[1]) * PassengerLevelBuilder.Scale,
+            StartCamPosition =
+                new Vector3(file.Camera.Look[0], 0, file.Camera.Look[1]) * PassengerLevelBuilder.Scale,
             StartCamRotation = new(file.Camera.Pitch, file.Camera.Yaw, 0),
             CamSize = file.Camera.Size,
         };

@@ -1,6 +1,7 @@
 using Ferrovane.Content.Modelling;
 using Ferrovane.Content.Models;
 using Ferrovane.Engine.Graphics;
+using Ferrovane.Engine.Physics;
 using static Ferrovane.Content.Modelling.Shapes;
 
 namespace Ferrovane.Content.Passengers.Building;
@@ -27,7 +28,8 @@ internal static class LevelGround
             new ModelView(
                 Group(
                         Shapes.Ground(area, 9, random).Paint(palette.Grass).Mottle(random, 0.05),
-                        Shapes.Ground(new(new(-90, -60), new(180, 120)), 7, random)
+                        Shapes
+                            .Ground(new(new(-90, -60), new(180, 120)), 7, random)
                             .At(y: 0.01)
                             .Paint(palette.Grass.Lighter(0.06f))
                             .Mottle(random, 0.04)
@@ -38,6 +40,8 @@ internal static class LevelGround
                 CastsShadow = false,
             }
         );
+        // Carriages thrown by a crash land on it.
+        ground.Add(new BoxShape { Size = new(5200, 20, 4000), Centre = new(0, -10, 0) });
         level.AddChild("Track").Add(new ModelView(Track(source, palette, random).ToModel()));
         level.AddChild("Scenery").Add(new ModelView(Scenery(source, palette, random).ToModel()));
     }
@@ -55,7 +59,9 @@ internal static class LevelGround
             foreach (var (run, isLoop) in runs)
             {
                 var course = isLoop
-                    ? Course.Loop([.. run.Take(run.Count - 1).Select(point => ((double)point.X, (double)point.Z))])
+                    ? Course.Loop([
+                        .. run.Take(run.Count - 1).Select(point => ((double)point.X, (double)point.Z)),
+                    ])
                     : Course.Through([.. run]);
                 pieces.Add(railway.Track(course).At(y: drawn.Count * 0.004));
             }
@@ -121,7 +127,11 @@ internal static class LevelGround
         {
             var (a, b) = (line[i], line[i + 1]);
             var span = b - a;
-            float along = Math.Clamp(Vector3.Dot(point - a, span) / Math.Max(span.LengthSquared(), 1e-6f), 0, 1);
+            float along = Math.Clamp(
+                Vector3.Dot(point - a, span) / Math.Max(span.LengthSquared(), 1e-6f),
+                0,
+                1
+            );
             if (Vector3.Distance(point, a + span * along) < SharedGap)
                 return true;
         }

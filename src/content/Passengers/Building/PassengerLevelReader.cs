@@ -36,7 +36,10 @@ public static class PassengerLevelReader
         if (file.Trains < 1 || file.PassengersToWin < 1)
             throw lines.Mistake("trains", "trains and passengersToWin must be 1 or more.");
         if (file.TrainDelay < 0 || file.Coins < 0 || file.Coaches is < 1 or > 4)
-            throw lines.Mistake("trainDelay", "trainDelay and coins cannot be negative, and coaches are 1 to 4.");
+            throw lines.Mistake(
+                "trainDelay",
+                "trainDelay and coins cannot be negative, and coaches are 1 to 4."
+            );
         if (!file.Tutorial && file.Time <= 0)
             throw lines.Mistake("time", "A level that is not the tutorial needs a time above 0.");
         if (file.Spawns.Count == 0 || file.SpawnPoints < 1 || file.SpawnPoints > file.Spawns.Count)

@@ -3,7 +3,10 @@ using Curvation;
 namespace Ferrovane.Content.Passengers.Building;
 
 /// <summary>A passengers level file read and checked, with its paths laid out on the ground.</summary>
-public sealed class PassengerLevelSource(PassengerLevelFile file, IReadOnlyDictionary<string, BezierPath> paths)
+public sealed class PassengerLevelSource(
+    PassengerLevelFile file,
+    IReadOnlyDictionary<string, BezierPath> paths
+)
 {
     private readonly Dictionary<string, VertexPath> sampled = [];
 

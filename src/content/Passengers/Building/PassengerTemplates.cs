@@ -14,7 +14,7 @@ namespace Ferrovane.Content.Passengers.Building;
 internal static class PassengerTemplates
 {
     /// <summary>Toy figures are drawn larger than life, so that they read from the camera's height.</summary>
-    public const float FigureScale = 1.4f;
+    public const float FigureScale = 2.1f;
 
     private const int Looks = 6;
 
@@ -24,7 +24,11 @@ internal static class PassengerTemplates
                 .Range(0, Looks)
                 .Select(i =>
                     PassengerFigure
-                        .Body(PassengerFigure.Coats[i % PassengerFigure.Coats.Length], PassengerFigure.Hat(i), i % 2 == 1)
+                        .Body(
+                            PassengerFigure.Coats[i % PassengerFigure.Coats.Length],
+                            PassengerFigure.Hat(i),
+                            i % 2 == 1
+                        )
                         .ToModel()
                 ),
         ]
@@ -39,8 +43,8 @@ internal static class PassengerTemplates
             .. Enum.GetValues<ColorEnum>()
                 .Select(colour =>
                     (
-                        ColourBadge.Rim(colour, 0.75, 0.1).Turn(x: 90)
-                        + ColourBadge.Lying(colour, 0.75, 0.14).At(y: 0.02)
+                        ColourBadge.Rim(colour, 0.95, 0.1).Turn(x: 90)
+                        + ColourBadge.Lying(colour, 0.95, 0.14).At(y: 0.02)
                     ).ToModel()
                 ),
         ]
@@ -48,15 +52,14 @@ internal static class PassengerTemplates
 
     public static Template[] All { get; } = [.. Enumerable.Range(0, Looks).Select(Of)];
 
-    private static Template Of(int look) =>
-        new($"Passenger ({look})", root =>
+    private static Template Of(int look) => new($"Passenger ({look})", root =>
         {
             var figure = root.AddChild("Figure");
             figure.Transform.LocalScale = new(FigureScale);
             figure.Add(new ModelView(Legs.Value[look % Legs.Value.Length]));
             var body = figure.AddChild("Body");
             body.Add(new ModelView(Bodies.Value[look]));
-            var ticket = figure.AddChild("Ticket", new(0, 2.15f, 0));
+            var ticket = figure.AddChild("Ticket", new(0, 2.25f, 0));
             ModelView[] shapes = [.. Tickets.Value.Select(model => ticket.Add(new ModelView(model)))];
             var colouring = ticket.Add(new ChangeMeshColor { _mesh = shapes[0], _shapes = shapes });
             root.Add(

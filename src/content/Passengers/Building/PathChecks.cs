@@ -38,13 +38,19 @@ internal static class PathChecks
                 throw lines.Mistake($"{at}.path", $"There is no path \"{place.Path}\".");
             float length = source.Sampled(place.Path).length;
             if (place.At < 0 || place.At > length)
-                throw lines.Mistake($"{at}.at", $"{place.At} is not on \"{place.Path}\", which is {length:0.#} m long.");
+                throw lines.Mistake(
+                    $"{at}.at",
+                    $"{place.At} is not on \"{place.Path}\", which is {length:0.#} m long."
+                );
             RunsOneWay(place.Path, place.Reverse, at);
         }
         void RunsOneWay(string path, bool reverse, string at)
         {
             if (directions.TryGetValue(path, out bool known) && known != reverse)
-                throw lines.Mistake(at, $"The path \"{path}\" is run both ways; each path has one direction.");
+                throw lines.Mistake(
+                    at,
+                    $"The path \"{path}\" is run both ways; each path has one direction."
+                );
             directions[path] = reverse;
         }
         Each(file.Spawns, "spawns", Check);
@@ -80,7 +86,10 @@ internal static class PathChecks
         {
             Check(spawner, "otherSpawner");
             if (spawner.MinDelay < 1 || spawner.MaxDelay <= spawner.MinDelay || spawner.AtOnce < 1)
-                throw lines.Mistake("otherSpawner", "minDelay is 1 or more, maxDelay above it, atOnce 1 or more.");
+                throw lines.Mistake(
+                    "otherSpawner",
+                    "minDelay is 1 or more, maxDelay above it, atOnce 1 or more."
+                );
         }
     }
 

@@ -53,7 +53,11 @@ public static class RoundedPath
     private static Vector3 BendStart(IReadOnlyList<Vector3> corners, int i, float radius)
     {
         int count = corners.Count;
-        var (before, corner, after) = (corners[(i - 1 + count) % count], corners[i], corners[(i + 1) % count]);
+        var (before, corner, after) = (
+            corners[(i - 1 + count) % count],
+            corners[i],
+            corners[(i + 1) % count]
+        );
         return corner - Vector3.Normalize(corner - before) * BendReach(before, corner, after, radius);
     }
 
@@ -67,7 +71,11 @@ public static class RoundedPath
     )
     {
         int count = corners.Count;
-        var (before, corner, after) = (corners[(i - 1 + count) % count], corners[i], corners[(i + 1) % count]);
+        var (before, corner, after) = (
+            corners[(i - 1 + count) % count],
+            corners[i],
+            corners[(i + 1) % count]
+        );
         var incoming = Vector3.Normalize(corner - before);
         var outgoing = Vector3.Normalize(after - corner);
         float turn = Turn(before, corner, after);

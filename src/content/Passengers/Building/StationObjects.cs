@@ -1,3 +1,4 @@
+using Ferrovane.Content.Modelling;
 using Ferrovane.Content.Models;
 using Ferrovane.Content.Passengers.Models;
 using Ferrovane.Engine.Graphics;
@@ -25,26 +26,26 @@ internal static class StationObjects
         var holder = level.AddChild("Stations");
         var platform = new StationModel(palette).Platform().ToModel();
         var roof = StationModel.Roof().ToModel();
+        var fascia = StationModel.Fascia().ToModel();
         var stations = new Station[source.File.Stations.Count];
         for (int i = 0; i < stations.Length; i++)
         {
             var plan = source.File.Stations[i];
             bool isLeft = plan.Side == "left";
             var spot = holder.AddChild($"Station ({i})", source.PointOf(plan));
-            spot.Transform.Rotation = source.RotationOf(plan) * (isLeft ? Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI) : Quaternion.Identity);
+            spot.Transform.Rotation =
+                source.RotationOf(plan)
+                * (isLeft ? Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI) : Quaternion.Identity);
             float back = isLeft ? Reach : -Reach;
             var deck = spot.AddChild("Platform", new(Clearance, 0, back));
             deck.Add(new ModelView(platform));
-            var roofView = deck.AddChild("Roof").Add(new ModelView(roof));
-            var sign = deck.AddChild("Sign");
-            ModelView[] shapes =
-            [
-                .. Enum.GetValues<ColorEnum>().Select(colour => sign.Add(new ModelView(StationModel.SignBoard(colour).ToModel()))),
-            ];
+            deck.AddChild("Roof").Add(new ModelView(roof));
+            var band = deck.AddChild("Fascia").Add(new ModelView(fascia));
             var colouring = new[]
             {
-                deck.Add(new ChangeMeshColor { _mesh = roofView }),
-                sign.Add(new ChangeMeshColor { _mesh = shapes[0], _shapes = shapes }),
+                band.Object.Add(new ChangeMeshColor { _mesh = band }),
+                Badges(deck.AddChild("Sign"), StationModel.SignBoard),
+                Badges(deck.AddChild("RoofBadge"), StationModel.RoofBadge),
             };
             var spawner = deck.Add(
                 new PassengerSpawner
@@ -53,7 +54,10 @@ internal static class StationObjects
                     _spawnPoint = [.. StandingPlaces(deck)],
                 }
             );
-            var exit = deck.AddChild("HidePassengerPoint", new((float)StationModel.Depth + 1.5f, 0, isLeft ? -3 : 3));
+            var exit = deck.AddChild(
+                "HidePassengerPoint",
+                new((float)StationModel.Depth + 1.5f, 0, isLeft ? -3 : 3)
+            );
             var station = spot.Add(
                 new Station
                 {
@@ -62,10 +66,29 @@ internal static class StationObjects
                     _hidePassengerPoint = exit.Transform,
                 }
             );
-            spot.Add(new BoxShape { IsTrigger = true, CatchesRays = false, Size = new(3, 4, 2), Centre = new(0, 2, 0) });
+            spot.Add(
+                new BoxShape
+                {
+                    IsTrigger = true,
+                    CatchesRays = false,
+                    Size = new(3, 4, 2),
+                    Centre = new(0, 2, 0),
+                }
+            );
             stations[i] = station;
         }
         return stations;
+    }
+
+    /// <summary>One model for each colour's shape, the one of the station's colour shown.</summary>
+    private static ChangeMeshColor Badges(SceneObject holder, Func<ColorEnum, Shape> shape)
+    {
+        ModelView[] shapes =
+        [
+            .. Enum.GetValues<ColorEnum>()
+                .Select(colour => holder.Add(new ModelView(shape(colour).ToModel()))),
+        ];
+        return holder.Add(new ChangeMeshColor { _mesh = shapes[0], _shapes = shapes });
     }
 
     /// <summary>Two rows along the platform, facing the track.</summary>
@@ -75,7 +98,10 @@ internal static class StationObjects
         for (int i = 0; i < Places; i++)
         {
             float along = (i / 2 - 2) * 3.4f + (i % 2) * 1.1f;
-            var place = deck.AddChild($"Place ({i})", new(1.6f + (i % 2) * 1.5f, (float)StationModel.DeckHeight, along));
+            var place = deck.AddChild(
+                $"Place ({i})",
+                new(1.6f + (i % 2) * 1.5f, (float)StationModel.DeckHeight, along)
+            );
             place.Transform.LocalRotation = facing;
             yield return place.Transform;
         }

@@ -37,18 +37,33 @@ internal static class TrackObjects
         var holder = level.AddChild("Routes");
         var routes = new Dictionary<string, SetPathDirection>();
         foreach (var (name, path) in paths)
-            routes[name] = holder.AddChild(name).Add(new SetPathDirection { _curvator = path, _isRevers = reverse.GetValueOrDefault(name) });
+            routes[name] = holder
+                .AddChild(name)
+                .Add(new SetPathDirection { _curvator = path, _isRevers = reverse.GetValueOrDefault(name) });
         return routes;
     }
 
     public static SpawnPoint[] SpawnPoints(SceneObject parent, PassengerLevelSource source) =>
         [.. source.File.Spawns.Select((plan, i) => SpawnPoint(parent, source, plan, $"SpawnPoint ({i})"))];
 
-    public static SpawnPoint SpawnPoint(SceneObject parent, PassengerLevelSource source, PlacePlan plan, string name)
+    public static SpawnPoint SpawnPoint(
+        SceneObject parent,
+        PassengerLevelSource source,
+        PlacePlan plan,
+        string name
+    )
     {
         var point = parent.AddChild(name, source.PointOf(plan));
         point.Transform.Rotation = source.RotationOf(plan);
-        point.Add(new BoxShape { IsTrigger = true, CatchesRays = false, Size = new(3, 4, 8), Centre = new(0, 2, -2) });
+        point.Add(
+            new BoxShape
+            {
+                IsTrigger = true,
+                CatchesRays = false,
+                Size = new(3, 4, 8),
+                Centre = new(0, 2, -2),
+            }
+        );
         return point.Add<SpawnPoint>();
     }
 
@@ -67,8 +82,18 @@ internal static class TrackObjects
             var plan = source.File.Forks[i];
             var spot = holder.AddChild($"Fork ({i})", source.PointOf(plan));
             spot.Transform.Rotation = source.RotationOf(plan);
-            spot.Add(new BoxShape { IsTrigger = true, CatchesRays = false, Size = new(3, 4, 1.5f), Centre = new(0, 2, 0) });
-            var arrows = plan.Routes.Select((route, r) => ArrowFor(holder, source, plan, route, arrow, r)).ToArray();
+            spot.Add(
+                new BoxShape
+                {
+                    IsTrigger = true,
+                    CatchesRays = false,
+                    Size = new(3, 4, 1.5f),
+                    Centre = new(0, 2, 0),
+                }
+            );
+            var arrows = plan
+                .Routes.Select((route, r) => ArrowFor(holder, source, plan, route, arrow, r))
+                .ToArray();
             var fork = spot.Add(
                 new ForkPoint
                 {
@@ -82,7 +107,14 @@ internal static class TrackObjects
                 continue;
             // The tap target lies ahead of the switch, over the place where the routes part.
             var tap = spot.AddChild("Switch", new(0, 0, 7));
-            tap.Add(new BoxShape { IsTrigger = true, Size = new(9, 3, 12), Centre = new(0, 1.5f, 0) });
+            tap.Add(
+                new BoxShape
+                {
+                    IsTrigger = true,
+                    Size = new(9, 3, 12),
+                    Centre = new(0, 1.5f, 0),
+                }
+            );
             tap.Add(new ModelView(Lever().ToModel()));
             taps.Add(tap.Add(new ForkController { _forkPoint = fork }));
         }
@@ -97,7 +129,15 @@ internal static class TrackObjects
             var plan = source.File.Triggers[i];
             var spot = holder.AddChild($"{plan.Kind} ({i})", source.PointOf(plan));
             spot.Transform.Rotation = source.RotationOf(plan);
-            spot.Add(new BoxShape { IsTrigger = true, CatchesRays = false, Size = new(3, 4, 1.5f), Centre = new(0, 2, 0) });
+            spot.Add(
+                new BoxShape
+                {
+                    IsTrigger = true,
+                    CatchesRays = false,
+                    Size = new(3, 4, 1.5f),
+                    Centre = new(0, 2, 0),
+                }
+            );
             switch (plan.Kind)
             {
                 case "stop":
@@ -115,21 +155,31 @@ internal static class TrackObjects
                 default:
                     var to = holder.AddChild($"HideTo ({i})", source.PointOf(plan.To!));
                     to.Transform.Rotation = source.RotationOf(plan.To!);
-                    spot.Add(new HideTrainPoint { _newTrainPosition = to.Transform, _timeToMove = plan.Wait });
+                    spot.Add(
+                        new HideTrainPoint { _newTrainPosition = to.Transform, _timeToMove = plan.Wait }
+                    );
                     break;
             }
         }
     }
 
     public static IEnumerable<PlacePlan> Places(PassengerLevelFile file) =>
-        file.Spawns.Concat(file.OtherTrains)
+        file
+            .Spawns.Concat(file.OtherTrains)
             .Concat(file.Stations)
             .Concat(file.Lessons)
             .Concat(file.Triggers)
             .Concat(file.OtherSpawner is { } spawner ? [spawner] : []);
 
     /// <summary>An arrow on the ground a little along each route, shown for the current one.</summary>
-    private static SceneObject ArrowFor(SceneObject holder, PassengerLevelSource source, ForkPlan plan, RoutePlan route, Model arrow, int index)
+    private static SceneObject ArrowFor(
+        SceneObject holder,
+        PassengerLevelSource source,
+        ForkPlan plan,
+        RoutePlan route,
+        Model arrow,
+        int index
+    )
     {
         var path = source.Sampled(route.Path);
         float here = path.GetClosestDistanceAlongPath(source.PointOf(plan));
@@ -139,14 +189,19 @@ internal static class TrackObjects
             path.GetPointAtDistance(ahead, EndOfPathInstruction.Loop) + new Vector3(0, 0.3f, 0)
         );
         var rotation = path.GetRotationAtDistance(ahead, EndOfPathInstruction.Loop);
-        mark.Transform.LocalRotation = route.Reverse ? rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI) : rotation;
+        mark.Transform.LocalRotation = route.Reverse
+            ? rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI)
+            : rotation;
         mark.Add(new ModelView(arrow) { CastsShadow = false });
         mark.Active = false;
         return mark;
     }
 
     private static Shape Arrow() =>
-        ExtrudePlan([(-1.1, -2.2), (1.1, -2.2), (1.1, 0.2), (2.2, 0.2), (0, 2.6), (-2.2, 0.2), (-1.1, 0.2)], 0.12)
+        ExtrudePlan(
+                [(-1.1, -2.2), (1.1, -2.2), (1.1, 0.2), (2.2, 0.2), (0, 2.6), (-2.2, 0.2), (-1.1, 0.2)],
+                0.12
+            )
             .Paint(Color.Hex(0xFFC928));
 
     /// <summary>A switch stand beside the track, large enough to find at once.</summary>

@@ -63,7 +63,11 @@ internal sealed class TrainObjects
         var engine = Engine.Value;
         var loco = root.AddChild("Locomotive");
         var looks = loco.AddChild("Looks");
-        looks.Add(new ModelView(ModelOf("Loco", () => PassengerStock.Whole(PassengerStock.Locomotive(livery)), livery)));
+        looks.Add(
+            new ModelView(
+                ModelOf("Loco", () => PassengerStock.Whole(PassengerStock.Locomotive(livery)), livery)
+            )
+        );
         float front = (float)engine.Front,
             rear = (float)engine.Rear;
         var collider = AddPart(loco, (front + rear) / 2, front - rear, (float)engine.Height);
@@ -74,7 +78,12 @@ internal sealed class TrainObjects
         var door = loco.AddChild("HidePassengerPoint", new(0, 1.2f, rear - Gap / 2));
 
         var parts = new List<Carriage>();
-        var forces = new List<ForceCollisionTrain> { loco.Add(new ForceCollisionTrain { _rb = loco.Get<Body>(), _forceVector = new(0, 260_000, 420_000) }) };
+        var forces = new List<ForceCollisionTrain>
+        {
+            loco.Add(
+                new ForceCollisionTrain { _rb = loco.Get<Body>(), _forceVector = new(0, 260_000, 420_000) }
+            ),
+        };
         var markers = new List<PassengerInTrain>();
         int count = isPassengerTrain ? coaches : 1;
         float at = rear - Gap;
@@ -82,17 +91,38 @@ internal sealed class TrainObjects
         {
             var point = loco.AddChild($"CarriagePoint ({k + 1})", new(0, 0, at));
             var coach = root.AddChild($"Coach ({k + 1})", new(0, 0, at));
-            coach.AddChild("Looks").Add(new ModelView(ModelOf($"Coach{livery}", () => PassengerStock.Coach(livery, Paints.Ivory), livery)));
-            var coachCollider = AddPart(coach, -(float)PassengerStock.CoachLength / 2, (float)PassengerStock.CoachLength, 3.6f);
+            coach
+                .AddChild("Looks")
+                .Add(
+                    new ModelView(
+                        ModelOf($"Coach{livery}", () => PassengerStock.Coach(livery, Paints.Ivory), livery)
+                    )
+                );
+            var coachCollider = AddPart(
+                coach,
+                -(float)PassengerStock.CoachLength / 2,
+                (float)PassengerStock.CoachLength,
+                3.6f
+            );
             var carriage = coach.Add(
                 new Carriage
                 {
-                    _pathFollower = coach.Add(new PathFollower { curvator = path, speed = LevelController.PlaySpeed }),
+                    _pathFollower = coach.Add(
+                        new PathFollower { curvator = path, speed = LevelController.PlaySpeed }
+                    ),
                     _carriagePoint = point.Transform,
                     _myCollider = coachCollider,
                 }
             );
-            forces.Add(coach.Add(new ForceCollisionTrain { _rb = coach.Get<Body>(), _forceVector = new(k % 2 == 0 ? 150_000 : -150_000, 200_000, 250_000) }));
+            forces.Add(
+                coach.Add(
+                    new ForceCollisionTrain
+                    {
+                        _rb = coach.Get<Body>(),
+                        _forceVector = new(k % 2 == 0 ? 150_000 : -150_000, 200_000, 250_000),
+                    }
+                )
+            );
             if (isPassengerTrain)
                 AddSeats(coach, markers);
             parts.Add(carriage);
@@ -102,7 +132,12 @@ internal sealed class TrainObjects
         var particles = loco.Add(
             new TrainParticleController
             {
-                _particles = [.. Enumerable.Range(0, 3).Select(i => Effect(loco, $"Stars ({i})", StarBurst.Build, new(0, 4.5f, rear)))],
+                _particles =
+                [
+                    .. Enumerable
+                        .Range(0, 3)
+                        .Select(i => Effect(loco, $"Stars ({i})", StarBurst.Build, new(0, 4.5f, rear))),
+                ],
                 _boomParticles = Effect(root, "Boom", CrashBurst.Build, Vector3.Zero),
             }
         );
@@ -110,7 +145,9 @@ internal sealed class TrainObjects
             new Train
             {
                 _pathFollower = follower,
-                _passengerInTrainController = loco.Add(new PassengerInTrainController { _passengers = [.. markers] }),
+                _passengerInTrainController = loco.Add(
+                    new PassengerInTrainController { _passengers = [.. markers] }
+                ),
                 _isPassengerTrain = isPassengerTrain,
                 _collider = collider,
                 _rb = loco.Get<Body>(),
@@ -137,14 +174,15 @@ internal sealed class TrainObjects
             }
         );
         collider.Enabled = false;
-        part.AddChild("TapArea").Add(
-            new BoxShape
-            {
-                IsTrigger = true,
-                Size = new(4.5f, height + 1, length + 1),
-                Centre = new(0, height / 2, middle),
-            }
-        );
+        part.AddChild("TapArea")
+            .Add(
+                new BoxShape
+                {
+                    IsTrigger = true,
+                    Size = new(4.5f, height + 1, length + 1),
+                    Centre = new(0, height / 2, middle),
+                }
+            );
         return collider;
     }
 
@@ -155,16 +193,29 @@ internal sealed class TrainObjects
         {
             var colour = colours[i % colours.Count];
             var seat = coach.AddChild($"Seat ({markers.Count})", places[i]);
-            var view = seat.Add(new ModelView(ModelOf($"Seat{colour}", () => ColourBadge.Lying(colour, 0.95, 0.16), Color.White)));
+            var view = seat.Add(
+                new ModelView(
+                    ModelOf($"Seat{colour}", () => ColourBadge.Lying(colour, 0.95, 0.16), Color.White)
+                )
+            );
             var marker = seat.Add(
-                new PassengerInTrain { _mesh = seat.Add(new ChangeMeshColor { _mesh = view }), _myColor = colour }
+                new PassengerInTrain
+                {
+                    _mesh = seat.Add(new ChangeMeshColor { _mesh = view }),
+                    _myColor = colour,
+                }
             );
             seat.Active = false;
             markers.Add(marker);
         }
     }
 
-    private static ParticleEmitter Effect(SceneObject parent, string name, Action<SceneObject> build, Vector3 at)
+    private static ParticleEmitter Effect(
+        SceneObject parent,
+        string name,
+        Action<SceneObject> build,
+        Vector3 at
+    )
     {
         var holder = parent.AddChild(name, at);
         var root = holder.Add(new ParticleEmitter(Glow));

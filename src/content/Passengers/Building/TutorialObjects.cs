@@ -16,7 +16,7 @@ namespace Ferrovane.Content.Passengers.Building;
 internal static class TutorialObjects
 {
     private const float HandSize = 110;
-    private const float HintWidth = 620;
+    private const float HintWidth = 600;
 
     /// <param name="world">Where the track points go, in the level's metres.</param>
     public static void Build(
@@ -31,7 +31,13 @@ internal static class TutorialObjects
         var screen = Screens.Create("TutorialCanvas", sortOrder: 1);
         screen.Object.MoveUnder(level);
         var holder = level.AddChild("Tutorial");
-        var tutorial = holder.Add(new PassengerTutorialStateController { _levelController = controller, _tutorialCanvas = screen.Object });
+        var tutorial = holder.Add(
+            new PassengerTutorialStateController
+            {
+                _levelController = controller,
+                _tutorialCanvas = screen.Object,
+            }
+        );
         Transform? Train() => tutorial._train?.Transform;
 
         var stop = holder.Add(
@@ -89,15 +95,25 @@ internal static class TutorialObjects
             var plan = source.File.Lessons[i];
             var point = points.AddChild($"{plan.Lesson} ({i})", source.PointOf(plan));
             point.Transform.Rotation = source.RotationOf(plan);
-            point.Add(new BoxShape { IsTrigger = true, CatchesRays = false, Size = new(3, 4, 1.5f), Centre = new(0, 2, 0) });
-            point.Add(new PassengerTutorialPoint { _tutorialController = tutorial, _tutorialState = plan.Lesson });
+            point.Add(
+                new BoxShape
+                {
+                    IsTrigger = true,
+                    CatchesRays = false,
+                    Size = new(3, 4, 1.5f),
+                    Centre = new(0, 2, 0),
+                }
+            );
+            point.Add(
+                new PassengerTutorialPoint { _tutorialController = tutorial, _tutorialState = plan.Lesson }
+            );
         }
     }
 
     private static SceneObject Hint(UiRect screen, string key)
     {
-        var plaque = screen.AddPlaque(HintWidth, 96).At(Anchor.Top, 0, -150).Named(key);
-        plaque.AddText(key, 30).Filling(new(24, 10, 24, 10)).Flowing(HintWidth - 48);
+        var plaque = screen.AddPlaque(HintWidth, 88).At(Anchor.Top, 0, -28).Named(key);
+        plaque.AddHeading(key, 30).Filling(new(24, 8, 24, 8)).Flowing(HintWidth - 48);
         plaque.Object.Active = false;
         return plaque.Object;
     }
@@ -106,13 +122,24 @@ internal static class TutorialObjects
     {
         var holder = screen.AddChild("Finger").Pin(Anchor.Centre, Vector2.Zero);
         holder.Object.Add(new PointsAt { target = target });
-        var hand = holder.AddChild("Hand").Object.Add(new Picture { Sprite = TutorialArt.Finger.Sprite, BlocksPointer = false }).Rect;
+        var hand = holder
+            .AddChild("Hand")
+            .Object.Add(new Picture { Sprite = TutorialArt.Finger.Sprite, BlocksPointer = false })
+            .Rect;
         hand.Pin(Anchor.Centre, new(HandSize));
         hand.Pivot = TutorialArt.FingerTip;
         hand.Transform.LocalAngles = new(0, 0, 28);
         var tap = new Clip("Tap", 1.1f) { Loops = true }
-            .With(Channel.Shift(hand.Transform), new Vector3(22, -22, 0), Curve.Smooth((0, 1), (0.45f, 0), (0.6f, 0), (1, 1)))
-            .With(Channel.Scale(hand.Transform), new Vector3(0.88f), Curve.Smooth((0, 0), (0.45f, 0), (0.52f, 1), (0.68f, 0), (1, 0)));
+            .With(
+                Channel.Shift(hand.Transform),
+                new Vector3(22, -22, 0),
+                Curve.Smooth((0, 1), (0.45f, 0), (0.6f, 0), (1, 1))
+            )
+            .With(
+                Channel.Scale(hand.Transform),
+                new Vector3(0.88f),
+                Curve.Smooth((0, 0), (0.45f, 0), (0.52f, 1), (0.68f, 0), (1, 0))
+            );
         holder.Object.Add(new Animator { IsInRealTime = true }).Add(tap);
         holder.Object.Active = false;
         return holder.Object;

@@ -1,8 +1,8 @@
 using Ferrovane.Content.UiKit;
 using Ferrovane.Engine.UI;
 using Game.PassengersMod;
-using Timer = Game.PassengersMod.Timer;
 using Tovra.Utility;
+using Timer = Game.PassengersMod.Timer;
 
 namespace Ferrovane.Content.Passengers.Hud;
 
@@ -35,7 +35,12 @@ public static class PassengersHud
         dimmer.Object.Active = false;
         var win = ResultPanels.Win(screen);
         var timeOut = ResultPanels.Lose(screen, "LoosePanel", "pass_lose_time", LooseEnum.TimeEnd);
-        var crash = ResultPanels.Lose(screen, "TrainCrashLoosePanel", "pass_lose_crash", LooseEnum.TrainCrash);
+        var crash = ResultPanels.Lose(
+            screen,
+            "TrainCrashLoosePanel",
+            "pass_lose_crash",
+            LooseEnum.TrainCrash
+        );
 
         var cover = screen.AddChild("FadeIn").Filling();
         var black = cover.Object.Add(new Picture { Color = Color.Black, BlocksPointer = false });

@@ -22,7 +22,8 @@ internal static class ResultPanels
         prize.AddIcon(Icons.Coin, 60);
         var coins = prize.AddHeading(null, 46).Saying("0").Sized(120, 64).Aligned(Anchor.Left);
         var next = card.AddButton(Tone.Green, "hud_next", Icons.Next, 424, 96).At(Anchor.Bottom, 0, 150);
-        var restart = card.AddButton(Tone.Blue, "hud_restart", Icons.Restart, 300, 80).At(Anchor.Bottom, 0, 52);
+        var restart = card.AddButton(Tone.Blue, "hud_restart", Icons.Restart, 300, 80)
+            .At(Anchor.Bottom, 0, 52);
         return holder.Add(
             new WinPanel
             {
@@ -41,8 +42,10 @@ internal static class ResultPanels
             .Sized(460, 80)
             .At(Anchor.Top, 0, -104)
             .Flowing(460);
-        var reward = card.AddButton(Tone.Amber, "hud_play_on", Icons.Video, 424, 96).At(Anchor.Bottom, 0, 150);
-        var restart = card.AddButton(Tone.Blue, "hud_restart", Icons.Restart, 300, 80).At(Anchor.Bottom, 0, 52);
+        var reward = card.AddButton(Tone.Amber, "hud_play_on", Icons.Video, 424, 96)
+            .At(Anchor.Bottom, 0, 150);
+        var restart = card.AddButton(Tone.Blue, "hud_restart", Icons.Restart, 300, 80)
+            .At(Anchor.Bottom, 0, 52);
         return holder.Add(
             new BaseLoosePanel
             {

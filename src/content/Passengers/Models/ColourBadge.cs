@@ -14,9 +14,26 @@ public static class ColourBadge
         color switch
         {
             ColorEnum.Green => Outlines.Arc(0, 0, size / 2, 0, 360, 20)[..^1],
-            ColorEnum.Blue => [(-size * 0.42, -size * 0.42, size * 0.08), (size * 0.42, -size * 0.42, size * 0.08), (size * 0.42, size * 0.42, size * 0.08), (-size * 0.42, size * 0.42, size * 0.08)],
-            ColorEnum.Yellow => [(-size * 0.52, -size * 0.4, size * 0.06), (size * 0.52, -size * 0.4, size * 0.06), (0, size * 0.52, size * 0.06)],
-            _ => [(0, -size * 0.55, size * 0.05), (size * 0.45, 0, size * 0.05), (0, size * 0.55, size * 0.05), (-size * 0.45, 0, size * 0.05)],
+            ColorEnum.Blue =>
+            [
+                (-size * 0.42, -size * 0.42, size * 0.08),
+                (size * 0.42, -size * 0.42, size * 0.08),
+                (size * 0.42, size * 0.42, size * 0.08),
+                (-size * 0.42, size * 0.42, size * 0.08),
+            ],
+            ColorEnum.Yellow =>
+            [
+                (-size * 0.52, -size * 0.4, size * 0.06),
+                (size * 0.52, -size * 0.4, size * 0.06),
+                (0, size * 0.52, size * 0.06),
+            ],
+            _ =>
+            [
+                (0, -size * 0.55, size * 0.05),
+                (size * 0.45, 0, size * 0.05),
+                (0, size * 0.55, size * 0.05),
+                (-size * 0.45, 0, size * 0.05),
+            ],
         };
 
     /// <summary>Standing up and facing along z, centred on the origin.</summary>

@@ -36,5 +36,8 @@ public static class PassengerFigure
             hasBag ? Box(0.3, 0.26, 0.14, bevel: 0.04).At(0.38, 0.55).Paint(Color.Hex(0x8A5A3C)) : Group()
         );
 
-    public static Color Hat(int i) => i % 3 == 0 ? Paints.Rubber : i % 3 == 1 ? Paints.Ivory : Color.Hex(0x8A5A3C);
+    public static Color Hat(int i) =>
+        i % 3 == 0 ? Paints.Rubber
+        : i % 3 == 1 ? Paints.Ivory
+        : Color.Hex(0x8A5A3C);
 }

@@ -44,7 +44,12 @@ public static class PassengerStock
         var body = Group(
                 Box(CoachWidth, 2.2, deck, bevel: 0.08).Shade(0.3).Paint(paint).In(Finishes.Bodywork),
                 Box(CoachWidth + 0.04, 0.42, deck - 0.1).At(y: 0.95).Paint(band),
-                RailParts.SideWindows(CoachWidth, 1.05, 0.72, [.. Enumerable.Range(0, 5).Select(i => (i - 2) * 1.45)]),
+                RailParts.SideWindows(
+                    CoachWidth,
+                    1.05,
+                    0.72,
+                    [.. Enumerable.Range(0, 5).Select(i => (i - 2) * 1.45)]
+                ),
                 ExtrudeSide(Oblong(0.7, 1.8, rounding: 0.1), CoachWidth + 0.04)
                     .At(y: 0.15, z: deck / 2 - 0.6)
                     .MirrorZ()
@@ -54,16 +59,20 @@ public static class PassengerStock
                 Box(0.9, 1.9, 0.4).At(y: 0.1, z: deck / 2 + 0.05).MirrorZ().Paint(Paints.Rubber)
             )
             .At(0, frame.Deck, frame.Middle);
-        var axles = Group(frame.Axles.Select(z => RailParts.Axle(frame.WheelRadius, Paints.Steel).At(0, frame.WheelRadius, z)));
+        var axles = Group(
+            frame.Axles.Select(z =>
+                RailParts.Axle(frame.WheelRadius, Paints.Steel).At(0, frame.WheelRadius, z)
+            )
+        );
         return Group(frame.Build(Paints.Rubber), body, axles);
     }
 
     /// <summary>A stop lamp on each side of a locomotive's cab roof, lit while the train stands.</summary>
     public static Shape StopLamps(LocomotiveModel model) =>
         Group(
-            Cylinder(0.2, 0.12, sides: 10).Paint(Paints.Iron),
-            Ball(0.2, 1).At(y: 0.15).Paint(Paints.RedLight)
-        )
+                Cylinder(0.2, 0.12, sides: 10).Paint(Paints.Iron),
+                Ball(0.2, 1).At(y: 0.15).Paint(Paints.RedLight)
+            )
             .At(0.7, model.Height - 0.05, model.Rear + 1.4)
             .MirrorX();
 }

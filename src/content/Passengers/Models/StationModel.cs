@@ -18,10 +18,15 @@ public sealed class StationModel(Palette palette)
 
     public Shape Platform()
     {
-        var deck = Box(Depth, DeckHeight, Length, bevel: 0.08).At(Depth / 2).Paint(palette.Stone.Lighter(0.1f));
+        var deck = Box(Depth, DeckHeight, Length, bevel: 0.08)
+            .At(Depth / 2)
+            .Paint(palette.Stone.Lighter(0.1f));
         var edge = Box(0.5, 0.06, Length).At(0.35, DeckHeight).Paint(Paints.Ivory);
         var post = Box(0.22, 3.0, 0.22).Paint(Paints.Iron);
-        var posts = Group(post.At(1.4, DeckHeight).Row(4, z: 3.2).At(z: -4.8), post.At(4.2, DeckHeight).Row(4, z: 3.2).At(z: -4.8));
+        var posts = Group(
+            post.At(1.4, DeckHeight).Row(4, z: 3.2).At(z: -4.8),
+            post.At(4.2, DeckHeight).Row(4, z: 3.2).At(z: -4.8)
+        );
         var bench = Group(
             Box(0.5, 0.1, 2.4).At(y: 0.45).Paint(palette.Timber),
             Box(0.1, 0.5, 2.4).At(0.22, 0.5).Paint(palette.Timber),
@@ -44,18 +49,36 @@ public sealed class StationModel(Palette palette)
         );
     }
 
-    /// <summary>The shelter's roof, over the posts.</summary>
+    private const double RoofLength = 11.2;
+
+    /// <summary>The shelter's roof, over the posts, in slate.</summary>
     public static Shape Roof() =>
-        ExtrudeFront(Stroke(0.18, (-0.6, 0.3), (1.4, 0.55), (3.4, 0.3)), 11.2, bevel: 0.05)
+        ExtrudeFront(Stroke(0.18, (-0.6, 0.3), (1.4, 0.55), (3.4, 0.3)), RoofLength, bevel: 0.05)
             .At(1.4, DeckHeight + 3.0)
+            .Paint(Color.Hex(0x5B6B7D))
+            .Shade(0.15);
+
+    /// <summary>The board along the roof's edges, white to take the station's colour.</summary>
+    public static Shape Fascia() =>
+        Group(
+                Box(0.12, 0.42, RoofLength + 0.1).At(-0.62, 0.1),
+                Box(0.12, 0.42, RoofLength + 0.1).At(3.42, 0.1),
+                Box(4.1, 0.42, 0.12).At(1.4, 0.1, RoofLength / 2).MirrorZ()
+            )
+            .At(0, DeckHeight + 3.0)
             .Paint(Color.White);
+
+    /// <summary>The station's shape lying on its roof, large enough to read from any height.</summary>
+    public static Shape RoofBadge(Game.PassengersMod.ColorEnum color) =>
+        Group(
+                ColourBadge.Rim(color, 3.4, 0.1).Turn(x: 90).At(y: 0.05),
+                ColourBadge.Lying(color, 3.4, 0.16).At(y: 0.06)
+            )
+            .At(1.4, DeckHeight + 3.62);
 
     /// <summary>The sign board's face at the top of its post, facing −x towards the track, then the badge on it.</summary>
     public static Shape SignBoard(Game.PassengersMod.ColorEnum color) =>
-        Group(
-            ColourBadge.Rim(color, 2.4, 0.2),
-            ColourBadge.Standing(color, 2.4, 0.3).At(z: -0.05)
-        )
+        Group(ColourBadge.Rim(color, 2.4, 0.2), ColourBadge.Standing(color, 2.4, 0.3).At(z: -0.05))
             .Turn(y: -90)
             .At(3.45, DeckHeight + SignHeight - 0.4, Length / 2 - 1.5);
 }

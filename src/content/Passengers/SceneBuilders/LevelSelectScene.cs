@@ -12,15 +12,18 @@ namespace Ferrovane.Content.Passengers.SceneBuilders;
 public static class LevelSelectScene
 {
     public const string Name = nameof(Scenes.LinearPassengerMap);
-    private const float Start = 260;
+    private const float Start = 340;
     private const float Spacing = 250;
+
+    /// <summary>Wider than the widest window, so that the country never ends in view.</summary>
+    private const float ShortestStrip = 2400;
     private const float FingerSeconds = 6;
 
     public static void Build()
     {
         var records = PassengerLevels.Records;
+        float length = Math.Max(ShortestStrip, Start + Spacing * records.Length);
         var stops = Enumerable.Range(0, records.Length).Select(Stop).ToList();
-        float length = Start + Spacing * Math.Max(records.Length - 1, 0) + 300;
         var track = new TrackPath(stops, length);
         var scenery = new MapScenery(track, MapPalette.Farmland, stops, seed: 2207);
         var frame = MapFrame.Create(Name, "pass_levels_title", scenery, length);
@@ -42,7 +45,13 @@ public static class LevelSelectScene
     private static LevelPassengerButton AddButton(UiRect strip, LevelSO record, Vector2 at)
     {
         var size = new Vector2(MapPieces.Badge, MapPieces.Badge + 6);
-        var (button, states) = MapPieces.AddItem(strip, $"Level ({record.LevelIndex})", at, size, LevelItemState.Locked);
+        var (button, states) = MapPieces.AddItem(
+            strip,
+            $"Level ({record.LevelIndex})",
+            at,
+            size,
+            LevelItemState.Locked
+        );
         var (_, locked) = states.AddLook(button, LevelItemState.Locked, Tone.Grey);
         locked.AddNumber(31).Saying($"{record.LevelIndex}");
         locked.AddPicture(Icons.Lock.Sprite).Sized(36, 36).At(Anchor.BottomRight, 9, -8).Floating();

@@ -46,7 +46,9 @@ public static partial class PassengerLevels
         for (int i = 0; i < sources.Count; i++)
         {
             if (sources[i].File.Level != i + 1)
-                throw new InvalidDataException($"{FileName(i + 1)}: the passengers levels must run from 1 with no gap.");
+                throw new InvalidDataException(
+                    $"{FileName(i + 1)}: the passengers levels must run from 1 with no gap."
+                );
         }
         return sources;
     }
