@@ -1,4 +1,5 @@
 using Game.PassengersMod;
+using Timer = Game.PassengersMod.Timer;
 
 namespace Ferrovane.Tests.Passengers;
 
@@ -97,5 +98,21 @@ public class StationTests : PassengersTest
 
         Assert.False(train.IsMove);
         Assert.True(train._rb!.IsKinematic);
+    }
+
+    [FreshFact]
+    public void SteadyPlayAllocatesUnderAKilobyteAFrame()
+    {
+        Play(2);
+        // One train, which cannot catch another up, and time and passengers enough for every run.
+        Controller._spawner!._maxTrainInLevel = 1;
+        Controller._countPassengersForWin = 1000;
+        Hud.Time!._time = Timer.MaxTime;
+        RunSeconds(14);
+        int frames = (int)MathF.Round(10 / FrameTime);
+        long bytes = Allocation.Steady(() => RunSeconds(10));
+        Console.WriteLine($"Steady passengers play allocates {bytes / frames} bytes a frame.");
+        Assert.False(Controller.IsGameOver);
+        Assert.InRange(bytes / frames, 0, 1000);
     }
 }

@@ -14,6 +14,9 @@ public sealed class Timer : Component
     public bool _isStartTime;
     public float _time;
 
+    // The text changes once a second; writing it every frame would make a string every frame.
+    private int shownSeconds = int.MinValue;
+
     public static event Action<LooseEnum>? OnEndTime;
 
     public void StartTime() => _isStartTime = true;
@@ -33,19 +36,21 @@ public sealed class Timer : Component
         if (!_isStartTime)
             return;
         _time -= Clock.Delta;
-        Show(((int)MathF.Floor(_time)).ToString(CultureInfo.InvariantCulture));
+        Show((int)MathF.Floor(_time));
         if (_time <= 0)
         {
-            Show("0");
+            Show(0);
             _isStartTime = false;
             OnEndTime?.Invoke(LooseEnum.TimeEnd);
         }
         _time = Math.Clamp(_time, 0, MaxTime);
     }
 
-    private void Show(string text)
+    private void Show(int seconds)
     {
-        if (_timeText.Exists())
-            _timeText.Text = text;
+        if (seconds == shownSeconds || _timeText.IsMissing())
+            return;
+        shownSeconds = seconds;
+        _timeText.Text = seconds.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -105,13 +105,13 @@ internal static class TrackObjects
             forks.Add(fork);
             if (plan.Start)
                 continue;
-            // The tap target lies ahead of the switch, over the place where the routes part.
-            var tap = spot.AddChild("Switch", new(0, 0, 7));
+            // The switch stands beside the track, clear of the trains' own tap areas.
+            var tap = spot.AddChild("Switch", new(5.2f, 0, 0));
             tap.Add(
                 new BoxShape
                 {
                     IsTrigger = true,
-                    Size = new(9, 3, 12),
+                    Size = new(6, 3, 8),
                     Centre = new(0, 1.5f, 0),
                 }
             );
@@ -207,8 +207,8 @@ internal static class TrackObjects
     /// <summary>A switch stand beside the track, large enough to find at once.</summary>
     private static Shape Lever() =>
         Group(
-            Box(1.2, 0.6, 1.2, bevel: 0.1).At(3.2).Paint(Color.Hex(0x474C59)),
-            Cylinder(0.12, 2.2, sides: 8).Turn(z: -20).At(3.2, 0.5).Paint(Color.Hex(0xD3D9E0)),
-            Ball(0.35, 1).At(3.95, 2.55).Paint(Color.Hex(0xE5392F))
+            Box(1.6, 0.7, 1.6, bevel: 0.12).Paint(Color.Hex(0x474C59)),
+            Cylinder(0.14, 2.4, sides: 8).Turn(z: -20).At(0, 0.6).Paint(Color.Hex(0xD3D9E0)),
+            Ball(0.45, 1).At(0.82, 2.85).Paint(Color.Hex(0xE5392F))
         );
 }

@@ -179,7 +179,7 @@ internal sealed class TrainObjects
                 new BoxShape
                 {
                     IsTrigger = true,
-                    Size = new(4.5f, height + 1, length + 1),
+                    Size = new(3.6f, height + 1, length + 1),
                     Centre = new(0, height / 2, middle),
                 }
             );

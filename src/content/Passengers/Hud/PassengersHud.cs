@@ -28,6 +28,10 @@ public static class PassengersHud
         var time = clock.AddHeading(null, 40).Saying("0").Sized(90, 60).Aligned(Anchor.Left);
         var timer = clock.Object.Add(new Timer { _timeText = time });
 
+        // A tap on the HUD is not a tap on the train under it.
+        foreach (var plaque in (UiRect[])[counter, clock])
+            plaque.Object.Add(new Picture { Color = Color.Clear });
+
         var exit = top.AddRoundButton(Tone.Blue, Icons.Home, 80).At(Anchor.TopRight);
 
         var dimmer = screen.AddBackdrop();
