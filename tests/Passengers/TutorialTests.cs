@@ -61,11 +61,18 @@ public class TutorialTests : PassengersTest
         for (float end = Clock.RealTime + 120; DataStore.GetComplitedLevel(1) != 1; RunSeconds(0.25f))
         {
             Assert.True(Clock.RealTime < end, $"Stuck in {Tutorial._currentState?.MyTutorialState}.");
-            Assert.False(Controller.IsGameOver && DataStore.GetComplitedLevel(1) != 1, "The tutorial was lost.");
+            Assert.False(
+                Controller.IsGameOver && DataStore.GetComplitedLevel(1) != 1,
+                "The tutorial was lost."
+            );
             if (fingers.FirstOrDefault(finger => finger?.Active == true) is not { } shown)
                 continue;
-            var target = Tutorial._currentState is ForkTutorialState fork ? fork._forkController!.Transform : FirstTrain.Transform;
-            var seen = Ferrovane.Engine.Graphics.Camera.Main!.ToScreen(target.Position + new Vector3(0, 0.15f, 0));
+            var target = Tutorial._currentState is ForkTutorialState fork
+                ? fork._forkController!.Transform
+                : FirstTrain.Transform;
+            var seen = Ferrovane.Engine.Graphics.Camera.Main!.ToScreen(
+                target.Position + new Vector3(0, 0.15f, 0)
+            );
             Tap(new(seen.X, seen.Y));
             RunSeconds(0.5f);
         }

@@ -89,21 +89,17 @@ internal sealed class TrainObjects
         float at = rear - Gap;
         for (int k = 0; k < count; k++)
         {
-            var point = loco.AddChild($"CarriagePoint ({k + 1})", new(0, 0, at));
-            var coach = root.AddChild($"Coach ({k + 1})", new(0, 0, at));
-            coach
-                .AddChild("Looks")
-                .Add(
-                    new ModelView(
-                        ModelOf($"Coach{livery}", () => PassengerStock.Coach(livery, Paints.Ivory), livery)
-                    )
-                );
-            var coachCollider = AddPart(
-                coach,
-                -(float)PassengerStock.CoachLength / 2,
-                (float)PassengerStock.CoachLength,
-                3.6f
+            // A coach follows its path at its middle, so that in a bend it sits across the track evenly.
+            float middle = at - (float)PassengerStock.CoachLength / 2;
+            var point = loco.AddChild($"CarriagePoint ({k + 1})", new(0, 0, middle));
+            var coach = root.AddChild($"Coach ({k + 1})", new(0, 0, middle));
+            var coachLooks = coach.AddChild("Looks", new(0, 0, (float)PassengerStock.CoachLength / 2));
+            coachLooks.Add(
+                new ModelView(
+                    ModelOf($"Coach{livery}", () => PassengerStock.Coach(livery, Paints.Ivory), livery)
+                )
             );
+            var coachCollider = AddPart(coach, 0, (float)PassengerStock.CoachLength, 3.6f);
             var carriage = coach.Add(
                 new Carriage
                 {
@@ -124,7 +120,7 @@ internal sealed class TrainObjects
                 )
             );
             if (isPassengerTrain)
-                AddSeats(coach, markers);
+                AddSeats(coachLooks, markers);
             parts.Add(carriage);
             at -= (float)PassengerStock.CoachLength + Gap;
         }

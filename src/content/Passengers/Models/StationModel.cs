@@ -22,10 +22,10 @@ public sealed class StationModel(Palette palette)
             .At(Depth / 2)
             .Paint(palette.Stone.Lighter(0.1f));
         var edge = Box(0.5, 0.06, Length).At(0.35, DeckHeight).Paint(Paints.Ivory);
-        var post = Box(0.22, 3.0, 0.22).Paint(Paints.Iron);
+        var post = Box(0.22, 2.7, 0.22).Paint(Paints.Iron);
         var posts = Group(
-            post.At(1.4, DeckHeight).Row(4, z: 3.2).At(z: -4.8),
-            post.At(4.2, DeckHeight).Row(4, z: 3.2).At(z: -4.8)
+            post.At(2.9, DeckHeight).Row(4, z: 3.2).At(z: -4.8),
+            post.At(4.5, DeckHeight).Row(4, z: 3.2).At(z: -4.8)
         );
         var bench = Group(
             Box(0.5, 0.1, 2.4).At(y: 0.45).Paint(palette.Timber),
@@ -41,40 +41,43 @@ public sealed class StationModel(Palette palette)
             deck,
             edge,
             posts,
-            bench.At(3.9, DeckHeight, 7),
-            bench.At(3.9, DeckHeight, -8),
+            bench.At(4.1, DeckHeight, 7),
+            bench.At(4.1, DeckHeight, -8),
             signPost,
             lamp.At(1.2, DeckHeight, -Length / 2 + 2),
             lamp.At(1.2, DeckHeight, Length / 2 - 5)
         );
     }
 
+    /// <summary>The shelter stands back from the edge, so that a train at the platform is never under its roof.</summary>
+    private const double RoofMiddle = 3.7;
+
     private const double RoofLength = 11.2;
 
     /// <summary>The shelter's roof, over the posts, in slate.</summary>
     public static Shape Roof() =>
-        ExtrudeFront(Stroke(0.18, (-0.6, 0.3), (1.4, 0.55), (3.4, 0.3)), RoofLength, bevel: 0.05)
-            .At(1.4, DeckHeight + 3.0)
+        ExtrudeFront(Stroke(0.18, (-1.25, 0.25), (0, 0.45), (1.25, 0.25)), RoofLength, bevel: 0.05)
+            .At(RoofMiddle, DeckHeight + 2.6)
             .Paint(Color.Hex(0x5B6B7D))
             .Shade(0.15);
 
     /// <summary>The board along the roof's edges, white to take the station's colour.</summary>
     public static Shape Fascia() =>
         Group(
-                Box(0.12, 0.42, RoofLength + 0.1).At(-0.62, 0.1),
-                Box(0.12, 0.42, RoofLength + 0.1).At(3.42, 0.1),
-                Box(4.1, 0.42, 0.12).At(1.4, 0.1, RoofLength / 2).MirrorZ()
+                Box(0.12, 0.36, RoofLength + 0.1).At(RoofMiddle - 1.27, 0.08),
+                Box(0.12, 0.36, RoofLength + 0.1).At(RoofMiddle + 1.27, 0.08),
+                Box(2.66, 0.36, 0.12).At(RoofMiddle, 0.08, RoofLength / 2).MirrorZ()
             )
-            .At(0, DeckHeight + 3.0)
+            .At(0, DeckHeight + 2.6)
             .Paint(Color.White);
 
     /// <summary>The station's shape lying on its roof, large enough to read from any height.</summary>
     public static Shape RoofBadge(Game.PassengersMod.ColorEnum color) =>
         Group(
-                ColourBadge.Rim(color, 3.4, 0.1).Turn(x: 90).At(y: 0.05),
-                ColourBadge.Lying(color, 3.4, 0.16).At(y: 0.06)
+                ColourBadge.Rim(color, 2.2, 0.1).Turn(x: 90).At(y: 0.05),
+                ColourBadge.Lying(color, 2.2, 0.16).At(y: 0.06)
             )
-            .At(1.4, DeckHeight + 3.62);
+            .At(RoofMiddle, DeckHeight + 3.2);
 
     /// <summary>The sign board's face at the top of its post, facing −x towards the track, then the badge on it.</summary>
     public static Shape SignBoard(Game.PassengersMod.ColorEnum color) =>
