@@ -1,4 +1,3 @@
-using Ferrovane.Content.Modelling;
 using Ferrovane.Content.Models;
 using Ferrovane.Content.Models.Dusk;
 
@@ -45,33 +44,17 @@ public static class Dusk
             ShadowStrength = 0.7f,
             SunHeight = 20,
         },
-        Things = new Dictionary<string, Func<SceneryKit, Shape>>
-        {
-            ["stall"] = kit => new FairStall(kit.Palette, kit.Random).Build(),
-            ["terrace"] = kit => new Terrace(kit.Palette, kit.Random).Build(),
-            ["shortTerrace"] = kit => new Terrace(kit.Palette, kit.Random).Build(2),
-            ["shop"] = kit => new CornerShop(kit.Palette, kit.Random).Build(),
-            ["streetLamp"] = kit => new StreetFurniture(kit.Palette, kit.Random).Lamp(),
-            ["streetTree"] = kit => new StreetFurniture(kit.Palette, kit.Random).StreetTree(),
-            ["bench"] = kit => new StreetFurniture(kit.Palette, kit.Random).Bench(),
-        },
-        Fields = new Dictionary<string, Func<SceneryKit, double, double, Shape>>
-        {
-            ["paving"] = (kit, width, depth) => new Townscape(kit.Palette, kit.Random).Paving(width, depth),
-            ["lawn"] = (kit, width, depth) => new Townscape(kit.Palette, kit.Random).Lawn(width, depth),
-            ["platform"] = (kit, width, depth) =>
-                new StationHouse(kit.Palette, kit.Random).Platform(width, depth),
-        },
-        Fences = new Dictionary<string, Func<SceneryKit, Course, Shape>>
-        {
-            ["fairLights"] = (kit, course) => new FairLights(kit.Random).Build(course),
-            ["railings"] = (kit, course) => new Townscape(kit.Palette, kit.Random).Railings(course),
-            ["hedge"] = (kit, course) => new Townscape(kit.Palette, kit.Random).Hedge(course),
-        },
-        Tracks = new Dictionary<string, Func<SceneryKit, Course, Shape>>
-        {
-            ["pavement"] = (kit, course) => new Townscape(kit.Palette, kit.Random).Pavement(course),
-        },
+        // The village is the town's, in the evening's colours, with the fair's own pieces besides.
+        Things = Theme.Joined(
+            Town.Theme.Things,
+            new() { ["stall"] = kit => new FairStall(kit.Palette, kit.Random).Build() }
+        ),
+        Fields = Town.Theme.Fields,
+        Fences = Theme.Joined(
+            Town.Theme.Fences,
+            new() { ["fairLights"] = (kit, course) => new FairLights(kit.Random).Build(course) }
+        ),
+        Tracks = Town.Theme.Tracks,
         Movers = new Dictionary<string, Action<SceneryKit, SceneObject>>
         {
             ["ferrisWheel"] = DuskMovers.TurningWheel,
