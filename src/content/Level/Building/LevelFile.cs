@@ -84,8 +84,9 @@ public sealed class RoutePlan
 }
 
 /// <summary>
-/// The way point nearest the place holds each car for the wait. A car brakes from the moment that it heads for
-/// that point, so it comes to rest about one way point (5 m) short of the place.
+/// The way point nearest the place holds each car for the wait. A car brakes for the wait from the moment that it
+/// heads for that point, so it comes to rest within a metre or two of it and stands there for the wait less the
+/// second or so that braking takes.
 /// </summary>
 public sealed class StopPlan
 {
