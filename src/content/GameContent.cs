@@ -3,6 +3,7 @@ using Ferrovane.Content.Level.Building;
 using Ferrovane.Content.Level.Effects;
 using Ferrovane.Content.Maps;
 using Ferrovane.Content.Menu;
+using Ferrovane.Content.Scenery;
 using Ferrovane.Content.Service;
 using Ferrovane.Content.Shop;
 using Ferrovane.Content.Tutorial;
@@ -31,6 +32,7 @@ public static class GameContent
         EffectTemplates.Register();
         RoadVehicleTemplates.Register();
         RollingStockTemplates.Register();
+        SceneryTemplates.Register();
         LevelScenes.Register();
         MapScenes.Register();
         TutorialScene.Register();

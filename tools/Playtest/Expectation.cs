@@ -16,8 +16,25 @@ internal static class Expectation
     /// <summary>Real seconds within which a follower must be through the lesson.</summary>
     public const float LongestLesson = 120;
 
+    /// <summary>Game seconds without a car counted that mean the traffic has locked up.</summary>
+    public const float Gridlock = 60;
+
+    /// <summary>Objects that may come and go with the effects in flight without counting as growth.</summary>
+    public const int ObjectsInFlight = 20;
+
+    /// <summary>Of the nineteen levels, on the difficulty that the map plays: those that a careful player must win with three stars, and those that a player who never taps must lose.</summary>
+    public const int ThreeStarLevels = 15;
+    public const int LevelsIdleLoses = 16;
+    public const int MapLevels = 19;
+
     /// <summary>Null when the outcome is as it should be, else what is wrong.</summary>
     public static string? Judge(PlayMode mode, Outcome outcome) =>
+        outcome.TrafficFaults.Count > 0
+            ? "no car may leave the road, run a barrier closed in good time or stand with a free way ahead"
+        : outcome.Errors > 0 && mode != PlayMode.Tutorial ? "no error may be logged"
+        : JudgePlay(mode, outcome);
+
+    private static string? JudgePlay(PlayMode mode, Outcome outcome) =>
         (mode, outcome.Player) switch
         {
             (PlayMode.Tutorial, "follower") => outcome is { Ending: Ending.Won, Errors: 0 }
@@ -29,11 +46,10 @@ internal static class Expectation
                 : "a careful player must win",
             (PlayMode.Endless, "careful") => outcome.Ending == Ending.Unfinished
             && outcome.Counter is not ("" or "0")
+            && outcome.LongestWithoutCount < Gridlock
+            && outcome.ObjectGrowth <= ObjectsInFlight
                 ? null
-                : "a careful player must score and keep a life for ten minutes",
-            (PlayMode.Crossing, "idle") => outcome is { Crashes: > 0, Ending: not Ending.Won }
-                ? null
-                : "a player who never taps must suffer crashes and must not win",
+                : "a careful player must score and keep a life for ten minutes, with no gridlock and no growth in objects",
             (_, "idle") => outcome.Crashes > 0 ? null : "a player who never taps must suffer crashes",
             (PlayMode.Crossing, "shut") => outcome is { Ending: Ending.LostOnTime, Crashes: 0 }
                 ? null

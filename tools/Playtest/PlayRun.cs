@@ -8,6 +8,12 @@ internal static class PlayRun
     /// <summary>Game seconds after which a game that shows no result counts as unfinished.</summary>
     private const float LongestGame = 600;
 
+    /// <summary>Game seconds after which the scene's objects are first counted, once it has filled its pools.</summary>
+    private const float SettledAfter = 120;
+
+    /// <summary>Game seconds that a win panel takes to show all of its stars.</summary>
+    private const float StarsShowing = 1.5f;
+
     /// <param name="prepare">Runs once the game is prepared, before it starts.</param>
     public static Outcome Play(Player player, string scene, long seed, Action? prepare = null)
     {
@@ -45,21 +51,36 @@ internal static class PlayRun
     private static Outcome PlayToTheEnd(Player player, ref int errors)
     {
         var view = new ScreenView();
+        var watch = new TrafficWatch();
         int crashes = 0;
         int lives = -1;
         float start = Clock.Time;
         float realStart = Clock.RealTime;
+        var (counter, countedAt, longestWithoutCount) = ("", start, 0f);
+        int? settledObjects = null;
         for (; Clock.Time - start < LongestGame; GameLoop.RunFrame(ManualClock.FrameTime))
         {
             view.Look();
+            watch.Look();
             if (view.Barriers.Count == 0)
                 continue;
+            if (view.Counter != counter)
+                (counter, countedAt) = (view.Counter, Clock.Time);
+            longestWithoutCount = MathF.Max(longestWithoutCount, Clock.Time - countedAt);
+            if (settledObjects is null && Clock.Time - start >= SettledAfter)
+                settledObjects = LiveObjects();
             if (lives >= 0)
                 crashes += Math.Max(0, lives - view.Lives);
             lives = view.Lives;
             if (view.IsWon || view.IsLost)
                 break;
             player.Play(view);
+        }
+        var (ended, realEnded) = (Clock.Time, Clock.RealTime);
+        while (view.IsWon && Clock.Time - ended < StarsShowing)
+        {
+            GameLoop.RunFrame(ManualClock.FrameTime);
+            view.Look();
         }
         var ending =
             view.IsWon ? Ending.Won
@@ -71,9 +92,20 @@ internal static class PlayRun
             ending,
             crashes,
             view.Counter,
-            Clock.Time - start,
-            Clock.RealTime - realStart,
-            errors
+            ended - start,
+            realEnded - realStart,
+            errors,
+            view.Stars,
+            watch.Faults,
+            longestWithoutCount,
+            settledObjects is { } settled ? LiveObjects() - settled : 0
         );
     }
+
+    /// <summary>Every object of every open scene, the pooled and hidden ones too.</summary>
+    private static int LiveObjects() =>
+        Stage
+            .OpenScenes.Append(Stage.Persistent)
+            .SelectMany(scene => scene.Roots)
+            .Sum(root => root.SelfAndDescendants(includeInactive: true).Count);
 }

@@ -1,27 +1,33 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Text.Json;
+using Ferrovane.Content.Level.Building;
 using Ferrovane.Content.Maps;
 using Ferrovane.Content.Tutorial;
+using Ferrovane.Desktop;
 using Ferrovane.Tools.Playtest.Journey;
 
 namespace Ferrovane.Tools.Playtest;
 
-/// <summary>Plays a level with scripted players, each in a process of its own, and judges how each fares.</summary>
+/// <summary>Plays levels with scripted players, each game in a process of its own, and judges how each fares.</summary>
 internal sealed class PlaytestCommand : Command
 {
+    // How a game in a child process hands its outcome to this one.
+    private const string OutcomeMark = "@outcome ";
+
     private readonly Option<PlayMode> mode = new("--mode")
     {
         Description = "What is played.",
         DefaultValueFactory = _ => PlayMode.Crossing,
     };
-    private readonly Option<int> level = new("--level")
+    private readonly Option<int?> level = new("--level")
     {
-        Description = "The level's number.",
-        DefaultValueFactory = _ => 1,
+        Description = "The level's number; every level unless given.",
     };
     private readonly Option<string> difficulty = new("--difficulty")
     {
-        Description = "Easy, Medium or Hard; by default the one that the levels map plays.",
+        Description =
+            "Easy, Medium, Hard, or Map for the one that the levels map plays; with --level, Map unless given, else all three.",
     };
     private readonly Option<long> seed = new("--seed")
     {
@@ -42,7 +48,7 @@ internal sealed class PlaytestCommand : Command
     {
         Add(mode);
         Add(level);
-        difficulty.AcceptOnlyFromAmong("Easy", "Medium", "Hard");
+        difficulty.AcceptOnlyFromAmong([.. LevelPlay.Difficulties, LevelPlay.MapsDifficulty]);
         Add(difficulty);
         Add(seed);
         Add(file);
@@ -56,17 +62,13 @@ internal sealed class PlaytestCommand : Command
         {
             PlayMode.Tutorial => TutorialScene.Name,
             PlayMode.Endless => $"Level_{level}_Enf",
-            // Unless told, on the difficulty that the levels map plays it at.
-            _ => $"Level_{level}_{difficulty ?? MapLevels.DifficultyOf(level).ToString()}",
+            _ =>
+                $"Level_{level}_{(difficulty is null or LevelPlay.MapsDifficulty ? $"{MapLevels.DifficultyOf(level)}" : difficulty)}",
         };
 
     private int Run(ParseResult given)
     {
-        var (playMode, number, gameSeed) = (
-            given.GetValue(mode),
-            given.GetValue(level),
-            given.GetValue(seed)
-        );
+        var (playMode, gameSeed) = (given.GetValue(mode), given.GetValue(seed));
         if (playMode == PlayMode.Journey)
             return given.GetValue(take) is { } visit
                 ? MakeVisit(visit, given.GetValue(data)!, gameSeed)
@@ -74,22 +76,60 @@ internal sealed class PlaytestCommand : Command
         if (given.GetValue(take) is { } name)
             return PlayOne(
                 Expectation.PlayersOf(playMode).Single(player => player.Name == name),
-                SceneOf(playMode, number, given.GetValue(difficulty)),
+                SceneOf(playMode, given.GetValue(level) ?? 1, given.GetValue(difficulty)),
                 playMode,
                 gameSeed,
-                given.GetValue(file) is { } own ? () => LevelFileOption.StandIn(number, own) : null
+                given.GetValue(file) is { } own
+                    ? () => LevelFileOption.StandIn(given.GetValue(level) ?? 1, own)
+                    : null
             );
 
-        var players = Expectation.PlayersOf(playMode);
-        var failures = players
+        int? one = given.GetValue(level);
+        int[] levels =
+            playMode == PlayMode.Tutorial ? [0]
+            : one is { } chosenLevel ? [chosenLevel]
+            : AllLevels();
+        string? chosen = given.GetValue(difficulty) ?? (one is null ? null : LevelPlay.MapsDifficulty);
+        var plays = LevelPlay.Of(
+            Expectation.PlayersOf(playMode),
+            levels,
+            playMode == PlayMode.Crossing ? chosen : LevelPlay.MapsDifficulty
+        );
+        var results = plays
             .AsParallel()
             .AsOrdered()
-            .Select(player => PlayInChildProcess(player, given))
-            .Count(passed => !passed);
+            .WithDegreeOfParallelism(Environment.ProcessorCount)
+            .Select(play =>
+                (Play: play, Result: PlayInChildProcess(play, playMode, gameSeed, given.GetValue(file)))
+            )
+            .ToList();
+        foreach (var (_, result) in results)
+            Console.Write(result.Report);
+        int failures = results.Count(each => !each.Result.Passed);
+        List<string> overall =
+            playMode == PlayMode.Crossing && one is null && chosen is null or LevelPlay.MapsDifficulty
+                ? LevelSetJudge.Judge([.. results.Select(each => (each.Play, each.Result.Outcome))])
+                : [];
+        overall.ForEach(fault => Console.WriteLine($"  FAIL  {fault}"));
         Console.WriteLine(
-            $"playtest: {players.Count - failures} passed, {failures} failed, level {number}{(given.GetValue(difficulty) is { } chosen ? $" {chosen}" : "")}, {playMode}, seed {gameSeed}"
+            $"playtest: {plays.Count - failures} passed, {failures} failed{(overall.Count > 0 ? $", {overall.Count} overall fault(s)" : "")}; "
+                + $"{(playMode == PlayMode.Tutorial ? "the lesson" : one is { } shown ? $"level {shown}" : $"{levels.Length} level(s)")}{(chosen is null || playMode != PlayMode.Crossing ? "" : $" {chosen}")}, {playMode}, seed {gameSeed}"
         );
-        return failures == 0 ? 0 : 1;
+        return failures == 0 && overall.Count == 0 ? 0 : 1;
+    }
+
+    private static int[] AllLevels()
+    {
+        var folder = Directory.CreateTempSubdirectory("ferrovane-playtest-");
+        try
+        {
+            GameSetup.Prepare(new RunSettings(folder.FullName));
+            return [.. LevelScenes.Numbers];
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     private static int PlayOne(Player player, string scene, PlayMode playMode, long gameSeed, Action? prepare)
@@ -97,6 +137,7 @@ internal sealed class PlaytestCommand : Command
         var outcome = PlayRun.Play(player, scene, gameSeed, prepare);
         string? fault = Expectation.Judge(playMode, outcome);
         Console.WriteLine(fault is null ? $"  pass  {outcome}" : $"  FAIL  {outcome}: {fault}");
+        Console.WriteLine(OutcomeMark + JsonSerializer.Serialize(outcome));
         return fault is null ? 0 : 1;
     }
 
@@ -141,22 +182,60 @@ internal sealed class PlaytestCommand : Command
             folder,
         ]);
 
-    private bool PlayInChildProcess(Player player, ParseResult given) =>
-        RunChild([
+    private static PlayedGame PlayInChildProcess(
+        LevelPlay play,
+        PlayMode playMode,
+        long gameSeed,
+        FileInfo? own
+    )
+    {
+        var start = ChildStart([
             "playtest",
             "--mode",
-            $"{given.GetValue(mode)}",
+            $"{playMode}",
             "--level",
-            $"{given.GetValue(level)}",
-            .. given.GetValue(difficulty) is { } chosen ? new[] { "--difficulty", chosen } : [],
-            .. given.GetValue(file) is { } own ? new[] { "--file", own.FullName } : [],
+            $"{play.Level}",
+            "--difficulty",
+            play.Difficulty,
+            .. own is null ? [] : new[] { "--file", own.FullName },
             "--seed",
-            $"{given.GetValue(seed)}",
+            $"{gameSeed}",
             "--take",
-            player.Name,
+            play.Player.Name,
         ]);
+        start.RedirectStandardOutput = true;
+        using var child = Process.Start(start)!;
+        var report = new StringWriter();
+        Outcome? outcome = null;
+        string prefix = playMode switch
+        {
+            PlayMode.Tutorial => "",
+            PlayMode.Endless => $"level {play.Level} endless: ",
+            _ => $"level {play.Level} {play.Difficulty}: ",
+        };
+        while (child.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.StartsWith(OutcomeMark, StringComparison.Ordinal))
+                outcome = JsonSerializer.Deserialize<Outcome>(line[OutcomeMark.Length..]);
+            else
+                report.WriteLine(
+                    line.StartsWith("  ", StringComparison.Ordinal) ? $"  {prefix}{line[2..]}" : line
+                );
+        }
+        child.WaitForExit();
+        return new(child.ExitCode == 0 && outcome is not null, outcome, report.ToString());
+    }
+
+    private sealed record PlayedGame(bool Passed, Outcome? Outcome, string Report);
 
     private static bool RunChild(string[] arguments)
+    {
+        using var child = Process.Start(ChildStart(arguments))!;
+        child.WaitForExit();
+        return child.ExitCode == 0;
+    }
+
+    private static ProcessStartInfo ChildStart(string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -164,8 +243,6 @@ internal sealed class PlaytestCommand : Command
         };
         foreach (string argument in arguments)
             start.ArgumentList.Add(argument);
-        using var child = Process.Start(start)!;
-        child.WaitForExit();
-        return child.ExitCode == 0;
+        return start;
     }
 }

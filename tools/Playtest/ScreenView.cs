@@ -29,6 +29,9 @@ internal sealed class ScreenView
     public int Lives { get; private set; }
     public string Counter { get; private set; } = "";
     public bool IsWon { get; private set; }
+
+    /// <summary>The stars that the win panel shows so far.</summary>
+    public int Stars { get; private set; }
     public bool IsLost { get; private set; }
 
     /// <summary>Where the lesson's hand points, in screen pixels, while one shows; else null.</summary>
@@ -130,6 +133,7 @@ internal sealed class ScreenView
         var hud = GameUIManager.Instance;
         Counter = hud?.CarsCounter?.countCarsText?.Text ?? "";
         IsWon = IsShown(hud?.WinPanel);
+        Stars = IsWon ? hud!.WinPanel!.stars.Count(star => star is { IsActiveInScene: true }) : 0;
         IsLost = IsShown(hud?.LosePanel) || IsShown(hud?.RecordPanel);
     }
 

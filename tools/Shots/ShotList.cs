@@ -20,7 +20,12 @@ internal static class ShotList
             // The boot scene leaves by itself.
             new(GameContent.FirstScene, GameContent.FirstScene, SecondsOfPlay: 0),
             .. SceneCatalogue
-                .Names.Except([GameContent.FirstScene, ShowroomScene.Name, .. MenuShots.OwnScenes])
+                .Names.Except([
+                    GameContent.FirstScene,
+                    ShowroomScene.Name,
+                    PastureShots.Scene,
+                    .. MenuShots.OwnScenes,
+                ])
                 .Select(scene => new Shot(scene, scene)),
             Panel("Pause", () => Click(Icons.Pause.Name)),
             Panel("NoConnection", () => WarningPanel.ShowNoConnection(), seconds: 2),
@@ -41,6 +46,7 @@ internal static class ShotList
             .. TutorialShots.All,
             .. CrossingShots.All,
             .. ShowroomShots.All,
+            .. PastureShots.All,
             .. KitGallery.All,
             .. ShopShots.All,
         ];

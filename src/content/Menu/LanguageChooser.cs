@@ -10,7 +10,7 @@ namespace Ferrovane.Content.Menu;
 /// </summary>
 internal static class LanguageChooser
 {
-    private const float DrawerWidth = 380;
+    private const float DrawerWidth = 480;
     private const float ItemHeight = 64;
     private const float DrawerPadding = 26;
 

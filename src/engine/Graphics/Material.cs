@@ -18,6 +18,9 @@ public sealed class Material
     public Color Color { get; set; } = Color.White;
     public Texture? Texture { get; set; }
     public Vector2 TextureOffset { get; set; }
+
+    /// <summary>How many times the texture spans the surface's coordinates, before the offset.</summary>
+    public Vector2 TextureScale { get; set; } = Vector2.One;
     public Blending Blending { get; init; }
 
     /// <summary>0 is fully lit by sun and sky, 1 shows the plain colour, as a lamp does.</summary>

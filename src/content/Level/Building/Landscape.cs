@@ -1,5 +1,6 @@
 using Ferrovane.Content.Modelling;
 using Ferrovane.Content.Models;
+using Ferrovane.Content.Scenery;
 using static Ferrovane.Content.Modelling.Shapes;
 
 namespace Ferrovane.Content.Level.Building;
@@ -11,6 +12,9 @@ public sealed class Landscape
 
     /// <summary>Metres round a moving thing that nothing is strewn on.</summary>
     private const float MoverReach = 4;
+
+    /// <summary>Metres of beach round a sheet of water.</summary>
+    private const float BankWidth = 0.8f;
 
     private readonly LevelSource source;
     private readonly RandomStream random;
@@ -32,6 +36,7 @@ public sealed class Landscape
             float reach = MoverReach * mover.Scale;
             planting.KeepClear(new Rect(mover.At[0] - reach, mover.At[1] - reach, 2 * reach, 2 * reach));
         }
+        KeepLifeClear(source.File.Scenery);
         foreach (var crossing in source.Layout.Crossings)
         {
             float reach = 9 + crossing.Span / 2;
@@ -84,6 +89,13 @@ public sealed class Landscape
                 Plan.Ponds.Select(pond =>
                     planting.Claim(kinds.Pond(pond.Radius, pond.Ducks).At(Place(pond.At)))
                 )
+            ),
+            Group(
+                Plan.Water.Select(water =>
+                    planting.Claim(
+                        WaterBank(water.Size[0], water.Size[1]).Turn(y: water.Turn).At(Place(water.At))
+                    )
+                )
             )
         );
         return Group(
@@ -101,9 +113,10 @@ public sealed class Landscape
         );
     }
 
-    /// <summary>The things that move, each an object of its own under one parent.</summary>
+    /// <summary>The things that move, each an object of its own: movers under one parent, and the scenery's life.</summary>
     public void Movers()
     {
+        SceneryLife.Build(source);
         if (Plan.Movers.Count == 0)
             return;
         var movers = new SceneObject("Movers");
@@ -117,6 +130,33 @@ public sealed class Landscape
     }
 
     private static Vector3 Place(float[] xz) => new(xz[0], 0, xz[1]);
+
+    /// <summary>Nothing grows where cows walk, nor in an animal's clearing.</summary>
+    private void KeepLifeClear(SceneryPlan plan)
+    {
+        foreach (var herd in plan.Herds.Where(herd => herd.Way.Count >= 2))
+            planting.KeepClear(Line(herd.Way), LivestockChecks.CowClearance);
+        foreach (var cow in plan.Cows.Where(cow => cow.Points.Count >= 2))
+            planting.KeepClear(Line(cow.Points), LivestockChecks.CowClearance);
+        foreach (var animal in plan.Animals)
+        {
+            const float Reach = AnimalTemplates.Reach;
+            planting.KeepClear(new Rect(animal.At[0] - Reach, animal.At[1] - Reach, 2 * Reach, 2 * Reach));
+        }
+    }
+
+    /// <summary>The sandy floor that shows as a beach round the water's edge.</summary>
+    private Shape WaterBank(double width, double depth) =>
+        ExtrudePlan(
+                [
+                    .. WaterSurface
+                        .Outline(new((float)width, (float)depth), BankWidth)
+                        .Select(point => (Corner)(point.X, point.Y)),
+                ],
+                0.05
+            )
+            .Paint(Color.Blend(Palette.Sand, Palette.Shallows, 0.15f))
+            .Mottle(random, 0.03);
 
     private static Course Line(List<float[]> points) => Course.Through([.. points.Select(Place)]);
 

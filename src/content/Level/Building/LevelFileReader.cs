@@ -50,7 +50,9 @@ public static class LevelFileReader
             CheckSet(file.Sets.Hard, "sets.hard", lines);
             CheckSet(file.Sets.Infinity, "sets.infinity", lines);
         }
-        return new(file, LevelLayout.Of(file, lines), theme);
+        var layout = LevelLayout.Of(file, lines);
+        LivestockChecks.Run(file.Scenery, layout, lines);
+        return new(file, layout, theme);
     }
 
     private static void CheckSet(ParameterSet set, string path, FileLines lines)

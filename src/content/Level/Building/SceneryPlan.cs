@@ -23,6 +23,68 @@ public sealed class SceneryPlan
     /// <summary>Farm tracks of packed earth, from the road to the yards.</summary>
     public List<LinePlan> Tracks { get; set; } = [];
     public List<PondPlan> Ponds { get; set; } = [];
+
+    /// <summary>Herds of five cows that walk a way one after another, across the line and never the road.</summary>
+    public List<HerdPlan> Herds { get; set; } = [];
+
+    /// <summary>Cows that walk to and fro between points and can be tapped.</summary>
+    public List<CowPlan> Cows { get; set; } = [];
+
+    /// <summary>Animals that wander about where they are placed.</summary>
+    public List<AnimalPlan> Animals { get; set; } = [];
+
+    /// <summary>Areas where a wandering animal that comes in lies down to sleep or stops to graze.</summary>
+    public List<AnimalSpotPlan> AnimalSpots { get; set; } = [];
+
+    /// <summary>Sheets of rippling water, such as a lake, a river or a harbour's basin.</summary>
+    public List<WaterPlan> Water { get; set; } = [];
+}
+
+/// <summary>
+/// The cows appear at the way's first place and vanish at its last, so both belong out of view or behind a barn.
+/// </summary>
+public sealed class HerdPlan
+{
+    public List<float[]> Way { get; set; } = [];
+}
+
+/// <summary>A cow that walks from the first place to the last and back, resting at each; it faces along them.</summary>
+public sealed class CowPlan
+{
+    public List<float[]> Points { get; set; } = [];
+
+    /// <summary>"patched", black on white, or "brown".</summary>
+    public string Coat { get; set; } = "patched";
+}
+
+public sealed class AnimalPlan
+{
+    public string Kind { get; set; } = "";
+    public float[] At { get; set; } = [];
+
+    /// <summary>Degrees about the upright that it faces at first.</summary>
+    public float Turn { get; set; }
+}
+
+public sealed class AnimalSpotPlan
+{
+    /// <summary>"sleep" or "eat".</summary>
+    public string Kind { get; set; } = "";
+    public float[] At { get; set; } = [];
+
+    /// <summary>Width along x and depth along z, before the turn.</summary>
+    public float[] Size { get; set; } = [6, 6];
+    public float Turn { get; set; }
+}
+
+public sealed class WaterPlan
+{
+    /// <summary>The middle of the water.</summary>
+    public float[] At { get; set; } = [];
+
+    /// <summary>Width along x and depth along z, before the turn.</summary>
+    public float[] Size { get; set; } = [];
+    public float Turn { get; set; }
 }
 
 /// <summary>One model in one place: a house, a tree, a bale.</summary>

@@ -6,7 +6,8 @@ namespace Ferrovane.Content.Level.Crossing;
 
 /// <summary>
 /// "RawHelper": a warning sign over the track and arrows on the ground that point the train's way. It pops in
-/// and pulses while its flag "show" is on, and shrinks away when it goes off.
+/// and pulses while its flag "show" is on, and shrinks away when it goes off. The arrows are shown only while the
+/// hint is, and warm to red each time they appear, while light runs along them.
 /// </summary>
 internal static class CrossingHintPiece
 {
@@ -16,7 +17,8 @@ internal static class CrossingHintPiece
     private const int ArrowCount = 3;
     private const float ArrowSpacing = 2.1f;
     private static readonly Color ArrowRest = Color.Hex(0xFFC928);
-    private static readonly Color ArrowLit = Color.White;
+    private static readonly Color ArrowLit = Color.White with { A = 0.85f };
+    private static readonly Color Unlit = Color.White with { A = 0 };
 
     public static Animator Build(SceneObject side, Vector3 position, Vector3 trainDirection)
     {
@@ -43,24 +45,33 @@ internal static class CrossingHintPiece
             var arrow = arrows.AddChild("Arrow", new(0, 0, (i - (ArrowCount - 1) / 2f) * ArrowSpacing));
             arrow.Transform.LocalAngles = new(90, 0, 0);
             var view = arrow.Add(new SpriteView(CrossingArt.Chevron) { Size = new(2f), Color = ArrowRest });
-            lights[i] = Channel.Of(color => view.Color = color, ArrowRest);
+            arrow.Add(new Game.RailArrowChangeColor { _material = view });
+            var light = arrow
+                .AddChild("Light", new(0, 0, -0.02f))
+                .Add(
+                    new SpriteView(CrossingArt.Chevron)
+                    {
+                        Size = new(2f),
+                        Color = Unlit,
+                        Blending = Blending.Additive,
+                    }
+                );
+            lights[i] = Channel.Of(color => light.Color = color, Unlit);
         }
-        return hint.Add(Animate(Channel.Scale(shown.Transform), lights));
+        var shows = Channel.Of(value => arrows.Active = value > 0.5f, 0f);
+        return hint.Add(Animate(Channel.Scale(shown.Transform), shows, lights));
     }
 
-    private static Animator Animate(Channel<Vector3> size, Channel<Color>[] lights)
+    private static Animator Animate(Channel<Vector3> size, Channel<float> shows, Channel<Color>[] lights)
     {
+        var on = Curve.Linear((0, 1), (1, 1));
         var hidden = new Clip("Hidden").With(size, Vector3.Zero, Curve.Linear((0, 1)));
-        var popping = new Clip("Showing", 0.4f).With(
-            size,
-            Vector3.Zero,
-            Curve.Smooth((0, 1), (0.55f, -0.25f), (0.8f, 0.06f), (1, 0))
-        );
-        var pulsing = new Clip("Pulsing", 0.8f) { Loops = true }.With(
-            size,
-            new Vector3(1.12f),
-            Curve.Smooth((0, 0), (0.5f, 1), (1, 0))
-        );
+        var popping = new Clip("Showing", 0.4f)
+            .With(shows, on)
+            .With(size, Vector3.Zero, Curve.Smooth((0, 1), (0.55f, -0.25f), (0.8f, 0.06f), (1, 0)));
+        var pulsing = new Clip("Pulsing", 0.8f) { Loops = true }
+            .With(shows, on)
+            .With(size, new Vector3(1.12f), Curve.Smooth((0, 0), (0.5f, 1), (1, 0)));
         for (int i = 0; i < lights.Length; i++)
         {
             // The arrows light one after another, the way the train will come.
@@ -71,11 +82,9 @@ internal static class CrossingHintPiece
                 Curve.Linear((0, 0), (at, 0), (at + 0.12f, 1), (at + 0.42f, 0), (1, 0))
             );
         }
-        var hiding = new Clip("Hiding", 0.25f) { FadeIn = 0.05f }.With(
-            size,
-            Vector3.Zero,
-            Curve.Smooth((0, 0), (1, 1))
-        );
+        var hiding = new Clip("Hiding", 0.25f) { FadeIn = 0.05f }
+            .With(shows, on)
+            .With(size, Vector3.Zero, Curve.Smooth((0, 0), (1, 1)));
 
         return new Animator()
             .Link(hidden, popping, When.On(Flag))

@@ -53,6 +53,7 @@ public sealed class CarTemplate
         var size = Extent.Size;
         var middle = Extent.Centre;
 
+        root.Layer = Livestock.RoadVehicleLayer;
         var looks = root.AddChild(LooksName).Add(new ModelView(body.Value));
         root.Add(
             new BoxShape

@@ -37,6 +37,7 @@ out vec4 shadowPoint; // xyz: place in the shadow map; w: how far shadows have f
 
 #if TEXTURED
 uniform vec2 textureOffset;
+uniform vec2 textureScale;
 out vec2 texturePoint;
 #endif
 
@@ -92,7 +93,7 @@ void main()
     sunlight = vec4(direct * (1.0 - glow) * alpha, ahead * hazeRamp.x + hazeRamp.y);
     shadowPoint = vec4(placeInShadowMap(point, facing), ahead * shadowRamp.x + shadowRamp.y);
 #if TEXTURED
-    texturePoint = uv + textureOffset;
+    texturePoint = uv * textureScale + textureOffset;
 #endif
 
     gl_Position = worldToClip * vec4(point, 1.0);

@@ -58,7 +58,10 @@ internal sealed class SurfaceShader(GL gl, int shadowTaps, bool isTextured)
         program.Set("isOpaque", material.Blending == Blending.Opaque ? 1 : 0);
         program.Set("isAdditive", material.Blending == Blending.Additive ? 1 : 0);
         if (isTextured)
+        {
             program.Set("textureOffset", material.TextureOffset);
+            program.Set("textureScale", material.TextureScale);
+        }
     }
 
     // The factor and offset that turn a distance into 0 at the start and 1 at the end.

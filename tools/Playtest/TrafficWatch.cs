@@ -1,0 +1,234 @@
+using Ferrovane.Content.Level.Building;
+
+namespace Ferrovane.Tools.Playtest;
+
+/// <summary>
+/// Looks over the players' shoulders at what no car may do, however it is played: leave the road, run a barrier
+/// that closed in good time, or stand still with a free way ahead.
+/// </summary>
+internal sealed class TrafficWatch
+{
+    /// <summary>Metres from the middle of the nearest lane beyond which a car is off the road.</summary>
+    private const float OffRoad = LevelLayout.LaneWidth / 2 + 1.2f;
+
+    /// <summary>Game seconds that a car may be off the road before it counts, so that a jolt does not.</summary>
+    private const float OffRoadGrace = 0.5f;
+
+    /// <summary>Game seconds that a car may stand with nothing in its way.</summary>
+    private const float LongestStand = 20;
+
+    /// <summary>km/h below which a car stands.</summary>
+    private const float Standing = 1;
+
+    /// <summary>Metres ahead within which another car or a closed barrier is in a car's way.</summary>
+    private const float WayAhead = 14;
+
+    /// <summary>A gentle braking, in m/s², that a car closed off in good time can stop with.</summary>
+    private const float Braking = 3;
+
+    /// <summary>Metres to spare beyond that braking distance.</summary>
+    private const float StoppingMargin = 3;
+
+    private readonly Dictionary<WayPath, Vector3[]> lanes = [];
+    private readonly List<string> faults = [];
+    private readonly Dictionary<CarEngine, float> offRoadSince = [];
+    private readonly Dictionary<CarEngine, float> standingSince = [];
+    private readonly Dictionary<Barrier, WatchedBarrier> barriers = [];
+    private readonly List<CarEngine> cars = [];
+
+    public IReadOnlyList<string> Faults => faults;
+
+    public void Look()
+    {
+        if (lanes.Count == 0)
+            FindLanes();
+        cars.Clear();
+        foreach (var car in Stage.All<CarEngine>())
+        {
+            if (car is { IsRunning: true, isCarFree: false, IsHit: false, currentWayPath: not null })
+                cars.Add(car);
+        }
+        foreach (var car in cars)
+        {
+            WatchRoad(car);
+            WatchStanding(car);
+        }
+        foreach (var barrier in Stage.All<Barrier>())
+            WatchBarrier(barrier);
+    }
+
+    /// <summary>Every route from its hindmost start position through its way points.</summary>
+    private void FindLanes()
+    {
+        foreach (var way in Stage.All<WayPath>())
+        {
+            var starts = way.list_StartPosParams.Select(start => start.pos.Position).Reverse();
+            var points = way.list_WayPoints.Select(point => point.Transform.Position);
+            lanes[way] = [.. starts.Concat(points)];
+        }
+    }
+
+    private void WatchRoad(CarEngine car)
+    {
+        if (DistanceToLanes(car.Transform.Position) <= OffRoad)
+        {
+            offRoadSince.Remove(car);
+            return;
+        }
+        if (!offRoadSince.TryGetValue(car, out float since))
+            offRoadSince[car] = Clock.Time;
+        else if (Clock.Time - since >= OffRoadGrace && since >= 0)
+        {
+            Report(car, $"left the road at {Place(car.Transform.Position)}");
+            offRoadSince[car] = float.NegativeInfinity;
+        }
+    }
+
+    private void WatchStanding(CarEngine car)
+    {
+        if (car.currentSpeed >= Standing || IsInTheWay(car))
+        {
+            standingSince.Remove(car);
+            return;
+        }
+        if (!standingSince.TryGetValue(car, out float since))
+            standingSince[car] = Clock.Time;
+        else if (Clock.Time - since >= LongestStand && since >= 0)
+        {
+            Report(car, $"stood {LongestStand} s with a free way ahead at {Place(car.Transform.Position)}");
+            standingSince[car] = float.NegativeInfinity;
+        }
+    }
+
+    /// <summary>A car ahead, a closed barrier ahead, a stop or an intersection's rule holds it.</summary>
+    private bool IsInTheWay(CarEngine car)
+    {
+        if (car.isBraking || car.isCarOnIntersection)
+            return true;
+        foreach (var other in cars)
+        {
+            if (other != car && IsAhead(car, other.Transform.Position))
+                return true;
+        }
+        foreach (var barrier in Stage.All<Barrier>())
+        {
+            if (barrier.isLocked && Gate(barrier) is { } gate && IsAhead(car, gate.Position))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool IsAhead(CarEngine car, Vector3 point)
+    {
+        var offset = point - car.Transform.Position;
+        float along = Vector3.Dot(offset, car.Transform.Forward);
+        float aside = MathF.Abs(Vector3.Dot(offset, car.Transform.Right));
+        return along > 0 && along < WayAhead && aside < LevelLayout.LaneWidth;
+    }
+
+    /// <summary>
+    /// When a barrier closes, each car on a route through its gate that could still stop gently before it is
+    /// warned; a warned car that then passes the closed barrier has run it.
+    /// </summary>
+    private void WatchBarrier(Barrier barrier)
+    {
+        if (!barriers.TryGetValue(barrier, out var watched))
+            barriers[barrier] = watched = new(GatesOnRoutes(barrier));
+        if (!barrier.isLocked)
+        {
+            watched.Warned.Clear();
+            watched.WasLocked = false;
+            return;
+        }
+        foreach (var car in cars)
+        {
+            if (!watched.Gates.TryGetValue(car.currentWayPath!, out float gate))
+                continue;
+            float before = gate - Along(lanes[car.currentWayPath!], car.Transform.Position);
+            if (!watched.WasLocked)
+            {
+                float speed = car.currentSpeed / 3.6f;
+                if (before > speed * speed / (2 * Braking) + StoppingMargin)
+                    watched.Warned.Add(car);
+            }
+            else if (before < 0 && watched.Warned.Remove(car))
+                Report(car, $"ran the closed barrier at {Place(Gate(barrier)!.Position)}");
+        }
+        watched.WasLocked = true;
+    }
+
+    /// <summary>How far along each route that runs through the barrier's gate the gate lies.</summary>
+    private Dictionary<WayPath, float> GatesOnRoutes(Barrier barrier)
+    {
+        Dictionary<WayPath, float> gates = [];
+        if (Gate(barrier) is not { } gate)
+            return gates;
+        foreach (var (way, lane) in lanes)
+        {
+            if (Nearest(lane, gate.Position).Distance < LevelLayout.LaneWidth / 2)
+                gates[way] = Along(lane, gate.Position);
+        }
+        return gates;
+    }
+
+    private static Transform? Gate(Barrier barrier) => barrier.Object.FindChild("Gate")?.Transform;
+
+    /// <summary>Metres along the lane to the point beside it nearest the given one.</summary>
+    private static float Along(Vector3[] lane, Vector3 point)
+    {
+        var (_, segment, share) = Nearest(lane, point);
+        float along = 0;
+        for (int i = 1; i < segment; i++)
+            along += Vector2.Distance(Ground(lane[i - 1]), Ground(lane[i]));
+        return along + share * Vector2.Distance(Ground(lane[segment - 1]), Ground(lane[segment]));
+    }
+
+    /// <returns>The distance to the lane, the segment (ending at that index) nearest the point, and the share of it before the point.</returns>
+    private static (float Distance, int Segment, float Share) Nearest(Vector3[] lane, Vector3 point)
+    {
+        var nearest = (Distance: float.PositiveInfinity, Segment: 1, Share: 0f);
+        for (int i = 1; i < lane.Length; i++)
+        {
+            var (distance, share) = ToSegment(point, lane[i - 1], lane[i]);
+            if (distance < nearest.Distance)
+                nearest = (distance, i, share);
+        }
+        return nearest;
+    }
+
+    private float DistanceToLanes(Vector3 point)
+    {
+        float nearest = float.PositiveInfinity;
+        foreach (var lane in lanes.Values)
+        {
+            for (int i = 1; i < lane.Length; i++)
+                nearest = MathF.Min(nearest, DistanceToSegment(point, lane[i - 1], lane[i]));
+        }
+        return nearest;
+    }
+
+    private static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to) =>
+        ToSegment(point, from, to).Distance;
+
+    private static (float Distance, float Share) ToSegment(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var (p, a, b) = (Ground(point), Ground(from), Ground(to));
+        var along = b - a;
+        float share = Math.Clamp(Vector2.Dot(p - a, along) / MathF.Max(along.LengthSquared(), 1e-6f), 0, 1);
+        return (Vector2.Distance(p, a + along * share), share);
+    }
+
+    private static Vector2 Ground(Vector3 point) => new(point.X, point.Z);
+
+    private static string Place(Vector3 point) => $"({point.X:0}, {point.Z:0})";
+
+    private void Report(CarEngine car, string what) =>
+        faults.Add($"{car.Object.Name} on {car.currentWayPath?.Object.Name} {what} after {Clock.Time:0} s");
+
+    private sealed class WatchedBarrier(Dictionary<WayPath, float> gates)
+    {
+        public bool WasLocked;
+        public Dictionary<WayPath, float> Gates { get; } = gates;
+        public HashSet<CarEngine> Warned { get; } = [];
+    }
+}
