@@ -16,24 +16,24 @@ public class LevelFileRefusalTests : EngineTest
         "{ at: 71",
         "same way point"
     )]
-    [InlineData("{ at: 70, wait: 3 }", "{ at: 126, wait: 3 }", "stops:", "beside an obstacle")]
+    [InlineData("{ at: 70, wait: 3 }", "{ at: 110, wait: 3 }", "stops:", "beside an obstacle")]
     [InlineData("kind: roadworks", "kind: potholes", "kind: potholes", "There is no obstacle \"potholes\"")]
     [InlineData(
-        "{ kind: roadworks, at: 126",
-        "{ kind: roadworks, at: 145",
+        "{ kind: roadworks, at: 100",
+        "{ kind: roadworks, at: 125",
         "kind: roadworks",
-        "barriers of the crossing"
+        "queue clear of the barriers"
     )]
     [InlineData(
-        "{ kind: roadworks, at: 126",
+        "{ kind: roadworks, at: 100",
         "{ kind: roadworks, at: 20",
         "kind: roadworks",
         "too near the route's start"
     )]
-    [InlineData("{ kind: roadworks, at: 126", "{ kind: roadworks, at: 400", "kind: roadworks", "is off it")]
+    [InlineData("{ kind: roadworks, at: 100", "{ kind: roadworks, at: 400", "kind: roadworks", "is off it")]
     [InlineData(
-        "{ kind: crates, at: 198, lane: left }",
-        "{ kind: crates, at: 112, lane: left }",
+        "{ kind: crates, at: 222, lane: left }",
+        "{ kind: crates, at: 95, lane: left }",
         "kind: crates",
         "block the road"
     )]
