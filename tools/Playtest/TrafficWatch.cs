@@ -45,6 +45,9 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
     private readonly Dictionary<Barrier, WatchedBarrier> barriers = [];
     private readonly List<CarEngine> cars = [];
     private readonly List<CarEngine> crashed = [];
+
+    // The barriers of this look, found once rather than for each car.
+    private readonly List<Barrier> barriersNow = [];
     private readonly HashSet<CarEngine> wasCrashed = [];
     private readonly List<(Vector3 Place, float Time)> crashes = [];
 
@@ -56,6 +59,8 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
             FindLanes();
         cars.Clear();
         crashed.Clear();
+        barriersNow.Clear();
+        barriersNow.AddRange(Stage.All<Barrier>());
         foreach (var car in Stage.All<CarEngine>())
         {
             if (car is { IsRunning: true, isCarFree: false, IsHit: false, currentWayPath: not null })
@@ -74,7 +79,7 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
             WatchRoad(car);
             WatchStanding(car);
         }
-        foreach (var barrier in Stage.All<Barrier>())
+        foreach (var barrier in barriersNow)
             WatchBarrier(barrier);
     }
 
@@ -161,7 +166,7 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
             if (IsAhead(car, other.Transform.Position))
                 return true;
         }
-        foreach (var barrier in Stage.All<Barrier>())
+        foreach (var barrier in barriersNow)
         {
             if (barrier.isLocked && Gate(barrier) is { } gate && IsAhead(car, gate.Position))
                 return true;
