@@ -1,0 +1,91 @@
+using Ferrovane.Engine.Physics;
+using static Ferrovane.Tests.Game.Traffic.Roadside;
+
+namespace Ferrovane.Tests.Game.Traffic;
+
+/// <summary>Cars that wait for one another must never wait for ever.</summary>
+public class GivingWayTests : EngineTest
+{
+    public GivingWayTests()
+    {
+        Clock.Scale = 1.7f;
+        Ground();
+    }
+
+    [FreshFact]
+    public void ACarHeldInTheWayOfTheOneWithTheTurnIsLetThroughFirstAndBothDriveOn()
+    {
+        var crossing = new SceneObject("Intersection");
+        crossing.Transform.Position = new(0, 1, 0);
+        crossing.Add(
+            new BoxShape
+            {
+                Size = new(24, 2, 24),
+                IsTrigger = true,
+                CatchesRays = false,
+            }
+        );
+        var intersection = crossing.Add(new Intersection());
+        var west = Line("West", x => new(-x, 0, 1.6f), new Vector3(11, 0, 1.6f));
+        var south = Line("South", z => new(-3, 0, -z), new Vector3(-3, 0, -45));
+        var (across, held) = (Sensing(Car("Across")), Sensing(Car("Held")));
+        Controller(across, held);
+        held.PlaceCar(south);
+        across.PlaceCar(west);
+        RunSeconds(0.9f / 1.7f);
+
+        // It enters second, so the intersection holds it, right in the lane of the car that has the turn.
+        held.rigid!.Velocity = Vector3.Zero;
+        held.Transform.Position = new(-3, 0, 1.6f);
+        held.Transform.Rotation = Quaternion.Identity;
+        held.Transform.Face(new(-3, 0, -10));
+        held.currectNode = south.list_WayPoints.FindIndex(point => point.Transform.Position.Z < -2);
+        RunFrames(2);
+        Assert.Equal([across, held], intersection.list_CarsOnIntersection);
+
+        RunUntil(() => across.Transform.Position.X < -15, seconds: 20);
+        Assert.True(held.Transform.Position.Z < -8);
+        Assert.Empty(intersection.list_CarsOnIntersection);
+    }
+
+    [FreshFact]
+    public void OncomingCarsThatEachSeeTheOtherOnlyBeforeTheirHeadingsDriveOn()
+    {
+        // Each has swung a little out of its lane towards the other, as cars do on a bend.
+        var north = Route(
+            "North",
+            [.. Enumerable.Range(1, 10).Select(i => new Vector3(0, 0, 10 * i))],
+            Vector3.UnitZ
+        );
+        var south = Route(
+            "South",
+            [.. Enumerable.Range(0, 10).Select(i => new Vector3(-2.6f, 0, -10 * i))],
+            new Vector3(-2.6f, 0, 9)
+        );
+        var (one, two) = (Sensing(Car("One")), Sensing(Car("Two")));
+        Controller(one, two);
+        one.PlaceCar(north);
+        two.PlaceCar(south);
+        one.Transform.Rotation = Rotations.About(Vector3.UnitY, -10);
+        two.Transform.Rotation = Rotations.About(Vector3.UnitY, 170);
+        RunFrames(2);
+        Assert.True(
+            one.sensLeft && two.sensLeft,
+            $"{one.Transform.Position} {one.Transform.Forward} {one.sensLeftAngle}{one.sensLeft}{one.sensRight}{one.sensRightAngle} {two.Transform.Position} {two.Transform.Forward} {two.sensLeftAngle}{two.sensLeft}{two.sensRight}{two.sensRightAngle}"
+        );
+
+        RunSeconds(3 / 1.7f);
+        Assert.True(one.Transform.Position.Z > 5, $"One stands at {one.Transform.Position}.");
+        Assert.True(two.Transform.Position.Z < 5, $"Two stands at {two.Transform.Position}.");
+    }
+
+    private static CarEngine Sensing(CarEngine car)
+    {
+        car.carSensorLenght = 5;
+        return car;
+    }
+
+    /// <summary>A straight route with a point every 5 m from 10 m before the origin to 60 m beyond.</summary>
+    private static WayPath Line(string name, Func<float, Vector3> at, Vector3 start) =>
+        Route(name, [.. Enumerable.Range(0, 15).Select(i => at(-10 + 5 * i))], start);
+}
