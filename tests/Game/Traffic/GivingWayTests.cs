@@ -3,7 +3,7 @@ using static Ferrovane.Tests.Game.Traffic.Roadside;
 
 namespace Ferrovane.Tests.Game.Traffic;
 
-/// <summary>Cars that wait for one another must never wait for ever.</summary>
+/// <summary>Cars that wait for one another must never wait for ever, and a point missed on a bend is not circled back for.</summary>
 public class GivingWayTests : EngineTest
 {
     public GivingWayTests()
@@ -77,6 +77,33 @@ public class GivingWayTests : EngineTest
         RunSeconds(3 / 1.7f);
         Assert.True(one.Transform.Position.Z > 5, $"One stands at {one.Transform.Position}.");
         Assert.True(two.Transform.Position.Z < 5, $"Two stands at {two.Transform.Position}.");
+    }
+
+    [FreshFact]
+    public void ACarThatStandsJustPastItsPointHeadsForTheNextInsteadOfLoopingBack()
+    {
+        var route = Straight("Route", 100, new Vector3(0, 0, 1));
+        var car = Car();
+        Controller(car);
+        car.PlaceCar(route);
+        RunSeconds(1);
+
+        // As when it swung wide round a bend and was held before it came within reach of its point.
+        car.currectNode = 2;
+        car.rigid!.Velocity = Vector3.Zero;
+        car.Transform.Position = new(2, 0, route.list_WayPoints[2].Transform.Position.Z + 3);
+        float farthestOff = 0;
+        RunUntil(
+            () =>
+            {
+                if (car.isCarFree)
+                    return true;
+                farthestOff = MathF.Max(farthestOff, MathF.Abs(car.Transform.Position.X));
+                return false;
+            },
+            seconds: 20
+        );
+        Assert.InRange(farthestOff, 0, 2.5f);
     }
 
     private static CarEngine Sensing(CarEngine car)

@@ -51,8 +51,7 @@ public sealed partial class CarEngine
     private bool FollowRoute()
     {
         var points = currentWayPath!.list_WayPoints;
-        var target = points[currectNode];
-        if (Vector3.Distance(Transform.Position, target.Transform.Position) < PointReach)
+        if (IsReached(points, currectNode))
         {
             if (currectNode == points.Count - 1)
             {
@@ -70,6 +69,22 @@ public sealed partial class CarEngine
         }
         currentWayPoint = points[currectNode];
         return true;
+    }
+
+    /// <summary>
+    /// Near enough, or passed within <see cref="PassReach"/>: a car that swings wide round a tight bend must not
+    /// circle back for the point it missed.
+    /// </summary>
+    private bool IsReached(List<WayPoint> points, int node)
+    {
+        var target = points[node].Transform.Position;
+        var offset = Transform.Position - target;
+        float distance = offset.Length();
+        if (distance < PointReach)
+            return true;
+        var along =
+            node > 0 ? target - points[node - 1].Transform.Position : points[1].Transform.Position - target;
+        return distance < PassReach && offset.X * along.X + offset.Z * along.Z > 0;
     }
 
     private void Brake()
