@@ -1,5 +1,6 @@
 using Ferrovane.Content.Level.Building;
 using Ferrovane.Tools.Playtest;
+using static Ferrovane.Tests.Game.Traffic.Roadside;
 
 namespace Ferrovane.Tests.Tools;
 
@@ -29,13 +30,17 @@ public class TrafficWatchTests : GameTest
         Assert.Contains(watch.Faults, fault => fault.Contains("left the road"));
     }
 
-    [FreshFact]
-    public void ACarHeldStillWithNothingAheadHasStoodWithAFreeWay()
+    /// <summary>Also one that an intersection lets through, which nothing holds there.</summary>
+    [FreshTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACarHeldStillWithNothingAheadHasStoodWithAFreeWay(bool isOnIntersection)
     {
         var car = FirstCar();
 
         car.maxMotorTorque = 0;
         car.rigid!.Velocity = Vector3.Zero;
+        car.isCarOnIntersection = isOnIntersection;
         Watch(seconds: 22);
 
         Assert.Contains(watch.Faults, fault => fault.Contains("free way"));
@@ -53,6 +58,50 @@ public class TrafficWatchTests : GameTest
         Watch(seconds: FrameTime);
 
         Assert.Contains(watch.Faults, fault => fault.Contains("ran the closed barrier"));
+    }
+
+    /// <summary>
+    /// The way ahead bends with the road: a car standing behind a queue round a bend has no free way, and one whose
+    /// road bends away from a car standing straight ahead of it has.
+    /// </summary>
+    [FreshTheory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void OnABendTheWayAheadFollowsTheRoute(bool isQueued, bool hasFreeWay)
+    {
+        Ground();
+        // Straight on to z = 8, then a quarter circle of 10 m to the right.
+        Vector3[] bend =
+        [
+            new(0, 0, 6),
+            new(0, 0, 8),
+            .. Enumerable
+                .Range(1, 8)
+                .Select(i => i * MathF.PI / 16)
+                .Select(angle => new Vector3(10 - 10 * MathF.Cos(angle), 0, 8 + 10 * MathF.Sin(angle))),
+            new(30, 0, 18),
+        ];
+        var route = Route("Bend", bend, new Vector3(0, 0, 5));
+        var other = Route("Other", [new(-1, 0, 30), new(-1, 0, -30)], new Vector3(-1, 0, 40));
+        var (standing, ahead) = (Car("Standing"), Car("Ahead"));
+        standing.PlaceCar(route);
+        ahead.PlaceCar(isQueued ? route : other);
+        standing.maxMotorTorque = 0;
+        RunSeconds(1);
+        ahead.MakeMeBraking(true);
+        ahead.rigid!.Velocity = Vector3.Zero;
+        // Ten metres round the bend, 4.6 m aside of the straight line; or straight ahead, well off the road's way.
+        ahead.Transform.Position = isQueued
+            ? new(10 - 10 * MathF.Cos(1), 0, 8 + 10 * MathF.Sin(1))
+            : new(-1, 0, 17);
+        Watch(seconds: 22);
+
+        Assert.Equal(
+            hasFreeWay,
+            watch.Faults.Any(fault =>
+                fault.StartsWith("Standing", StringComparison.Ordinal) && fault.Contains("free way")
+            )
+        );
     }
 
     private static Vector3 Gate(Barrier barrier) => barrier.Object.FindChild("Gate")!.Transform.Position;
