@@ -62,12 +62,14 @@ public class TrafficWatchTests : GameTest
 
     /// <summary>
     /// The way ahead bends with the road: a car standing behind a queue round a bend has no free way, and one whose
-    /// road bends away from a car standing straight ahead of it has.
+    /// road bends away from a car standing straight ahead of it has. A car standing across the way, its middle
+    /// beside it, blocks it with its nose.
     /// </summary>
     [FreshTheory]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void OnABendTheWayAheadFollowsTheRoute(bool isQueued, bool hasFreeWay)
+    [InlineData("queued", false)]
+    [InlineData("straight ahead", true)]
+    [InlineData("across", false)]
+    public void OnABendTheWayAheadFollowsTheRoute(string ahead, bool hasFreeWay)
     {
         Ground();
         // Straight on to z = 8, then a quarter circle of 10 m to the right.
@@ -82,18 +84,24 @@ public class TrafficWatchTests : GameTest
             new(30, 0, 18),
         ];
         var route = Route("Bend", bend, new Vector3(0, 0, 5));
-        var other = Route("Other", [new(-1, 0, 30), new(-1, 0, -30)], new Vector3(-1, 0, 40));
-        var (standing, ahead) = (Car("Standing"), Car("Ahead"));
+        var elsewhere = Route("Elsewhere", [new(-1, 0, 30), new(-1, 0, -30)], new Vector3(-1, 0, 40));
+        var (standing, other) = (Car("Standing"), Car("Ahead"));
         standing.PlaceCar(route);
-        ahead.PlaceCar(isQueued ? route : other);
+        other.PlaceCar(ahead == "queued" ? route : elsewhere);
         standing.maxMotorTorque = 0;
         RunSeconds(1);
-        ahead.MakeMeBraking(true);
-        ahead.rigid!.Velocity = Vector3.Zero;
-        // Ten metres round the bend, 4.6 m aside of the straight line; or straight ahead, well off the road's way.
-        ahead.Transform.Position = isQueued
-            ? new(10 - 10 * MathF.Cos(1), 0, 8 + 10 * MathF.Sin(1))
-            : new(-1, 0, 17);
+        other.MakeMeBraking(true);
+        other.rigid!.Velocity = Vector3.Zero;
+        // Ten metres round the bend, 4.6 m aside of the straight line; straight ahead, well off the road's way; or
+        // facing across the bend's start, its middle 3 m out and its nose 1 m.
+        other.Transform.Position = ahead switch
+        {
+            "queued" => new(10 - 10 * MathF.Cos(1), 0, 8 + 10 * MathF.Sin(1)),
+            "straight ahead" => new(-1, 0, 17),
+            _ => new(3.2f, 0, 10),
+        };
+        if (ahead == "across")
+            other.Transform.Rotation = Rotations.About(Vector3.UnitY, -90);
         Watch(seconds: 22);
 
         Assert.Equal(

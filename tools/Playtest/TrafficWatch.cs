@@ -1,4 +1,5 @@
 using Ferrovane.Content.Level.Building;
+using Ferrovane.Engine.Physics;
 
 namespace Ferrovane.Tools.Playtest;
 
@@ -164,12 +165,12 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
             return true;
         foreach (var other in cars)
         {
-            if (other != car && IsAhead(car, other.Transform.Position))
+            if (other != car && IsAnyOfItAhead(car, other))
                 return true;
         }
         foreach (var other in crashed)
         {
-            if (IsAhead(car, other.Transform.Position))
+            if (IsAnyOfItAhead(car, other))
                 return true;
         }
         foreach (var barrier in barriersNow)
@@ -178,6 +179,19 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
                 return true;
         }
         return false;
+    }
+
+    /// <summary>The other car's middle, nose or tail: one that stands across the way may have only its nose in it.</summary>
+    private static bool IsAnyOfItAhead(CarEngine car, CarEngine other)
+    {
+        var middle = other.Transform.Position;
+        if (IsAhead(car, middle))
+            return true;
+        if (other.Object.Find<BoxShape>() is not { } body)
+            return false;
+        var forward = other.Transform.Forward;
+        return IsAhead(car, middle + forward * (body.Centre.Z + body.Size.Z / 2))
+            || IsAhead(car, middle + forward * (body.Centre.Z - body.Size.Z / 2));
     }
 
     /// <summary>
