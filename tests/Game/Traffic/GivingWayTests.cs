@@ -80,6 +80,42 @@ public class GivingWayTests : EngineTest
     }
 
     [FreshFact]
+    public void ThreeCarsThatEachSeeTheNextOnlyBeforeTheirHeadingsDriveOn()
+    {
+        // On the corners of a triangle, each faces the next, while its route runs 12 degrees to the right of that.
+        var corners = Enumerable
+            .Range(0, 3)
+            .Select(i => Rotations.About(Vector3.UnitY, 120 * i).Rotate(new(0, 0, 7)))
+            .ToArray();
+        var cars = new CarEngine[3];
+        for (int i = 0; i < 3; i++)
+        {
+            var facing = Vector3.Normalize(corners[(i + 1) % 3] - corners[i]);
+            var along = Rotations.About(Vector3.UnitY, 12).Rotate(facing);
+            var route = Route(
+                $"Route {i}",
+                [.. Enumerable.Range(1, 6).Select(k => corners[i] + along * 10 * k)],
+                corners[i]
+            );
+            cars[i] = Sensing(Car($"Car {i}"));
+            cars[i].carSensorLenght = 10;
+            cars[i].PlaceCar(route);
+            cars[i].Transform.Rotation = Quaternion.Identity;
+            cars[i].Transform.Face(corners[(i + 1) % 3]);
+        }
+        Controller(cars);
+        RunFrames(2);
+        Assert.All(cars, car => Assert.True(car.sensLeft && car.sensRight));
+
+        RunSeconds(5 / 1.7f);
+        for (int i = 0; i < 3; i++)
+            Assert.True(
+                Vector3.Distance(cars[i].Transform.Position, corners[i]) > 3,
+                $"Car {i} is only {Vector3.Distance(cars[i].Transform.Position, corners[i]):0.0} m on."
+            );
+    }
+
+    [FreshFact]
     public void ACarThatStandsJustPastItsPointHeadsForTheNextInsteadOfLoopingBack()
     {
         var route = Straight("Route", 100, new Vector3(0, 0, 1));

@@ -6,6 +6,9 @@ public sealed partial class CarEngine
     private const float SensorCheckSeconds = 0.3f;
     private const float SensorHoldSeconds = 0.6f;
 
+    /// <summary>How many cars between two that wait for each other round a ring are looked through.</summary>
+    private const int LongestRing = 4;
+
     /// <summary>A car turning less than this drives straight for the sensors' rules.</summary>
     private const float StraightSteerAngle = 10;
 
@@ -139,10 +142,16 @@ public sealed partial class CarEngine
         if (currentWayPath is not { } way || other.currentWayPath is null)
             return;
         if (way.CheckIsCarOnSimilarWay(other) && !isCarOnIntersection && !other.isCarOnIntersection)
+        {
             hitCar = true;
+            NoteInTheWay(other, isInLane: true);
+        }
         sensorsWorked++;
         if (other.currentWayPath == way)
+        {
             hitCar = true;
+            NoteInTheWay(other, isInLane: true);
+        }
         if (place == PathPlace.Beside)
             return;
         seenInPath++;
@@ -160,10 +169,12 @@ public sealed partial class CarEngine
     }
 
     /// <summary>
-    /// Whether to wait for a car in the way. Two cars that each wait for the other would stand for ever, so when the
-    /// other waits for this one, only a car in this one's lane is waited for, and of two in each other's lanes the
-    /// one with the later name waits. A car that an intersection holds while this one has the turn waits for this
-    /// one; when it stands in this one's lane and this one is not in its, it is handed the turn to clear out first.
+    /// Whether to wait for a car in the way. Cars that wait for one another round a ring would stand for ever, so
+    /// when the other waits, itself or through others, for this one, a car that stands only before this one's
+    /// heading is not waited for; one in its lane is, unless every car of the ring stands in the lane of the one
+    /// before it, when the one with the earlier name drives on. A car that an intersection holds while this one has
+    /// the turn waits for this one; when it stands in this one's lane and this one is not in its, it is handed the
+    /// turn to clear out first.
     /// </summary>
     private bool GivesWayTo(CarEngine other, bool isInLane)
     {
@@ -174,11 +185,31 @@ public sealed partial class CarEngine
             intersection.HandTurnTo(other);
             return true;
         }
-        if (!other.HasInTheWay(this, out bool isInItsLane))
+        bool isRingInLane = isInLane;
+        if (!other.Awaits(this, LongestRing, ref isRingInLane))
             return true;
         if (!isInLane)
             return false;
-        return !isInItsLane || string.CompareOrdinal(Object.Name, other.Object.Name) > 0;
+        return !isRingInLane || string.CompareOrdinal(Object.Name, other.Object.Name) > 0;
+    }
+
+    /// <summary>Whether this car waits for the one named, itself or through at most that many others.</summary>
+    /// <param name="isInLane">Cleared when a car on the found chain has the next only before its heading.</param>
+    private bool Awaits(CarEngine target, int through, ref bool isInLane)
+    {
+        foreach (var (car, inLane) in inTheWay)
+        {
+            bool chainInLane = isInLane && inLane;
+            if (
+                car == target
+                || through > 0 && car != this && car.Awaits(target, through - 1, ref chainInLane)
+            )
+            {
+                isInLane = chainInLane;
+                return true;
+            }
+        }
+        return false;
     }
 
     private void NoteInTheWay(CarEngine other, bool isInLane)
