@@ -1,3 +1,4 @@
+using Ferrovane.Content.Level.Building;
 using Ferrovane.Tools.Playtest;
 
 namespace Ferrovane.Tests.Tools;
@@ -5,12 +6,13 @@ namespace Ferrovane.Tests.Tools;
 /// <summary>The playtest's watch must catch each thing that no car may do, and stay quiet while cars behave.</summary>
 public class TrafficWatchTests : GameTest
 {
-    private readonly TrafficWatch watch = new();
+    private TrafficWatch watch = new([]);
 
     [FreshFact]
     public void CarsThatDriveAsTheyShouldGiveNoFault()
     {
         StartGame("Level_1_Easy");
+        watch = new(LevelScenes.Source(1).Layout.Roads);
         Watch(seconds: 40);
 
         Assert.Empty(watch.Faults);
@@ -66,6 +68,7 @@ public class TrafficWatchTests : GameTest
     private CarEngine FirstCar()
     {
         StartGame("Level_1_Easy");
+        watch = new(LevelScenes.Source(1).Layout.Roads);
         bool IsComing(CarEngine car) =>
             car is { isCarFree: false, currentSpeed: > 10 }
             && Stage.All<Barrier>().Exists(barrier => IsAheadInLane(car, Gate(barrier)));

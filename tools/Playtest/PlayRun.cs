@@ -1,9 +1,11 @@
+using System.Text.RegularExpressions;
+using Ferrovane.Content.Level.Building;
 using Ferrovane.Desktop;
 
 namespace Ferrovane.Tools.Playtest;
 
 /// <summary>One player's game of a level, headless, from the first frame to a result panel.</summary>
-internal static class PlayRun
+internal static partial class PlayRun
 {
     /// <summary>Game seconds after which a game that shows no result counts as unfinished.</summary>
     private const float LongestGame = 600;
@@ -24,7 +26,7 @@ internal static class PlayRun
             prepare?.Invoke();
             Display.Resize(1280, 720);
             GameSetup.Start(scene);
-            return PlayToTheEnd(player);
+            return PlayToTheEnd(player, RoadsOf(scene));
         }
         finally
         {
@@ -33,14 +35,20 @@ internal static class PlayRun
         }
     }
 
-    private static Outcome PlayToTheEnd(Player player)
+    /// <summary>The roads of a crossing level's scene; none for another scene.</summary>
+    private static IReadOnlyList<RoadLayout> RoadsOf(string scene) =>
+        LevelNumber().Match(scene) is { Success: true } match
+            ? LevelScenes.Source(int.Parse(match.Groups[1].Value)).Layout.Roads
+            : [];
+
+    private static Outcome PlayToTheEnd(Player player, IReadOnlyList<RoadLayout> roads)
     {
         int errors = 0;
         void Count(LogEntry entry) => errors += entry.Level == LogLevel.Error ? 1 : 0;
         Log.Written += Count;
         try
         {
-            return PlayToTheEnd(player, ref errors);
+            return PlayToTheEnd(player, roads, ref errors);
         }
         finally
         {
@@ -48,10 +56,10 @@ internal static class PlayRun
         }
     }
 
-    private static Outcome PlayToTheEnd(Player player, ref int errors)
+    private static Outcome PlayToTheEnd(Player player, IReadOnlyList<RoadLayout> roads, ref int errors)
     {
         var view = new ScreenView();
-        var watch = new TrafficWatch();
+        var watch = new TrafficWatch(roads);
         int crashes = 0;
         int lives = -1;
         float start = Clock.Time;
@@ -108,4 +116,7 @@ internal static class PlayRun
             .OpenScenes.Append(Stage.Persistent)
             .SelectMany(scene => scene.Roots)
             .Sum(root => root.SelfAndDescendants(includeInactive: true).Count);
+
+    [GeneratedRegex(@"^Level_(\d+)_")]
+    private static partial Regex LevelNumber();
 }

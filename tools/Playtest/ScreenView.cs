@@ -11,6 +11,9 @@ namespace Ferrovane.Tools.Playtest;
 /// </summary>
 internal sealed class ScreenView
 {
+    /// <summary>Metres up the post where a player aims: at its lamps, above the roofs of the cars that queue before it.</summary>
+    private const float AimHeight = 3;
+
     /// <summary>An arm above this many degrees reads as up.</summary>
     private const float RaisedArm = 20;
 
@@ -47,7 +50,10 @@ internal sealed class ScreenView
             return;
         foreach (var barrier in Stage.All<Barrier>())
         {
-            if (barrier.BarrierObj is { } arm && InView(camera, barrier.Transform.Position, out var point))
+            if (
+                barrier.BarrierObj is { } arm
+                && InView(camera, barrier.Transform.Position + Vector3.UnitY * AimHeight, out var point)
+            )
                 barriers.Add(new(barrier.Transform.Position, point, ArmAngle(arm) > RaisedArm));
         }
         foreach (var train in Stage.All<TrainController>())

@@ -6,8 +6,12 @@ namespace Ferrovane.Tools.Playtest;
 /// Looks over the players' shoulders at what no car may do, however it is played: leave the road, run a barrier
 /// that closed in good time, or stand still with a free way ahead.
 /// </summary>
-internal sealed class TrafficWatch
+/// <param name="roads">The level's roads, whose whole breadth counts as road, as at a junction's corners.</param>
+internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
 {
+    /// <summary>Metres beyond a road's kerb that a wheel may stray before the car is off it.</summary>
+    private const float KerbMargin = 0.8f;
+
     /// <summary>Metres from the middle of the nearest lane beyond which a car is off the road.</summary>
     private const float OffRoad = LevelLayout.LaneWidth / 2 + 1.2f;
 
@@ -23,6 +27,10 @@ internal sealed class TrafficWatch
     /// <summary>Metres ahead within which another car or a closed barrier is in a car's way.</summary>
     private const float WayAhead = 14;
 
+    /// <summary>Metres and game seconds round a crash within which other cars may be thrown about.</summary>
+    private const float CrashReach = 15;
+    private const float CrashSeconds = 6;
+
     /// <summary>A gentle braking, in m/s², that a car closed off in good time can stop with.</summary>
     private const float Braking = 3;
 
@@ -30,11 +38,18 @@ internal sealed class TrafficWatch
     private const float StoppingMargin = 3;
 
     private readonly Dictionary<WayPath, Vector3[]> lanes = [];
+    private readonly List<(Vector3[] Centre, float HalfWidth)> roadways = [];
     private readonly List<string> faults = [];
     private readonly Dictionary<CarEngine, float> offRoadSince = [];
     private readonly Dictionary<CarEngine, float> standingSince = [];
     private readonly Dictionary<Barrier, WatchedBarrier> barriers = [];
     private readonly List<CarEngine> cars = [];
+    private readonly List<CarEngine> crashed = [];
+
+    // The barriers of this look, found once rather than for each car.
+    private readonly List<Barrier> barriersNow = [];
+    private readonly HashSet<CarEngine> wasCrashed = [];
+    private readonly List<(Vector3 Place, float Time)> crashes = [];
 
     public IReadOnlyList<string> Faults => faults;
 
@@ -43,23 +58,45 @@ internal sealed class TrafficWatch
         if (lanes.Count == 0)
             FindLanes();
         cars.Clear();
+        crashed.Clear();
+        barriersNow.Clear();
+        barriersNow.AddRange(Stage.All<Barrier>());
         foreach (var car in Stage.All<CarEngine>())
         {
             if (car is { IsRunning: true, isCarFree: false, IsHit: false, currentWayPath: not null })
                 cars.Add(car);
+            else if (car is { IsRunning: true, IsHit: true })
+                crashed.Add(car);
         }
+        foreach (var car in crashed)
+        {
+            if (wasCrashed.Add(car))
+                crashes.Add((car.Transform.Position, Clock.Time));
+        }
+        wasCrashed.IntersectWith(crashed);
         foreach (var car in cars)
         {
             WatchRoad(car);
             WatchStanding(car);
         }
-        foreach (var barrier in Stage.All<Barrier>())
+        foreach (var barrier in barriersNow)
             WatchBarrier(barrier);
     }
 
-    /// <summary>Every route from its hindmost start position through its way points.</summary>
+    /// <summary>Every route from its hindmost start position through its way points, and every road's centre.</summary>
     private void FindLanes()
     {
+        foreach (var road in roads)
+        {
+            int steps = Math.Max(1, (int)MathF.Ceiling(road.Centre.Length));
+            Vector3[] centre =
+            [
+                .. Enumerable
+                    .Range(0, steps + 1)
+                    .Select(i => road.Centre.PointAt(road.Centre.Length * i / steps)),
+            ];
+            roadways.Add((centre, road.Width / 2));
+        }
         foreach (var way in Stage.All<WayPath>())
         {
             var starts = way.list_StartPosParams.Select(start => start.pos.Position).Reverse();
@@ -70,7 +107,7 @@ internal sealed class TrafficWatch
 
     private void WatchRoad(CarEngine car)
     {
-        if (DistanceToLanes(car.Transform.Position) <= OffRoad)
+        if (IsOnTheRoad(car.Transform.Position) || IsNearACrash(car.Transform.Position))
         {
             offRoadSince.Remove(car);
             return;
@@ -95,12 +132,26 @@ internal sealed class TrafficWatch
             standingSince[car] = Clock.Time;
         else if (Clock.Time - since >= LongestStand && since >= 0)
         {
-            Report(car, $"stood {LongestStand} s with a free way ahead at {Place(car.Transform.Position)}");
+            Report(
+                car,
+                $"stood {LongestStand} s with a free way ahead at {Place(car.Transform.Position)} ({Why(car)}))"
+            );
             standingSince[car] = float.NegativeInfinity;
         }
     }
 
-    /// <summary>A car ahead, a closed barrier ahead, a stop or an intersection's rule holds it.</summary>
+    /// <summary>A crash may throw the cars round it off the road.</summary>
+    private bool IsNearACrash(Vector3 place)
+    {
+        foreach (var crash in crashes)
+        {
+            if (Clock.Time - crash.Time < CrashSeconds && Vector3.Distance(place, crash.Place) < CrashReach)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>A car ahead, crashed or not, a closed barrier ahead, a stop or an intersection's rule holds it.</summary>
     private bool IsInTheWay(CarEngine car)
     {
         if (car.isBraking || car.isCarOnIntersection)
@@ -110,7 +161,12 @@ internal sealed class TrafficWatch
             if (other != car && IsAhead(car, other.Transform.Position))
                 return true;
         }
-        foreach (var barrier in Stage.All<Barrier>())
+        foreach (var other in crashed)
+        {
+            if (IsAhead(car, other.Transform.Position))
+                return true;
+        }
+        foreach (var barrier in barriersNow)
         {
             if (barrier.isLocked && Gate(barrier) is { } gate && IsAhead(car, gate.Position))
                 return true;
@@ -196,19 +252,20 @@ internal sealed class TrafficWatch
         return nearest;
     }
 
-    private float DistanceToLanes(Vector3 point)
+    private bool IsOnTheRoad(Vector3 point)
     {
-        float nearest = float.PositiveInfinity;
         foreach (var lane in lanes.Values)
         {
-            for (int i = 1; i < lane.Length; i++)
-                nearest = MathF.Min(nearest, DistanceToSegment(point, lane[i - 1], lane[i]));
+            if (Nearest(lane, point).Distance <= OffRoad)
+                return true;
         }
-        return nearest;
+        foreach (var (centre, halfWidth) in roadways)
+        {
+            if (Nearest(centre, point).Distance <= halfWidth + KerbMargin)
+                return true;
+        }
+        return false;
     }
-
-    private static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to) =>
-        ToSegment(point, from, to).Distance;
 
     private static (float Distance, float Share) ToSegment(Vector3 point, Vector3 from, Vector3 to)
     {
@@ -219,6 +276,18 @@ internal sealed class TrafficWatch
     }
 
     private static Vector2 Ground(Vector3 point) => new(point.X, point.Z);
+
+    /// <summary>What the car's own rules say, to tell a held car from a stuck one.</summary>
+    private static string Why(CarEngine car)
+    {
+        string seen =
+            $"{(car.sensLeftAngle ? "<" : "")}{(car.sensLeft ? "l" : "")}{(car.sensRight ? "r" : "")}{(car.sensRightAngle ? ">" : "")}";
+        float toPoint = car.currentWayPoint is { } point
+            ? Vector3.Distance(point.Transform.Position, car.Transform.Position)
+            : -1;
+        return $"sensor braking {car.isBrakingBySensor}, seen \"{seen}\", steer {car.targetSteerAngle:0}, "
+            + $"barrier held {car.isBarrierHit}, point {car.currectNode} {toPoint:0.0} m off";
+    }
 
     private static string Place(Vector3 point) => $"({point.X:0}, {point.Z:0})";
 

@@ -62,7 +62,7 @@ public sealed class Landscape
         return Group(
             Ground(),
             Group(Plan.Tracks.Select(track => kinds.Track(track.Kind, Line(track.Points)))),
-            Group(source.Layout.Roads.Select(each => Roadway(road, each))),
+            Group(source.Layout.Roads.Select((_, i) => Roadway(road, i))),
             Group(source.Layout.Rails.Select(rail => railway.Track(Course.Through(rail.From, rail.To)))),
             Group(
                 source.Layout.Crossings.Select(crossing =>
@@ -163,9 +163,19 @@ public sealed class Landscape
     private static Shape AtCrossing(Shape shape, CrossingLayout crossing) =>
         shape.Turn(crossing.Centre.Rotation).At(crossing.Centre.Position);
 
-    /// <summary>The road, broken where it runs over a crossing's planks.</summary>
-    private Shape Roadway(Road road, RoadLayout layout)
+    /// <summary>
+    /// The road, broken where it runs over a crossing's planks, and open where it meets any other road.
+    /// </summary>
+    private Shape Roadway(Road road, int index)
     {
+        var layout = source.Layout.Roads[index];
+        List<OtherRoad> others =
+        [
+            .. source
+                .Layout.Roads.Select((other, i) => (other, i))
+                .Where(each => each.i != index)
+                .Select(each => new OtherRoad(each.other.Centre, each.other.Width, each.i < index)),
+        ];
         const float Gap = Railway.CrossingLength / 2;
         var breaks = source
             .Layout.Crossings.Where(crossing => crossing.Road == layout.Name)
@@ -184,7 +194,7 @@ public sealed class Landscape
         pieces.Add(Stretch(layout.Centre.Between(from, layout.Centre.Length)));
         return Group(pieces);
 
-        Shape Stretch(Course course) => layout.OneWay ? road.OneWay(course) : road.Along(course);
+        Shape Stretch(Course course) => road.Along(course, layout.Width, others);
     }
 
     /// <summary>Grass in patches, rising into hills towards the rim so that the world has no edge in view.</summary>

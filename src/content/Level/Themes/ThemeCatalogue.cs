@@ -6,6 +6,11 @@ public static class ThemeCatalogue
     public static readonly IReadOnlyDictionary<string, Theme> All = new[]
     {
         Farmland.Theme,
+        Desert.Theme,
+        Dusk.Theme,
+        Forest.Theme,
         Harbour.Theme,
+        Snow.Theme,
+        Town.Theme,
     }.ToDictionary(theme => theme.Name);
 }

@@ -18,26 +18,51 @@ public sealed class Road(Palette palette)
 
     private const double PaintTop = Surface + 0.015;
 
-    public Shape Along(Course course) =>
-        Group(
-            Surfaced(course, Width),
-            Box(0.18, PaintTop, 1.3).Along(course, spacing: 2.8).Paint(Paints.Ivory)
-        );
+    /// <summary>How finely a road looks for the roads that it meets.</summary>
+    private const float Probe = 0.25f;
+
+    public Shape Along(Course course) => Along(course, Width, []);
 
     /// <summary>Narrower, with no line down its middle.</summary>
-    public Shape OneWay(Course course) => Surfaced(course, OneWayWidth);
+    public Shape OneWay(Course course) => Along(course, OneWayWidth, []);
 
-    private Shape Surfaced(Course course, float width) =>
-        Group(
-            Sweep(Oblong(width + 2.2, 0.03), course).Paint(palette.DryGrass),
-            Sweep(Oblong(width, Surface), course).Paint(palette.Asphalt),
-            Side(course, width, -1),
-            Side(course, width, 1)
+    /// <summary>
+    /// A road that meets others, so that junctions are open asphalt. Where it runs on over a road drawn before it,
+    /// it lies just under that one and leaves out its kerbs and lines; a road drawn before it leaves out its own
+    /// only where this one comes in across it, so that two roads that merge keep one set of kerbs.
+    /// </summary>
+    public Shape Along(Course course, float width, IReadOnlyList<OtherRoad> others)
+    {
+        var earlier = others.Where(other => other.IsEarlier).ToList();
+        // A later road runs on a little into the earlier one, so that no gap opens where they meet at a slant.
+        var surface = Stretches(course, earlier, 2);
+        double sink = 0.012 * Math.Min(earlier.Count, 5);
+        var pieces = surface.Select(stretch =>
+            Sweep(Oblong(width + 2.2, 0.03), stretch).Paint(palette.DryGrass)
+            + Sweep(Oblong(width, Surface - sink), stretch).Paint(palette.Asphalt)
         );
+        var dashes =
+            width < Width
+                ? []
+                : Stretches(course, others, -0.2f)
+                    .Select(stretch =>
+                        Box(0.18, PaintTop, 1.3).Along(stretch, spacing: 2.8).Paint(Paints.Ivory)
+                    );
+        return Group(
+            Group(pieces),
+            Group(dashes),
+            Side(course, width, -1, others),
+            Side(course, width, 1, others)
+        );
+    }
 
-    private Shape Side(Course course, float width, int side) =>
-        Sweep(Oblong(0.1, PaintTop), course.Beside(side * (width / 2 - 0.3))).Paint(Paints.Ivory)
-        + Kerb(course.Beside(side * (width / 2 + 0.15)));
+    private Shape Side(Course course, float width, int side, IReadOnlyList<OtherRoad> others)
+    {
+        var line = Stretches(course.Beside(side * (width / 2 - 0.3)), others, -0.2f);
+        var kerb = Stretches(course.Beside(side * (width / 2 + 0.15)), others, -0.2f);
+        return Group(line.Select(stretch => Sweep(Oblong(0.1, PaintTop), stretch).Paint(Paints.Ivory)))
+            + Group(kerb.Select(Kerb));
+    }
 
     private Shape Kerb(Course course)
     {
@@ -48,4 +73,49 @@ public sealed class Road(Palette palette)
             stone.On(course, (i + 0.5) * length).Paint(palette.Kerb.Darker(i % 2 * 0.06f))
         );
     }
+
+    /// <summary>
+    /// The stretches of the course that no other road covers: none lies within its half width, less the inset,
+    /// of the course, unless it was drawn later and runs alongside.
+    /// </summary>
+    private static List<Course> Stretches(Course course, IReadOnlyList<OtherRoad> others, float inset)
+    {
+        if (others.Count == 0)
+            return [course];
+        List<Course> found = [];
+        float? from = null;
+        for (float at = 0; ; at = MathF.Min(at + Probe, course.Length))
+        {
+            bool isClear = IsClear(course.PointAt(at), course.DirectionAt(at), others, inset);
+            if (isClear)
+                from ??= at;
+            else if (from is { } start)
+            {
+                if (at - start > Probe)
+                    found.Add(course.Between(start, at));
+                from = null;
+            }
+            if (at >= course.Length)
+                break;
+        }
+        if (from is { } last && course.Length - last > Probe)
+            found.Add(course.Between(last, course.Length));
+        return found;
+    }
+
+    private static bool IsClear(Vector3 point, Vector3 heading, IReadOnlyList<OtherRoad> others, float inset)
+    {
+        foreach (var other in others)
+        {
+            var (along, gap) = other.Centre.Nearest(point);
+            if (gap > other.Width / 2 - inset)
+                continue;
+            if (other.IsEarlier || MathF.Abs(Vector3.Dot(other.Centre.DirectionAt(along), heading)) < 0.95f)
+                return false;
+        }
+        return true;
+    }
 }
+
+/// <summary>A road that another one meets, and whether it was drawn before that one.</summary>
+public readonly record struct OtherRoad(Course Centre, float Width, bool IsEarlier);
