@@ -3,6 +3,9 @@ public sealed partial class CarEngine
 {
     private const float KilometresPerHour = 3.6f;
 
+    /// <summary>km/h below which the brakes hold as at this speed.</summary>
+    private const float HoldingSpeed = 5;
+
     protected override void OnPhysicsStep()
     {
         if (isAvoidSensorEnabled)
@@ -98,7 +101,9 @@ public sealed partial class CarEngine
             wheelBL?.ForwardGrip = grip;
             wheelBR?.ForwardGrip = grip;
             ShowLamps(textureBraking);
-            torque = maxBrakeTorque * currentSpeed;
+            // As strong at a standstill as at a walk: torque that fades with the speed lets a car creep on down a
+            // slope, or under a queue's pressure, into the car ahead.
+            torque = maxBrakeTorque * MathF.Max(currentSpeed, HoldingSpeed);
         }
         else
             ShowLamps(textureNormal);
