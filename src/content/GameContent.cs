@@ -3,6 +3,7 @@ using Ferrovane.Content.Level.Building;
 using Ferrovane.Content.Level.Effects;
 using Ferrovane.Content.Maps;
 using Ferrovane.Content.Menu;
+using Ferrovane.Content.Passengers;
 using Ferrovane.Content.Scenery;
 using Ferrovane.Content.Service;
 using Ferrovane.Content.Shop;
@@ -38,6 +39,7 @@ public static class GameContent
         TutorialScene.Register();
         BootScene.Register();
         MenuScene.Register();
+        PassengerContent.Register();
 
         SceneCatalogue.Add(FirstScene, FadeCover.BuildBootScene);
         SceneCatalogue.Add(ShopScene.Name, ShopScene.Build);

@@ -23,6 +23,7 @@ public static class GameSetup
         "Ferrovane.Framework",
         "Ferrovane.AdsServices",
         "Ferrovane.Game",
+        "Ferrovane.Passengers",
         "Ferrovane.Screens",
     ];
 

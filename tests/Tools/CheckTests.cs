@@ -12,8 +12,8 @@ public class CheckTests : GameTest
         "points: [[0",
         "two points"
     )]
-    [InlineData("randomCarCountMin: 1\n", "randomCarCountMin: 4\n", "randomCarCountMin: 4", "above")]
-    [InlineData("minTrainDelay: 8", "minTrainDelay: -2", "minTrainDelay: -2", "negative")]
+    [InlineData("randomCarCountMin: 2\n", "randomCarCountMin: 5\n", "randomCarCountMin: 5", "above")]
+    [InlineData("minTrainDelay: 5", "minTrainDelay: -2", "minTrainDelay: -2", "negative")]
     [InlineData("timerThreeStar: 100", "timerThreeStar: 150", "timerThreeStar: 150", "below timerTwoStar")]
     [InlineData(
         "start: 86\n        end: 96",

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Ferrovane.Content.Passengers.SceneBuilders;
 using Ferrovane.Desktop;
 
 namespace Ferrovane.Tools.Check;
@@ -81,6 +82,7 @@ internal sealed class CheckCommand : Command
                 return 0;
             }
             var findings = LevelFileCheck.Run();
+            findings.AddRange(PassengerFileCheck.Run());
             var clipUses = ClipCheck.Uses(ClipNameScan.Sources);
             findings.AddRange(ClipCheck.Run(clipUses));
             string[] runs = [SceneCheck.Templates, .. SceneCatalogue.Names];
@@ -91,7 +93,9 @@ internal sealed class CheckCommand : Command
             var results = new List<Finding>[runs.Length];
             Parallel.For(0, runs.Length, options, i => results[i] = InChildProcess(runs[i], playSeconds));
             findings.AddRange(results.SelectMany(result => result));
-            int levelFiles = Resources.Paths.Count(path => path.StartsWith("levels/"));
+            int levelFiles = Resources.Paths.Count(path =>
+                path.StartsWith("levels/") || path.StartsWith($"{PassengerLevels.Folder}/")
+            );
             int clipNames = clipUses.Select(use => use.Name).Distinct().Count();
             return Report(findings, SceneCatalogue.Names.Count, levelFiles, clipNames);
         }

@@ -45,6 +45,9 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
     private readonly Dictionary<Barrier, WatchedBarrier> barriers = [];
     private readonly List<CarEngine> cars = [];
     private readonly List<CarEngine> crashed = [];
+
+    // The barriers of this look, found once rather than for each car.
+    private readonly List<Barrier> barriersNow = [];
     private readonly HashSet<CarEngine> wasCrashed = [];
     private readonly List<(Vector3 Place, float Time)> crashes = [];
 
@@ -56,6 +59,8 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
             FindLanes();
         cars.Clear();
         crashed.Clear();
+        barriersNow.Clear();
+        barriersNow.AddRange(Stage.All<Barrier>());
         foreach (var car in Stage.All<CarEngine>())
         {
             if (car is { IsRunning: true, isCarFree: false, IsHit: false, currentWayPath: not null })
@@ -74,7 +79,7 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
             WatchRoad(car);
             WatchStanding(car);
         }
-        foreach (var barrier in Stage.All<Barrier>())
+        foreach (var barrier in barriersNow)
             WatchBarrier(barrier);
     }
 
@@ -127,7 +132,10 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
             standingSince[car] = Clock.Time;
         else if (Clock.Time - since >= LongestStand && since >= 0)
         {
-            Report(car, $"stood {LongestStand} s with a free way ahead at {Place(car.Transform.Position)}");
+            Report(
+                car,
+                $"stood {LongestStand} s with a free way ahead at {Place(car.Transform.Position)} ({Why(car)}))"
+            );
             standingSince[car] = float.NegativeInfinity;
         }
     }
@@ -158,7 +166,7 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
             if (IsAhead(car, other.Transform.Position))
                 return true;
         }
-        foreach (var barrier in Stage.All<Barrier>())
+        foreach (var barrier in barriersNow)
         {
             if (barrier.isLocked && Gate(barrier) is { } gate && IsAhead(car, gate.Position))
                 return true;
@@ -268,6 +276,18 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
     }
 
     private static Vector2 Ground(Vector3 point) => new(point.X, point.Z);
+
+    /// <summary>What the car's own rules say, to tell a held car from a stuck one.</summary>
+    private static string Why(CarEngine car)
+    {
+        string seen =
+            $"{(car.sensLeftAngle ? "<" : "")}{(car.sensLeft ? "l" : "")}{(car.sensRight ? "r" : "")}{(car.sensRightAngle ? ">" : "")}";
+        float toPoint = car.currentWayPoint is { } point
+            ? Vector3.Distance(point.Transform.Position, car.Transform.Position)
+            : -1;
+        return $"sensor braking {car.isBrakingBySensor}, seen \"{seen}\", steer {car.targetSteerAngle:0}, "
+            + $"barrier held {car.isBarrierHit}, point {car.currectNode} {toPoint:0.0} m off";
+    }
 
     private static string Place(Vector3 point) => $"({point.X:0}, {point.Z:0})";
 

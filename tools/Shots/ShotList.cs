@@ -49,6 +49,7 @@ internal static class ShotList
             .. PastureShots.All,
             .. KitGallery.All,
             .. ShopShots.All,
+            .. PassengerShots.All,
         ];
 
     /// <summary>Something that opens over the first scene, so many seconds after it began to.</summary>

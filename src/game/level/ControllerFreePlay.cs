@@ -18,7 +18,7 @@ public class ControllerFreePlay : GameController
 
     public override void CarPassed()
     {
-        if (currentGameState != GameState.GameGoing)
+        if (currentGameState != GameState.GameGoing || Heath <= 0)
             return;
         currentCarCount++;
         CarTimerUpdate();

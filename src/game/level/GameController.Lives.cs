@@ -25,10 +25,10 @@ public partial class GameController
 
     private Routine? _slowMotion;
 
-    /// <summary>Scores a car whose firefly reached the counter.</summary>
+    /// <summary>Scores a car whose firefly reached the counter; once the last life is gone none scores.</summary>
     public virtual void CarPassed()
     {
-        if (currentGameState != GameState.GameGoing)
+        if (currentGameState != GameState.GameGoing || _heath <= 0)
             return;
         var counter = GameUIManager.Instance.OrNull()?.CarsCounter.OrNull();
         int score = GetScoreAdded();
@@ -62,7 +62,7 @@ public partial class GameController
 
     /// <summary>
     /// Time slows while the view pulls back, holds, and speeds up again while it returns; then the play is over.
-    /// The play goes on meanwhile, so a win reached in it stands.
+    /// The cars go on driving meanwhile, but they no longer score.
     /// </summary>
     public IEnumerator SlowMotion()
     {

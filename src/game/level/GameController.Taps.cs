@@ -1,6 +1,3 @@
-using Ferrovane.Engine.Graphics;
-using Ferrovane.Engine.Physics;
-
 namespace Game.Scripts.Core;
 
 public partial class GameController
@@ -9,16 +6,13 @@ public partial class GameController
 
     /// <summary>
     /// Works what the tap hits: a barrier anywhere on its object tree, else a bonus star or a barrier's hint on
-    /// the collider's own object.
+    /// the collider's own object. Cars do not stop it.
     /// </summary>
     public static void MouseClick(Vector2 screenPosition)
     {
-        if (
-            Camera.Main is not { } camera
-            || !Casts.Nearest(camera.RayThrough(screenPosition), TapReach, out var hit)
-        )
+        if (!TapRay.Touches(screenPosition, TapReach, out var hit))
             return;
-        var touched = hit.Collider.Object;
+        var touched = hit.Object;
         if (touched.Root.Find<Barrier>() is { } barrier)
             barrier.HitBarrier();
         else if (touched.Find<ExtraStar>() is { } star)

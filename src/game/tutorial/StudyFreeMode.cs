@@ -1,6 +1,4 @@
 using System.Collections;
-using Ferrovane.Engine.Graphics;
-using Ferrovane.Engine.Physics;
 using Ferrovane.Engine.UI;
 
 namespace Game.Scripts.Core.Study;
@@ -41,12 +39,9 @@ public sealed class StudyFreeMode : Component
     /// <summary>Works a tap: a barrier anywhere on the hit object's tree, else a barrier's hint.</summary>
     public static void CheckClickOnBarrier(Vector2 inputPosition)
     {
-        if (
-            Camera.Main is not { } camera
-            || !Casts.Nearest(camera.RayThrough(inputPosition), TapReach, out var hit)
-        )
+        if (!TapRay.Touches(inputPosition, TapReach, out var hit))
             return;
-        var touched = hit.Collider.Object;
+        var touched = hit.Object;
         if (touched.Root.Find<Barrier>() is { } barrier)
             barrier.HitBarrier();
         else if (touched.Find<Game.BarrierHelper>() is { } helper)

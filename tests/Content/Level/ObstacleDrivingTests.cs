@@ -19,6 +19,9 @@ public class ObstacleDrivingTests : GameTest
                 .Replace("minTrainDelay: 5", "minTrainDelay: 900")
                 .Replace("maxTrainDelay: 10", "maxTrainDelay: 1000")
                 .Replace("currentCarCount: 20", "currentCarCount: 90")
+                // As busy as the road can take.
+                .Replace("minCarDelay: 4", "minCarDelay: 2")
+                .Replace("maxCarDelay: 8", "maxCarDelay: 5")
         );
         GameSetup.Start("Level_1_Medium");
         RunSeconds(1);

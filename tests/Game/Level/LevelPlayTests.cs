@@ -50,6 +50,9 @@ public class LevelPlayTests : LevelTest
         Controller.RemoveHealth();
         Assert.Equal(-1, Controller.Heath);
         Assert.Equal(GameState.GameGoing, Controller.currentGameState);
+        // Play goes on in the slow motion, but with no life left nothing scores and nothing can be won.
+        Controller.CarPassed();
+        Assert.Equal(0, Hud.CarsCounter!.CountCars);
 
         RunUntil(() => Controller.currentGameState == GameState.GameOver, seconds: 20);
         Assert.Equal(1f, Clock.Scale);

@@ -13,7 +13,8 @@ namespace Ferrovane.Tests.Game.Level;
 /// </summary>
 public abstract class LevelTest : GameTest
 {
-    protected const string SceneName = "Level_2_EMHI";
+    // A name that no level of the game has, so that the game's own levels never stand in its way.
+    protected const string SceneName = "Level_Test_EMHI";
 
     private static readonly string[] PoolFolders = ["CarsPrefabs/", "TrainsPrefabs/", "VagonsPrefabs/"];
 

@@ -207,6 +207,27 @@ public class CarDrivingTests : EngineTest
     }
 
     [FreshFact]
+    public void TwoCarsBesideThePathDoNotAddUpToOneInTheWay()
+    {
+        var (own, other) = (Straight("Own", 100), Straight("Other", 100));
+        var car = Car();
+        car.carSensorLenght = 5;
+        car.Transform.Position = Vector3.Zero;
+        (car.currentWayPath, car.currentWayPoint) = (own, own.list_WayPoints[0]);
+        // One in each neighbouring lane, as oncoming traffic and a queue beside: each slanted ray sees one.
+        foreach (float x in new[] { -2.6f, 2.6f })
+        {
+            var beside = Car();
+            beside.Transform.Position = new(x, 0, 3.2f);
+            (beside.currentWayPath, beside.Object.Active) = (other, true);
+        }
+        car.Object.Active = true;
+        RunFrames(3);
+        Assert.Equal((true, true, 2), (car.sensLeftAngle, car.sensRightAngle, car.sensorsWorked));
+        Assert.False(car.hitCar);
+    }
+
+    [FreshFact]
     public void AQueueOfCarsAllocatesNothingAndKeepsOneSensorClearPendingEach()
     {
         var route = Straight("Route", 300, new(0, 0, 25), new(0, 0, 13), new Vector3(0, 0, 1));

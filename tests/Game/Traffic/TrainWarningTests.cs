@@ -108,6 +108,30 @@ public class TrainWarningTests : TrainTest
         Assert.Equal("", Sounding);
     }
 
+    /// <summary>The two lines of a double track, or two crossings nearer than a train is long.</summary>
+    [FreshFact]
+    public void TheCrossingSoundsOnWhileATrainIsOnAnyCrossing()
+    {
+        List<bool> heard = [];
+        RailSoundCollider.OnSoundColliderEvent += heard.Add;
+        var (near, far) = (Crossing(), Crossing());
+        far.Transform.Position = new(0, 0, 40);
+        var (first, second) = (Locomotive("First"), Locomotive("Second"));
+
+        first.Transform.Position = new(0, 1, 0);
+        RunFrames(3);
+        second.Transform.Position = new(0, 1, 40);
+        RunFrames(3);
+        first.Transform.Position = new(0, 1, 100);
+        RunFrames(3);
+        Assert.Equal([true, true], heard);
+        Assert.Equal("RailAcross", Sounding);
+
+        second.Transform.Position = new(0, 1, 100);
+        RunFrames(3);
+        Assert.Equal([true, true, false], heard);
+    }
+
     [FreshFact]
     public void ARestartSilencesTheCrossingButLeavesTheTrainsAndAnEndedPlayIsSilent()
     {

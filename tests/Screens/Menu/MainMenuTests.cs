@@ -135,20 +135,17 @@ public class MainMenuTests : GameTest
     }
 
     [FreshFact]
-    public void ThePassengersButtonShowsOnlyWhileItsSceneExists()
+    public void ThePassengersButtonTakesARowOfItsOwnNowThatItsSceneExists()
     {
         PrepareGame();
         Preferences.SetInt(LevelsBuffer.StudyLevelKey, 1);
         GameSetup.Start(MenuScene);
         RunSeconds(3);
-        Assert.Null(Stage.FindObject("menu_passengers"));
+        Assert.NotNull(Stage.FindObject("menu_passengers"));
         Assert.True(Menu.garageButton.Button!.IsInteractive);
-        // The buttons below close up.
-        Assert.Equal(
-            Menu.infinityModeButton.Button!.Transform.Position.Y - 92,
-            Menu.garageButton.Button!.Transform.Position.Y,
-            1
-        );
+        float endless = Menu.infinityModeButton.Button!.Transform.Position.Y;
+        Assert.Equal(endless - 92, Menu.passengerButton.Button!.Transform.Position.Y, 1);
+        Assert.Equal(endless - 2 * 92, Menu.garageButton.Button!.Transform.Position.Y, 1);
     }
 
     [FreshFact]

@@ -71,9 +71,14 @@ internal static class JourneyPlay
         walk.Step("the lesson, following the finger", () => FollowTheLesson(walk));
         walk.Step("the linear map's spotlight on level 1", () => TapTheSpotlight(walk));
         walk.Step("level 1 to a win", () => WinLevel1(walk));
-        walk.Step("back to the map, and home to the menu", () =>
+        walk.Step("on to level 2", () =>
         {
-            // "Next" is the way on once level 2 exists; for now it only leads to the menu.
+            walk.TapWords("hud_next");
+            walk.Until("level 2", 15, () => IsIn("Level_2_EMHI") && SeesBarriers());
+        });
+        walk.Step("the back key pauses; back to the map, and home to the menu", () =>
+        {
+            InputQueue.Key(KeyCode.Escape);
             walk.TapWords("hud_levels");
             walk.Until("the levels map", 15, () => IsIn(LinearMapScene.Name));
             walk.TapIcon(Icons.Home);

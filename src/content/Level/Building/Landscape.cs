@@ -10,9 +10,6 @@ public sealed class Landscape
 {
     private const float HillHeight = 16;
 
-    /// <summary>Metres along a road from the middle of a junction to the end of its plain asphalt, past the kerbs.</summary>
-    private const float JunctionReach = Road.Width / 2 + 0.4f;
-
     /// <summary>Metres round a moving thing that nothing is strewn on.</summary>
     private const float MoverReach = 4;
 
@@ -66,7 +63,6 @@ public sealed class Landscape
             Ground(),
             Group(Plan.Tracks.Select(track => kinds.Track(track.Kind, Line(track.Points)))),
             Group(source.Layout.Roads.Select((_, i) => Roadway(road, i))),
-            Group(Junctions().Select(junction => Junction(junction))),
             Group(source.Layout.Rails.Select(rail => railway.Track(Course.Through(rail.From, rail.To)))),
             Group(
                 source.Layout.Crossings.Select(crossing =>
@@ -168,8 +164,7 @@ public sealed class Landscape
         shape.Turn(crossing.Centre.Rotation).At(crossing.Centre.Position);
 
     /// <summary>
-    /// The road, broken where it runs over a crossing's planks or through a junction with a straight road, and
-    /// open where it meets any other road.
+    /// The road, broken where it runs over a crossing's planks, and open where it meets any other road.
     /// </summary>
     private Shape Roadway(Road road, int index)
     {
@@ -187,14 +182,6 @@ public sealed class Landscape
             .Select(crossing =>
                 (From: crossing.Along - crossing.Span / 2 - Gap, To: crossing.Along + crossing.Span / 2 + Gap)
             )
-            .Concat(
-                Junctions()
-                    .Select(junction => layout.Centre.Nearest(junction.Position))
-                    .Where(nearest => nearest.Gap < 0.5f)
-                    .Select(nearest =>
-                        (From: nearest.Distance - JunctionReach, To: nearest.Distance + JunctionReach)
-                    )
-            )
             .OrderBy(each => each.From)
             .ToList();
         List<Shape> pieces = [];
@@ -209,35 +196,6 @@ public sealed class Landscape
 
         Shape Stretch(Course course) => road.Along(course, layout.Width, others);
     }
-
-    /// <summary>Where a road crosses one whose file gives it as a straight line, facing along the straight one.</summary>
-    private List<Spot> Junctions()
-    {
-        List<Spot> found = [];
-        var plans = source.File.Roads;
-        for (int i = 0; i < plans.Count; i++)
-        {
-            if (plans[i].Points.Count != 2)
-                continue;
-            var (from, to) = (Place(plans[i].Points[0]), Place(plans[i].Points[1]));
-            for (int j = 0; j < plans.Count; j++)
-            {
-                if (j == i)
-                    continue;
-                var centre = source.Layout.Roads[j].Centre;
-                foreach (float at in LevelLayout.Meetings(centre, from, to))
-                    found.Add(new(centre.PointAt(at), Vector3.Normalize(to - from)));
-            }
-        }
-        return found;
-    }
-
-    /// <summary>Plain asphalt where two roads cross, which should meet at about a right angle.</summary>
-    private Shape Junction(Spot junction) =>
-        Box(Road.Width + 2 * (JunctionReach - Road.Width / 2), Road.Surface, 2 * JunctionReach)
-            .Paint(Palette.Asphalt)
-            .Turn(junction.Rotation)
-            .At(junction.Position);
 
     /// <summary>Grass in patches, rising into hills towards the rim so that the world has no edge in view.</summary>
     private Shape Ground()

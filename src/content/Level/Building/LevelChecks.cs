@@ -3,6 +3,9 @@ namespace Ferrovane.Content.Level.Building;
 /// <summary>What must hold between the parts of a laid-out level for the rules to work on it.</summary>
 internal static class LevelChecks
 {
+    /// <summary>Metres between two roads' meetings with a line within which they are one crossing.</summary>
+    private const float SharedCrossing = 0.5f;
+
     public static void Run(LevelLayout layout, LevelFile file, FileLines lines)
     {
         NamesResolve(file, lines);
@@ -22,10 +25,16 @@ internal static class LevelChecks
             foreach (var rail in layout.Rails)
             foreach (float at in LevelLayout.Meetings(road.Centre, rail.From, rail.To))
             {
+                var meeting = road.Centre.PointAt(at);
+                // A road that runs on another's points over the line, as after a merge, shares its crossing.
                 bool isCrossed = layout.Crossings.Any(crossing =>
-                    crossing.Road == road.Name
-                    && crossing.Tracks.Any(track =>
-                        track.Rail == rail.Name && MathF.Abs(crossing.Along + track.Offset - at) < 0.1f
+                    crossing.Tracks.Any(track =>
+                        track.Rail == rail.Name
+                        && (
+                            crossing.Road == road.Name
+                                ? MathF.Abs(crossing.Along + track.Offset - at) < 0.1f
+                                : Vector3.Distance(track.Point, meeting) < SharedCrossing
+                        )
                     )
                 );
                 if (!isCrossed)

@@ -16,14 +16,17 @@ public sealed class LevelFile
     public ParameterSets Sets { get; set; } = new();
 }
 
-/// <summary>A road of two lanes through its centre points; each route drives one lane.</summary>
+/// <summary>A road of two lanes through its centre points, or a one-way road; each route drives one lane.</summary>
 public sealed class RoadPlan
 {
     public string Name { get; set; } = "";
     public List<float[]> Points { get; set; } = [];
     public List<RoutePlan> Routes { get; set; } = [];
 
-    /// <summary>A narrower road of one lane down its middle, which its one route drives.</summary>
+    /// <summary>
+    /// A narrower road, 4.6 m from kerb to kerb, of one lane down its middle, which its one route drives, reversed
+    /// or not; at a crossing its one barrier reaches across it.
+    /// </summary>
     public bool OneWay { get; set; }
 
     /// <summary>Things standing on a lane that cars steer round.</summary>
@@ -31,15 +34,18 @@ public sealed class RoadPlan
 }
 
 /// <summary>
-/// Something solid on one lane of a road. The cars of the routes that drive that lane steer round it, from a
-/// little before it to a little after, and slow down meanwhile.
+/// Something solid on one lane of a road. The cars of that lane are led round it through the other lane, from
+/// 10 m before it to 10 m after, steering round it as they go; the cars of both lanes slow to 20 km/h and take
+/// turns through the passage, which runs 10 m further each way. A passage lets about seven cars a minute by, so
+/// keep the road's traffic light, and keep the passage 20 m from any crossing's barriers, where the cars that
+/// wait their turn queue. An obstacle needs the other lane free beside it and so cannot stand on a one-way road.
 /// </summary>
 public sealed class ObstaclePlan
 {
     /// <summary>One of <see cref="ObstacleKinds"/>: roadworks, crates.</summary>
     public string Kind { get; set; } = "";
 
-    /// <summary>Metres along the road's centre line from its first point.</summary>
+    /// <summary>Metres along the road's centre line from its first point to the obstacle's middle.</summary>
     public float At { get; set; }
 
     /// <summary>The lane to the right or the left of the centre line, looking from the road's first point.</summary>
@@ -84,8 +90,9 @@ public sealed class RoutePlan
 }
 
 /// <summary>
-/// The way point nearest the place holds each car for the wait. A car brakes from the moment that it heads for
-/// that point, so it comes to rest about one way point (5 m) short of the place.
+/// The way point nearest the place holds each car for the wait. A car brakes for the wait from the moment that it
+/// heads for that point, so it comes to rest within a metre or two of it and stands there for the wait less the
+/// second or so that braking takes.
 /// </summary>
 public sealed class StopPlan
 {
@@ -96,14 +103,20 @@ public sealed class StopPlan
     public float Wait { get; set; }
 }
 
-/// <summary>A straight line at ground level; trains never turn. It may cross another line.</summary>
+/// <summary>
+/// A straight line at ground level; trains never turn. It may cross another line, track over track, and a line
+/// that no road meets announces nothing.
+/// </summary>
 public sealed class RailPlan
 {
     public string Name { get; set; } = "";
     public float[] From { get; set; } = [];
     public float[] To { get; set; } = [];
 
-    /// <summary>Which way its trains run: both, or only right (from <see cref="From"/> to <see cref="To"/>) or left.</summary>
+    /// <summary>
+    /// Which way its trains run: both, chosen afresh for each train, or only right (from <see cref="From"/> to
+    /// <see cref="To"/>) or left, as the two tracks of a double track may.
+    /// </summary>
     public RailDirection Direction { get; set; }
 }
 
@@ -124,7 +137,11 @@ public sealed class CrossingPlan
     public string Road { get; set; } = "";
     public string Rail { get; set; } = "";
 
-    /// <summary>Further lines beside <see cref="Rail"/>, parallel or nearly, that the same crossing spans.</summary>
+    /// <summary>
+    /// Further lines beside <see cref="Rail"/>, parallel or within 15° of it and meeting the road within 25 m of it,
+    /// that the same crossing spans: one deck over all of them, and a barrier on each approach outside the
+    /// outermost. Each line keeps its own announcement and crossing sound.
+    /// </summary>
     public List<string> Rails { get; set; } = [];
 
     /// <summary>Metres along the line before the crossing where a coming train is announced.</summary>

@@ -33,4 +33,15 @@ public sealed record Theme(string Name, Palette Palette)
     /// <summary>Flat ways along a course that no car drives: tracks, paths, quays.</summary>
     public IReadOnlyDictionary<string, Func<SceneryKit, Course, Shape>> Tracks { get; init; } =
         new Dictionary<string, Func<SceneryKit, Course, Shape>>();
+
+    /// <summary>Another theme's kinds with some of one's own, which take precedence.</summary>
+    public static IReadOnlyDictionary<string, T> Joined<T>(
+        IReadOnlyDictionary<string, T> borrowed,
+        Dictionary<string, T> own
+    )
+    {
+        foreach (var (name, make) in borrowed)
+            own.TryAdd(name, make);
+        return own;
+    }
 }

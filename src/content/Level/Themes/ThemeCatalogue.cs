@@ -7,6 +7,7 @@ public static class ThemeCatalogue
     {
         Farmland.Theme,
         Desert.Theme,
+        Dusk.Theme,
         Forest.Theme,
         Harbour.Theme,
         Snow.Theme,

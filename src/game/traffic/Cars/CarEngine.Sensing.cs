@@ -9,7 +9,14 @@ public sealed partial class CarEngine
     /// <summary>A car turning less than this drives straight for the sensors' rules.</summary>
     private const float StraightSteerAngle = 10;
 
+    /// <summary>Metres either side of the way the car drives within which what its rays see is in its way.</summary>
+    public float pathHalfWidth = 1.3f;
+
     private readonly List<RayHit> sensed = [];
+    private const PathRays BothLeft = PathRays.Left | PathRays.LeftSlanted;
+    private const PathRays BothRight = PathRays.Right | PathRays.RightSlanted;
+    private int seenInPath;
+    private PathRays raysInPath;
     private readonly List<RayHit> sensedAhead = [];
 
     /// <summary>When the one pending <see cref="CancelHitCar"/> is due, in game seconds.</summary>
@@ -65,7 +72,8 @@ public sealed partial class CarEngine
     private void SenseCars()
     {
         sensLeftAngle = sensLeft = sensCenter = sensRight = sensRightAngle = false;
-        sensorsWorked = 0;
+        sensorsWorked = seenInPath = 0;
+        raysInPath = PathRays.None;
         var (right, left, ahead) = (RightSensorPoint, LeftSensorPoint, Transform.Forward);
 
         Casts.All(new(right, ahead), carSensorLenght, sensed);
@@ -113,12 +121,16 @@ public sealed partial class CarEngine
                     sensCenter = true;
                     break;
             }
-            CarHitRule(other);
+            CarHitRule(other, ray, IsInPath(hit.Point));
         }
     }
 
-    /// <summary>Brakes for cars on its own route, on a similar route outside intersections, and in its way.</summary>
-    private void CarHitRule(CarEngine other)
+    /// <summary>
+    /// Brakes for cars on its own route, on a similar route outside intersections, and for one that two rays see in
+    /// its path. Sightings beside the path, of oncoming cars or of the other lane's queue on a bend, do not add up
+    /// to one in the way: braking for them locks a junction, where the car seen waits for this one.
+    /// </summary>
+    private void CarHitRule(CarEngine other, CarRay ray, bool isInPath)
     {
         if (currentWayPath is not { } way || other.currentWayPath is null)
             return;
@@ -127,12 +139,59 @@ public sealed partial class CarEngine
         sensorsWorked++;
         if (other.currentWayPath == way)
             hitCar = true;
-        if (sensorsWorked > 1 && MathF.Abs(targetSteerAngle) < StraightSteerAngle)
+        if (!isInPath)
+            return;
+        seenInPath++;
+        raysInPath |= RayBit(ray);
+        if (seenInPath > 1 && MathF.Abs(targetSteerAngle) < StraightSteerAngle)
             hitCar = true;
-        if (sensLeft && sensLeftAngle && targetSteerAngle < -StraightSteerAngle)
+        if ((raysInPath & BothLeft) == BothLeft && targetSteerAngle < -StraightSteerAngle)
             hitCar = true;
-        if (sensRight && sensRightAngle && targetSteerAngle > StraightSteerAngle)
+        if ((raysInPath & BothRight) == BothRight && targetSteerAngle > StraightSteerAngle)
             hitCar = true;
+    }
+
+    private static PathRays RayBit(CarRay ray) =>
+        ray switch
+        {
+            CarRay.Right => PathRays.Right,
+            CarRay.RightSlanted => PathRays.RightSlanted,
+            CarRay.Left => PathRays.Left,
+            CarRay.LeftSlanted => PathRays.LeftSlanted,
+            _ => PathRays.None,
+        };
+
+    /// <summary>
+    /// Whether a point lies within <see cref="pathHalfWidth"/> of the way the car drives: from where it is to its
+    /// target way point, and on along its route as far as the rays reach.
+    /// </summary>
+    private bool IsInPath(Vector3 point)
+    {
+        if (currentWayPath is not { } way)
+            return true;
+        // The car swings from its heading onto the line to its target, so both bound the way it sweeps.
+        if (MathF.Abs(Transform.ToLocal(point).X) < pathHalfWidth)
+            return true;
+        var points = way.list_WayPoints;
+        var from = Transform.Position;
+        float reach = frontSensorPosition.Z + carSensorLenght + pathHalfWidth;
+        for (int i = currectNode; i < points.Count && reach > 0; i++)
+        {
+            var to = points[i].Transform.Position;
+            if (FlatDistanceToSegment(point, from, to) < pathHalfWidth)
+                return true;
+            reach -= Vector3.Distance(from, to);
+            from = to;
+        }
+        return false;
+    }
+
+    private static float FlatDistanceToSegment(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var (p, a, b) = (new Vector2(point.X, point.Z), new Vector2(from.X, from.Z), new Vector2(to.X, to.Z));
+        var along = b - a;
+        float share = Math.Clamp(Vector2.Dot(p - a, along) / MathF.Max(along.LengthSquared(), 1e-6f), 0, 1);
+        return Vector2.Distance(p, a + along * share);
     }
 
     private void SeeClosedBarrier(List<RayHit> hits)
@@ -161,6 +220,16 @@ public sealed partial class CarEngine
         CancelCalls(cancelHitCar);
         CallAfter(delay, cancelHitCar);
         hitCarClearsAt = now + delay;
+    }
+
+    [Flags]
+    private enum PathRays
+    {
+        None = 0,
+        Right = 1,
+        RightSlanted = 2,
+        Left = 4,
+        LeftSlanted = 8,
     }
 
     private enum CarRay

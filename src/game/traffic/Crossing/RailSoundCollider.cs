@@ -6,9 +6,15 @@ using Ferrovane.Engine.Physics;
 /// </summary>
 public sealed class RailSoundCollider : Component, ITriggerListener
 {
+    /// <summary>
+    /// Every trigger of the scene. A double track has a trigger for each line, and a long train spans two crossings
+    /// that lie close together, so the sound ends only when no crossing has a train on it.
+    /// </summary>
+    private static readonly List<RailSoundCollider> All = [];
+
     public delegate void SoundEvent(bool isIncome);
 
-    /// <summary>True at every train's entry, false when the last has left.</summary>
+    /// <summary>True at every train's entry, false when the last has left every crossing.</summary>
     public static event SoundEvent? OnSoundColliderEvent;
 
     public List<TrainController> list_AllTrainsAcrossing = [];
@@ -26,8 +32,12 @@ public sealed class RailSoundCollider : Component, ITriggerListener
         if (
             other.Object.Find<TrainController>() is { } train
             && list_AllTrainsAcrossing.Remove(train)
-            && list_AllTrainsAcrossing.Count == 0
+            && !All.Exists(crossing => crossing.list_AllTrainsAcrossing.Count > 0)
         )
             OnSoundColliderEvent?.Invoke(false);
     }
+
+    protected override void OnEnabled() => All.Add(this);
+
+    protected override void OnDisabled() => All.Remove(this);
 }

@@ -1,0 +1,42 @@
+using Ferrovane.Engine.Graphics;
+using Game.PassengersMod;
+
+namespace Ferrovane.Content.Passengers.Building;
+
+/// <summary>The rig at the point looked at, and the orthographic camera hanging back from it along its view.</summary>
+internal static class CameraRig
+{
+    private const float Distance = 16;
+
+    public static LevelSO.CamSettings Settings(PassengerLevelFile file) =>
+        new()
+        {
+            StartCamPosition =
+                new Vector3(file.Camera.Look[0], 0, file.Camera.Look[1]) * PassengerLevelBuilder.Scale,
+            StartCamRotation = new(file.Camera.Pitch, file.Camera.Yaw, 0),
+            CamSize = file.Camera.Size,
+        };
+
+    public static LevelCameraController Build(SceneObject level, PassengerLevelFile file)
+    {
+        var rig = level.AddChild("CameraRig");
+        var holder = rig.AddChild("Main Camera", new(0, 0, -Distance));
+        var camera = holder.Add(
+            new Camera
+            {
+                IsOrthographic = true,
+                HalfHeight = file.Camera.Size * PassengerLevelBuilder.Scale,
+                Near = 1,
+                Far = 60,
+            }
+        );
+        return rig.Add(
+            new LevelCameraController
+            {
+                _camera = camera,
+                _timeToZoom = 1.2f,
+                _zoomFactor = file.Camera.Size * PassengerLevelBuilder.Scale * 0.45f,
+            }
+        );
+    }
+}

@@ -1,0 +1,147 @@
+using Ferrovane.Content.Passengers.Hud;
+using Ferrovane.Content.Tutorial;
+using Ferrovane.Content.UiKit;
+using Ferrovane.Engine.Animation;
+using Ferrovane.Engine.Physics;
+using Ferrovane.Engine.Tweening;
+using Ferrovane.Engine.UI;
+using Game.PassengersMod;
+
+namespace Ferrovane.Content.Passengers.Building;
+
+/// <summary>
+/// The passengers tutorial inside its level object: the lessons, their hints and hands on a canvas of their own,
+/// and the track points that start them.
+/// </summary>
+internal static class TutorialObjects
+{
+    private const float HandSize = 110;
+    private const float HintWidth = 600;
+
+    /// <param name="world">Where the track points go, in the level's metres.</param>
+    public static void Build(
+        SceneObject level,
+        SceneObject world,
+        PassengerLevelSource source,
+        LevelController controller,
+        Train? otherTrain,
+        ForkController? fork
+    )
+    {
+        var screen = Screens.Create("TutorialCanvas", sortOrder: 1);
+        screen.Object.MoveUnder(level);
+        var holder = level.AddChild("Tutorial");
+        var tutorial = holder.Add(
+            new PassengerTutorialStateController
+            {
+                _levelController = controller,
+                _tutorialCanvas = screen.Object,
+            }
+        );
+        Transform? Train() => tutorial._train?.Transform;
+
+        var stop = holder.Add(
+            new StopTrainTutorialState
+            {
+                _myTutorialState = TutorialStateType.StopTrain,
+                _nextState = TutorialStateType.MoveTrain,
+                _notPassengerTrain = otherTrain,
+                _helperText = Hint(screen, "pass_tutorial_stop"),
+                _finger = Hand(screen, Train),
+                _endText = Hint(screen, "pass_tutorial_stopped"),
+            }
+        );
+        var move = holder.Add(
+            new ContinueMoveTrainStateTutorial
+            {
+                _myTutorialState = TutorialStateType.MoveTrain,
+                _nextState = TutorialStateType.StationState,
+                _helperText = Hint(screen, "pass_tutorial_go"),
+                _finger = Hand(screen, Train),
+            }
+        );
+        var station = holder.Add(
+            new StationStateTutorial
+            {
+                _myTutorialState = TutorialStateType.StationState,
+                _nextState = TutorialStateType.ForkState,
+                _helperText = Hint(screen, "pass_tutorial_station"),
+            }
+        );
+        var switching = holder.Add(
+            new ForkTutorialState
+            {
+                _myTutorialState = TutorialStateType.ForkState,
+                _nextState = TutorialStateType.PassengerState,
+                _forkController = fork,
+                _helperText = Hint(screen, "pass_tutorial_fork"),
+                _finger = Hand(screen, () => fork?.Transform),
+            }
+        );
+        var passengers = holder.Add(
+            new PassengerStationState
+            {
+                _myTutorialState = TutorialStateType.PassengerState,
+                _nextState = TutorialStateType.EndTutorial,
+                _helperText = Hint(screen, "pass_tutorial_tickets"),
+            }
+        );
+        var end = holder.Add(new EndPassengerTutorial { _myTutorialState = TutorialStateType.EndTutorial });
+        tutorial._baseStateTutoril = [stop, move, station, switching, passengers, end];
+
+        var points = world.AddChild("TutorialPoints");
+        for (int i = 0; i < source.File.Lessons.Count; i++)
+        {
+            var plan = source.File.Lessons[i];
+            var point = points.AddChild($"{plan.Lesson} ({i})", source.PointOf(plan));
+            point.Transform.Rotation = source.RotationOf(plan);
+            point.Add(
+                new BoxShape
+                {
+                    IsTrigger = true,
+                    CatchesRays = false,
+                    Size = new(3, 4, 1.5f),
+                    Centre = new(0, 2, 0),
+                }
+            );
+            point.Add(
+                new PassengerTutorialPoint { _tutorialController = tutorial, _tutorialState = plan.Lesson }
+            );
+        }
+    }
+
+    private static SceneObject Hint(UiRect screen, string key)
+    {
+        var plaque = screen.AddPlaque(HintWidth, 88).At(Anchor.Top, 0, -28).Named(key);
+        plaque.AddHeading(key, 30).Filling(new(24, 8, 24, 8)).Flowing(HintWidth - 48);
+        plaque.Object.Active = false;
+        return plaque.Object;
+    }
+
+    private static SceneObject Hand(UiRect screen, Func<Transform?> target)
+    {
+        var holder = screen.AddChild("Finger").Pin(Anchor.Centre, Vector2.Zero);
+        holder.Object.Add(new PointsAt { target = target });
+        var hand = holder
+            .AddChild("Hand")
+            .Object.Add(new Picture { Sprite = TutorialArt.Finger.Sprite, BlocksPointer = false })
+            .Rect;
+        hand.Pin(Anchor.Centre, new(HandSize));
+        hand.Pivot = TutorialArt.FingerTip;
+        hand.Transform.LocalAngles = new(0, 0, 28);
+        var tap = new Clip("Tap", 1.1f) { Loops = true }
+            .With(
+                Channel.Shift(hand.Transform),
+                new Vector3(22, -22, 0),
+                Curve.Smooth((0, 1), (0.45f, 0), (0.6f, 0), (1, 1))
+            )
+            .With(
+                Channel.Scale(hand.Transform),
+                new Vector3(0.88f),
+                Curve.Smooth((0, 0), (0.45f, 0), (0.52f, 1), (0.68f, 0), (1, 0))
+            );
+        holder.Object.Add(new Animator { IsInRealTime = true }).Add(tap);
+        holder.Object.Active = false;
+        return holder.Object;
+    }
+}

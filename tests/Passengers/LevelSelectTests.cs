@@ -1,0 +1,46 @@
+using Game.PassengersMod;
+using Tovra;
+
+namespace Ferrovane.Tests.Passengers;
+
+public class LevelSelectTests : PassengersTest
+{
+    private static LevelButtonController Select => Stage.FindObject("MapRules")!.Get<LevelButtonController>();
+
+    [FreshTheory]
+    [InlineData(new int[0], new[] { true, false }, 0)]
+    [InlineData(new[] { 1 }, new[] { true, true }, 1)]
+    [InlineData(new[] { 2 }, new[] { true, false }, 0)]
+    [InlineData(new[] { 1, 2 }, new[] { true, true }, 1)]
+    public void LevelsOpenInOrderUpToTheFirstNotCompleted(int[] completed, bool[] open, int pointedAt)
+    {
+        PrepareGame();
+        foreach (int level in completed)
+            DataStore.SaveComplitedLevel(level);
+        Ferrovane.Desktop.GameSetup.Start(nameof(Scenes.LinearPassengerMap));
+        RunSeconds(1);
+
+        var buttons = Select._levelsButton;
+        Assert.Equal(open, buttons.Select(button => button.IsOpen));
+        Assert.Same(buttons[pointedAt].Transform, Select.LastLevel);
+    }
+
+    [FreshFact]
+    public void ALockedLevelIgnoresATapAndAnOpenOnePlaysItsLevel()
+    {
+        PrepareGame();
+        Ferrovane.Desktop.GameSetup.Start(nameof(Scenes.LinearPassengerMap));
+        RunSeconds(1);
+        var buttons = Select._levelsButton;
+        buttons[1].ClickButtonAction();
+        RunSeconds(1);
+        Assert.Equal(
+            (nameof(Scenes.LinearPassengerMap), 0),
+            (Stage.Active.Name, DataStore.GetCurrentLevel())
+        );
+
+        buttons[0].ClickButtonAction();
+        RunUntil(() => Stage.Active.Name == nameof(Scenes.NewGamePlay), 10);
+        Assert.Equal(1, DataStore.GetCurrentLevel());
+    }
+}

@@ -1,0 +1,82 @@
+using Game.PassengersMod;
+using Tovra;
+using Timer = Game.PassengersMod.Timer;
+
+namespace Ferrovane.Tests.Passengers;
+
+/// <summary>How a play of level 2 ends: once, in a win or a loss, and what each leaves behind.</summary>
+public class PlayEndingTests : PassengersTest
+{
+    [FreshFact]
+    public void TheTargetWinsOnceAndNothingAfterItPaysOrCountsTwice()
+    {
+        Play(2);
+        Controller.AddPassengers(9);
+        Assert.False(Controller.IsGameOver);
+        Controller.AddPassengers(1);
+        Controller.AddPassengers(1);
+        Controller.Win();
+        RunUntilTrains(1);
+        FirstTrain.CollisionOtherObjects(FirstTrain.Transform.Position);
+        RunSeconds(3);
+
+        Assert.Equal((1, 20), (DataStore.GetComplitedLevel(2), DataStore.GetCoins()));
+        Assert.Equal(["Passenger_Win__2"], Sent("Passenger_Win_"));
+        Assert.Empty(Sent("Passenger_Failed_"));
+        Assert.Equal("10/10", Hud._passengersText!.Text);
+        Assert.True(Hud._fadeScreen!.Active);
+    }
+
+    [FreshFact]
+    public void TwoTrainsMeetingLoseOnceInSlowMotionAndNothingWinsAfterwards()
+    {
+        Play(2);
+        RunUntilTrains(1);
+        var train = FirstTrain;
+        train.CollisionOtherObjects(train.Transform.Position);
+        Controller.CrashTrain(LooseEnum.TrainCrash, train.Transform.Position);
+        Assert.Equal(LevelController.CrashTimeScale, Clock.Scale, 0.001f);
+        Controller.AddPassengers(10);
+        // Two seconds of the real clock, whatever the slow motion.
+        RunSeconds(LevelController.CrashSlowSeconds - 0.2f);
+        Assert.Empty(Sent("Passenger_Failed_"));
+
+        RunSeconds(0.4f);
+        Assert.Equal(["Passenger_Failed__2"], Sent("Passenger_Failed_"));
+        Assert.Equal(1, Clock.Scale, 0.001f);
+        Assert.True(Hud._trainCrashLoosePanel!._movePanel!.IsShown);
+        Assert.False(Hud._loosePanel!._movePanel!.IsShown);
+        Assert.True(Hud._loosePanel.Object.Active);
+        Assert.Equal((0, 0), (DataStore.GetComplitedLevel(2), DataStore.GetCoins()));
+    }
+
+    [FreshFact]
+    public void TheCountdownStartsAWholeSecondDownAndEndsOnceOnZero()
+    {
+        Play(2);
+        var timer = Hud.Time!;
+        timer._time = 150;
+        RunFrames(1);
+        Assert.Equal("149", timer._timeText!.Text);
+
+        int ends = 0;
+        Timer.OnEndTime += _ => ends++;
+        timer._time = 0.05f;
+        RunSeconds(1);
+        Assert.Equal(("0", 1), (timer._timeText.Text, ends));
+        Assert.True(Hud._loosePanel!._movePanel!.IsShown);
+        Assert.Equal(["Passenger_Failed__2"], Sent("Passenger_Failed_"));
+    }
+
+    [FreshFact]
+    public void NextTakenTwiceDuringTheFadeMovesOnOneLevelAndAfterTheLastOpensTheLevelSelect()
+    {
+        Play(2);
+        Controller.AddPassengers(10);
+        RunSeconds(1);
+        Hud.OnClickNext();
+        Hud.OnClickNext();
+        RunUntil(() => Stage.Active.Name == nameof(Scenes.LinearPassengerMap), 10);
+        Assert.Equal(3, DataStore.GetCurrentLevel());
+    }
+}

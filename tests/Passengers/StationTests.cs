@@ -1,0 +1,118 @@
+using Game.PassengersMod;
+using Timer = Game.PassengersMod.Timer;
+
+namespace Ferrovane.Tests.Passengers;
+
+/// <summary>Stations of level 2 at work, and what a continue brings back.</summary>
+public class StationTests : PassengersTest
+{
+    [FreshFact]
+    public void TicketsAreForTheOtherStationsAndNoPlatformHoldsMoreThanTen()
+    {
+        Play(2);
+        var (green, blue) = (Stations[0], Stations[1]);
+        Assert.Equal((ColorEnum.Green, ColorEnum.Blue), (green.Color, blue.Color));
+        var spawner = green._passengerSpawner!;
+        spawner._currentCountPassengers = spawner._maxPassengerInStation;
+        int before = green._passengersInStations.Count;
+        spawner.SpawnPassenger();
+        Assert.Equal(before, green._passengersInStations.Count);
+
+        spawner._currentCountPassengers = 0;
+        for (int i = 0; i < 8; i++)
+            spawner.SpawnPassenger();
+        Assert.All(green._passengersInStations, passenger =>
+            Assert.Equal(ColorEnum.Blue, passenger.ColorType)
+        );
+    }
+
+    [FreshFact]
+    public void OneWhoComesWhileOthersBoardWaitsForTheNextTrain()
+    {
+        Play(2);
+        var station = Stations[0];
+        var spawner = station._passengerSpawner!;
+        for (int i = 0; i < 3; i++)
+            spawner.SpawnPassenger();
+        RunUntil(() => station._setPassengerInTrainRoutine is { IsDone: false }, 20);
+        spawner.SpawnPassenger();
+        var newcomer = station._passengersInStations[^1];
+        RunUntil(() => station._setPassengerInTrainRoutine!.IsDone, 5);
+
+        Assert.Contains(newcomer, station._passengersInStations);
+        Assert.True(newcomer.Object.Active);
+        Assert.DoesNotContain(newcomer, FirstTrain.GetPassengerInTrain());
+        Assert.True(FirstTrain.GetPassengerInTrain().Count >= 3);
+    }
+
+    [FreshFact]
+    public void AfterAContinueFromATimeOutTheStationWhoseVisitWasCutServesAgain()
+    {
+        Play(2);
+        var station = Stations[0];
+        RunUntil(() => station._isTrainInStation, 20);
+        var train = FirstTrain;
+        Hud.Time!._time = 0.01f;
+        RunSeconds(0.5f);
+        Assert.True(Controller.IsGameOver);
+
+        Controller.RewardedComplited();
+        Assert.True(train.IsMove);
+        Assert.Equal(LevelController.PlaySpeed, train.Follower!.speed);
+        // Round the loop and back: the station stops it again.
+        RunUntil(() => !station._isTrainInStation, 10);
+        RunUntil(() => station._isTrainInStation && !train.IsMove, 60);
+    }
+
+    [FreshFact]
+    public void AfterAContinueFromACrashTheLevelsTrainsComeAgainOnFreePoints()
+    {
+        Play(2);
+        RunUntilTrains(1);
+        var first = FirstTrain;
+        first.CollisionOtherObjects(first.Transform.Position);
+        RunSeconds(LevelController.CrashSlowSeconds + 0.5f);
+        Controller.RewardedComplited();
+        RunSeconds(0.5f);
+
+        var spawner = Controller._spawner!;
+        Assert.False(first.Object.Parent!.Active);
+        Assert.Equal(1, spawner._countSpawnedTrains);
+        Assert.Equal(2, Controller._currentTrains.Count);
+        var again = Controller._currentTrains[^1];
+        Assert.True(again.IsMove && again.IsTakeDamage);
+        Assert.Equal(1, Clock.Scale, 0.001f);
+    }
+
+    [FreshFact]
+    public void APendingReturnFromAHidePointDiesWithItsTrain()
+    {
+        Play(2);
+        RunUntilTrains(1);
+        var train = FirstTrain;
+        train.CollisionHidePoint(Stations[1].Transform, 1);
+        train.Object.Parent!.Active = false;
+        RunSeconds(1.5f);
+        train.Object.Parent.Active = true;
+        RunSeconds(0.2f);
+
+        Assert.False(train.IsMove);
+        Assert.True(train._rb!.IsKinematic);
+    }
+
+    [FreshFact]
+    public void SteadyPlayAllocatesUnderAKilobyteAFrame()
+    {
+        Play(2);
+        // One train, which cannot catch another up, and time and passengers enough for every run.
+        Controller._spawner!._maxTrainInLevel = 1;
+        Controller._countPassengersForWin = 1000;
+        Hud.Time!._time = Timer.MaxTime;
+        RunSeconds(14);
+        int frames = (int)MathF.Round(10 / FrameTime);
+        long bytes = Allocation.Steady(() => RunSeconds(10));
+        Console.WriteLine($"Steady passengers play allocates {bytes / frames} bytes a frame.");
+        Assert.False(Controller.IsGameOver);
+        Assert.InRange(bytes / frames, 0, 1000);
+    }
+}
