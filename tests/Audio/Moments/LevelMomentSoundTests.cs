@@ -57,7 +57,13 @@ public class LevelMomentSoundTests(ITestOutputHelper output) : GameTest
 
         BellsRingBeforeEachTrain(play, heard);
         var win = Assert.Single(MomentsOf(play, heard, WinPhrases));
-        Assert.InRange(win.Second - play.Won, 0, 0.05);
+        // Phrases take turns: a warning still being spoken at the win finishes first.
+        double spokenAfter = play
+            .Starts.Where(start => Warnings.Contains(start.Clip) && start.Second <= play.Won)
+            .Select(start => start.Second + ListenedPlay.SecondsOf(start.Clip))
+            .Append(play.Won)
+            .Max();
+        Assert.InRange(win.Second - spokenAfter, 0, 0.05);
         Assert.InRange(win.Above, StandsOut, 40);
 
         output.WriteLine($"parked trains: gain {play.LoudestParkedTrain}");
@@ -70,8 +76,9 @@ public class LevelMomentSoundTests(ITestOutputHelper output) : GameTest
             double loudest = train.Gains.Max();
             // Near the crossing it sounds at about half its recorded level, and out of earshot at the ends.
             Assert.InRange(loudest, 0.2, 1);
-            Assert.InRange(Math.Abs(train.Gains[0]), 0, loudest / 4);
-            Assert.InRange(Math.Abs(train.Gains[^1]), 0, loudest / 4);
+            // Over a second at each end, so that a phrase or a bell heard meanwhile cannot pass for the train.
+            Assert.InRange(train.Gains.Take(2).Min(Math.Abs), 0, loudest / 4);
+            Assert.InRange(train.Gains.TakeLast(2).Min(Math.Abs), 0, loudest / 4);
         }
         // Between two runs every train is parked, and each plays its loop there all the same.
         var runs = play.TrainRuns.OrderBy(run => run.Placed).ToList();
