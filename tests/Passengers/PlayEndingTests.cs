@@ -71,12 +71,14 @@ public class PlayEndingTests : PassengersTest
     [FreshFact]
     public void NextTakenTwiceDuringTheFadeMovesOnOneLevelAndAfterTheLastOpensTheLevelSelect()
     {
-        Play(2);
-        Controller.AddPassengers(10);
+        Play(99);
+        int last = Controller._maxLevels;
+        DataStore.SaveCurrentLevel(last);
+        Controller.AddPassengers(Controller._countPassengersForWin);
         RunSeconds(1);
         Hud.OnClickNext();
         Hud.OnClickNext();
         RunUntil(() => Stage.Active.Name == nameof(Scenes.LinearPassengerMap), 10);
-        Assert.Equal(3, DataStore.GetCurrentLevel());
+        Assert.Equal(last + 1, DataStore.GetCurrentLevel());
     }
 }
