@@ -1,5 +1,6 @@
 using Ferrovane.Content.Level.Building;
 using Ferrovane.Tools.Playtest;
+using static Ferrovane.Tests.Game.Traffic.Roadside;
 
 namespace Ferrovane.Tests.Tools;
 
@@ -29,13 +30,17 @@ public class TrafficWatchTests : GameTest
         Assert.Contains(watch.Faults, fault => fault.Contains("left the road"));
     }
 
-    [FreshFact]
-    public void ACarHeldStillWithNothingAheadHasStoodWithAFreeWay()
+    /// <summary>Also one that an intersection lets through, which nothing holds there.</summary>
+    [FreshTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACarHeldStillWithNothingAheadHasStoodWithAFreeWay(bool isOnIntersection)
     {
         var car = FirstCar();
 
         car.maxMotorTorque = 0;
         car.rigid!.Velocity = Vector3.Zero;
+        car.isCarOnIntersection = isOnIntersection;
         Watch(seconds: 22);
 
         Assert.Contains(watch.Faults, fault => fault.Contains("free way"));
@@ -53,6 +58,58 @@ public class TrafficWatchTests : GameTest
         Watch(seconds: FrameTime);
 
         Assert.Contains(watch.Faults, fault => fault.Contains("ran the closed barrier"));
+    }
+
+    /// <summary>
+    /// The way ahead bends with the road: a car standing behind a queue round a bend has no free way, and one whose
+    /// road bends away from a car standing straight ahead of it has. A car standing across the way, its middle
+    /// beside it, blocks it with its nose.
+    /// </summary>
+    [FreshTheory]
+    [InlineData("queued", false)]
+    [InlineData("straight ahead", true)]
+    [InlineData("across", false)]
+    public void OnABendTheWayAheadFollowsTheRoute(string ahead, bool hasFreeWay)
+    {
+        Ground();
+        // Straight on to z = 8, then a quarter circle of 10 m to the right.
+        Vector3[] bend =
+        [
+            new(0, 0, 6),
+            new(0, 0, 8),
+            .. Enumerable
+                .Range(1, 8)
+                .Select(i => i * MathF.PI / 16)
+                .Select(angle => new Vector3(10 - 10 * MathF.Cos(angle), 0, 8 + 10 * MathF.Sin(angle))),
+            new(30, 0, 18),
+        ];
+        var route = Route("Bend", bend, new Vector3(0, 0, 5));
+        var elsewhere = Route("Elsewhere", [new(-1, 0, 30), new(-1, 0, -30)], new Vector3(-1, 0, 40));
+        var (standing, other) = (Car("Standing"), Car("Ahead"));
+        standing.PlaceCar(route);
+        other.PlaceCar(ahead == "queued" ? route : elsewhere);
+        standing.maxMotorTorque = 0;
+        RunSeconds(1);
+        other.MakeMeBraking(true);
+        other.rigid!.Velocity = Vector3.Zero;
+        // Ten metres round the bend, 4.6 m aside of the straight line; straight ahead, well off the road's way; or
+        // facing across the bend's start, its middle 3 m out and its nose 1 m.
+        other.Transform.Position = ahead switch
+        {
+            "queued" => new(10 - 10 * MathF.Cos(1), 0, 8 + 10 * MathF.Sin(1)),
+            "straight ahead" => new(-1, 0, 17),
+            _ => new(3.2f, 0, 10),
+        };
+        if (ahead == "across")
+            other.Transform.Rotation = Rotations.About(Vector3.UnitY, -90);
+        Watch(seconds: 22);
+
+        Assert.Equal(
+            hasFreeWay,
+            watch.Faults.Any(fault =>
+                fault.StartsWith("Standing", StringComparison.Ordinal) && fault.Contains("free way")
+            )
+        );
     }
 
     private static Vector3 Gate(Barrier barrier) => barrier.Object.FindChild("Gate")!.Transform.Position;

@@ -1,4 +1,5 @@
 using Ferrovane.Content.Level.Building;
+using Ferrovane.Engine.Physics;
 
 namespace Ferrovane.Tools.Playtest;
 
@@ -24,8 +25,11 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
     /// <summary>km/h below which a car stands.</summary>
     private const float Standing = 1;
 
-    /// <summary>Metres ahead within which another car or a closed barrier is in a car's way.</summary>
+    /// <summary>Metres along a car's way within which another car or a closed barrier is in it.</summary>
     private const float WayAhead = 14;
+
+    /// <summary>Metres either side of a car's way within which what stands there is in its way.</summary>
+    private const float WayBeside = LevelLayout.LaneWidth * 0.75f;
 
     /// <summary>Metres and game seconds round a crash within which other cars may be thrown about.</summary>
     private const float CrashReach = 15;
@@ -151,19 +155,22 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
         return false;
     }
 
-    /// <summary>A car ahead, crashed or not, a closed barrier ahead, a stop or an intersection's rule holds it.</summary>
+    /// <summary>
+    /// A car ahead, crashed or not, a closed barrier ahead, a stop or an intersection's rule holds it. Being in an
+    /// intersection is no excuse: the car that it lets through must not stand there.
+    /// </summary>
     private bool IsInTheWay(CarEngine car)
     {
-        if (car.isBraking || car.isCarOnIntersection)
+        if (car.isBraking)
             return true;
         foreach (var other in cars)
         {
-            if (other != car && IsAhead(car, other.Transform.Position))
+            if (other != car && IsAnyOfItAhead(car, other))
                 return true;
         }
         foreach (var other in crashed)
         {
-            if (IsAhead(car, other.Transform.Position))
+            if (IsAnyOfItAhead(car, other))
                 return true;
         }
         foreach (var barrier in barriersNow)
@@ -174,12 +181,42 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
         return false;
     }
 
+    /// <summary>The other car's middle, nose or tail: one that stands across the way may have only its nose in it.</summary>
+    private static bool IsAnyOfItAhead(CarEngine car, CarEngine other)
+    {
+        var middle = other.Transform.Position;
+        if (IsAhead(car, middle))
+            return true;
+        if (other.Object.Find<BoxShape>() is not { } body)
+            return false;
+        var forward = other.Transform.Forward;
+        return IsAhead(car, middle + forward * (body.Centre.Z + body.Size.Z / 2))
+            || IsAhead(car, middle + forward * (body.Centre.Z - body.Size.Z / 2));
+    }
+
+    /// <summary>
+    /// Whether the point lies on the car's way within <see cref="WayAhead"/>: along its route from where it stands
+    /// through its target way point and on, so that round a bend the way ahead bends with the road.
+    /// </summary>
     private static bool IsAhead(CarEngine car, Vector3 point)
     {
-        var offset = point - car.Transform.Position;
-        float along = Vector3.Dot(offset, car.Transform.Forward);
-        float aside = MathF.Abs(Vector3.Dot(offset, car.Transform.Right));
-        return along > 0 && along < WayAhead && aside < LevelLayout.LaneWidth;
+        var points = car.currentWayPath!.list_WayPoints;
+        var from = car.Transform.Position;
+        if (Vector2.Dot(Ground(point) - Ground(from), Ground(car.Transform.Forward)) <= 0)
+            return false;
+        float left = WayAhead;
+        for (int i = car.currectNode; i < points.Count && left > 0; i++)
+        {
+            var to = points[i].Transform.Position;
+            float length = Vector2.Distance(Ground(from), Ground(to));
+            // The last stretch is cut to what is left of the look.
+            if (length > left)
+                to = from + (to - from) * (left / length);
+            if (ToSegment(point, from, to).Distance < WayBeside)
+                return true;
+            (left, from) = (left - length, to);
+        }
+        return false;
     }
 
     /// <summary>

@@ -57,6 +57,14 @@ public class BarrierPieceTests : CrossingTest
             Assert.Contains(hits, hit => !hit.Collider.IsTrigger && hit.Distance is > 1.8f and <= 2);
             Turn(barrier, 40);
         }
+
+        // A wide lorry in the other lane drives close by the far edge; the down arm must not stop it there.
+        Turn(barrier, 0);
+        var otherLane = new Ray(
+            Post + across * (CrossingKit.PostClearance + Lane + 0.05f) + Vector3.UnitY * 0.6f - road * 2,
+            road
+        );
+        Assert.DoesNotContain(BarrierHits(otherLane), hit => !hit.Collider.IsTrigger);
     }
 
     [FreshTheory]

@@ -29,6 +29,21 @@ public class EffectTemplateTests : CrossingTest
         Assert.All(emitters, emitter => Assert.False(emitter.IsPlaying));
     }
 
+    // Cars cross every second or so on a busy level; a burst that outlived its particles would pile up.
+    [FreshTheory]
+    [InlineData(EffectTemplates.StarBurst, 1.5f)]
+    [InlineData(EffectTemplates.Crash, 3)]
+    [InlineData(EffectTemplates.StarPickup, 2.5f)]
+    public void AOneOffBurstIsGivenBackOnceItsLastParticleHasDied(string path, float seconds)
+    {
+        var effect = Resources.Get<Template>(path).Spawn(Car, Quaternion.Identity);
+
+        RunSeconds(0.3f);
+        Assert.True(effect.Exists());
+        RunSeconds(seconds - 0.3f);
+        Assert.True(effect.IsMissing());
+    }
+
     [FreshFact]
     public void TheRecordCelebrationsAreFoundInTheirFolder() =>
         Assert.True(Resources.InFolder<Template>(EffectTemplates.BestScore).Count >= 2);

@@ -141,6 +141,26 @@ public class CarDrivingTests : EngineTest
         Assert.InRange(car.currentSpeed, 11, 13);
     }
 
+    [FreshFact]
+    public void ABrakingCarStandsStillDownhillInsteadOfCreepingOn()
+    {
+        // Braking torque grows with speed, so without a floor it fades as the car slows and a slope wins.
+        var slope = new SceneObject("Slope") { Tag = "Terrain" };
+        slope.Transform.Position = new(100, 20, 0);
+        slope.Transform.Rotation = Rotations.About(Vector3.UnitX, 6);
+        slope.Add(new BoxShape { Size = new(20, 1, 60) });
+        var car = Car();
+        car.Transform.Position = new(100, 21.5f, 0);
+        car.Transform.Rotation = Rotations.About(Vector3.UnitX, 6);
+        car.Object.Active = true;
+        RunSeconds(2);
+        Assert.True(car.isBraking);
+
+        var settled = car.Transform.Position;
+        RunSeconds(10 / 1.7f);
+        Assert.InRange(Vector3.Distance(settled, car.Transform.Position), 0, 0.05f);
+    }
+
     [FreshTheory]
     [InlineData(10, 1)]
     [InlineData(15, 1)]

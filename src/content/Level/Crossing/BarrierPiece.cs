@@ -63,7 +63,9 @@ internal static class BarrierPiece
         var stopBar = shown.AddChild("StopBar");
         stopBar.Tag = NoObstacle;
         float drop = BarrierModel.PivotHeight - 0.15f;
-        float barLength = armLength - Clearance;
+        // The arm's tip overhangs the centre line; its bar stops short of it so as not to catch a wide lorry in
+        // the other lane.
+        float barLength = armLength - Clearance - Overhang;
         stopBar.Add(
             new BoxShape
             {

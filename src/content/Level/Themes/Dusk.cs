@@ -55,10 +55,13 @@ public static class Dusk
             new() { ["fairLights"] = (kit, course) => new FairLights(kit.Random).Build(course) }
         ),
         Tracks = Town.Theme.Tracks,
-        Movers = new Dictionary<string, Action<SceneryKit, SceneObject>>
-        {
-            ["ferrisWheel"] = DuskMovers.TurningWheel,
-            ["grandStation"] = DuskMovers.StationWithClock,
-        },
+        Movers = Theme.Joined(
+            Town.Theme.Movers,
+            new()
+            {
+                ["ferrisWheel"] = DuskMovers.TurningWheel,
+                ["grandStation"] = DuskMovers.StationWithClock,
+            }
+        ),
     };
 }

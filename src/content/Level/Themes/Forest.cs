@@ -10,8 +10,8 @@ public static class Forest
 {
     public static readonly Palette Colours = new()
     {
-        Grass = Color.Hex(0x5FA24C),
-        DryGrass = Color.Hex(0x93B95A),
+        Grass = Color.Hex(0x4F8E42),
+        DryGrass = Color.Hex(0x8C9A52),
         Soil = Color.Hex(0x7A5538),
         Sand = Color.Hex(0xCDBB8C),
         Crop = Color.Hex(0xD8B55E),

@@ -3,6 +3,9 @@ public sealed partial class CarEngine
 {
     private const float KilometresPerHour = 3.6f;
 
+    /// <summary>km/h below which the brakes hold as at this speed.</summary>
+    private const float HoldingSpeed = 5;
+
     protected override void OnPhysicsStep()
     {
         if (isAvoidSensorEnabled)
@@ -51,8 +54,7 @@ public sealed partial class CarEngine
     private bool FollowRoute()
     {
         var points = currentWayPath!.list_WayPoints;
-        var target = points[currectNode];
-        if (Vector3.Distance(Transform.Position, target.Transform.Position) < PointReach)
+        if (IsReached(points, currectNode))
         {
             if (currectNode == points.Count - 1)
             {
@@ -72,6 +74,22 @@ public sealed partial class CarEngine
         return true;
     }
 
+    /// <summary>
+    /// Near enough, or passed within <see cref="PassReach"/>: a car that swings wide round a tight bend must not
+    /// circle back for the point it missed.
+    /// </summary>
+    private bool IsReached(List<WayPoint> points, int node)
+    {
+        var target = points[node].Transform.Position;
+        var offset = Transform.Position - target;
+        float distance = offset.Length();
+        if (distance < PointReach)
+            return true;
+        var along =
+            node > 0 ? target - points[node - 1].Transform.Position : points[1].Transform.Position - target;
+        return distance < PassReach && offset.X * along.X + offset.Z * along.Z > 0;
+    }
+
     private void Brake()
     {
         float torque = 0;
@@ -83,7 +101,9 @@ public sealed partial class CarEngine
             wheelBL?.ForwardGrip = grip;
             wheelBR?.ForwardGrip = grip;
             ShowLamps(textureBraking);
-            torque = maxBrakeTorque * currentSpeed;
+            // As strong at a standstill as at a walk: torque that fades with the speed lets a car creep on down a
+            // slope, or under a queue's pressure, into the car ahead.
+            torque = maxBrakeTorque * MathF.Max(currentSpeed, HoldingSpeed);
         }
         else
             ShowLamps(textureNormal);

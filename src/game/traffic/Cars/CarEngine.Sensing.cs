@@ -6,6 +6,9 @@ public sealed partial class CarEngine
     private const float SensorCheckSeconds = 0.3f;
     private const float SensorHoldSeconds = 0.6f;
 
+    /// <summary>How many cars between two that wait for each other round a ring are looked through.</summary>
+    private const int LongestRing = 4;
+
     /// <summary>A car turning less than this drives straight for the sensors' rules.</summary>
     private const float StraightSteerAngle = 10;
 
@@ -18,6 +21,9 @@ public sealed partial class CarEngine
     private int seenInPath;
     private PathRays raysInPath;
     private readonly List<RayHit> sensedAhead = [];
+
+    /// <summary>The cars that the last look saw in the way, each with whether it stood in this car's lane.</summary>
+    private readonly List<(CarEngine Car, bool IsInLane)> inTheWay = [];
 
     /// <summary>When the one pending <see cref="CancelHitCar"/> is due, in game seconds.</summary>
     private float hitCarClearsAt = float.PositiveInfinity;
@@ -74,6 +80,7 @@ public sealed partial class CarEngine
         sensLeftAngle = sensLeft = sensCenter = sensRight = sensRightAngle = false;
         sensorsWorked = seenInPath = 0;
         raysInPath = PathRays.None;
+        inTheWay.Clear();
         var (right, left, ahead) = (RightSensorPoint, LeftSensorPoint, Transform.Forward);
 
         Casts.All(new(right, ahead), carSensorLenght, sensed);
@@ -121,7 +128,7 @@ public sealed partial class CarEngine
                     sensCenter = true;
                     break;
             }
-            CarHitRule(other, ray, IsInPath(hit.Point));
+            CarHitRule(other, ray, PlaceOf(hit.Point));
         }
     }
 
@@ -130,26 +137,110 @@ public sealed partial class CarEngine
     /// its path. Sightings beside the path, of oncoming cars or of the other lane's queue on a bend, do not add up
     /// to one in the way: braking for them locks a junction, where the car seen waits for this one.
     /// </summary>
-    private void CarHitRule(CarEngine other, CarRay ray, bool isInPath)
+    private void CarHitRule(CarEngine other, CarRay ray, PathPlace place)
     {
         if (currentWayPath is not { } way || other.currentWayPath is null)
             return;
         if (way.CheckIsCarOnSimilarWay(other) && !isCarOnIntersection && !other.isCarOnIntersection)
+        {
             hitCar = true;
+            NoteInTheWay(other, isInLane: true);
+        }
         sensorsWorked++;
         if (other.currentWayPath == way)
+        {
             hitCar = true;
-        if (!isInPath)
+            NoteInTheWay(other, isInLane: true);
+        }
+        if (place == PathPlace.Beside)
             return;
         seenInPath++;
         raysInPath |= RayBit(ray);
-        if (seenInPath > 1 && MathF.Abs(targetSteerAngle) < StraightSteerAngle)
-            hitCar = true;
-        if ((raysInPath & BothLeft) == BothLeft && targetSteerAngle < -StraightSteerAngle)
-            hitCar = true;
-        if ((raysInPath & BothRight) == BothRight && targetSteerAngle > StraightSteerAngle)
+        bool isInTheWay =
+            seenInPath > 1 && MathF.Abs(targetSteerAngle) < StraightSteerAngle
+            || (raysInPath & BothLeft) == BothLeft && targetSteerAngle < -StraightSteerAngle
+            || (raysInPath & BothRight) == BothRight && targetSteerAngle > StraightSteerAngle;
+        if (!isInTheWay)
+            return;
+        bool isInLane = place == PathPlace.Lane;
+        NoteInTheWay(other, isInLane);
+        if (GivesWayTo(other, isInLane))
             hitCar = true;
     }
+
+    /// <summary>
+    /// Whether to wait for a car in the way. Cars that wait for one another round a ring would stand for ever, so
+    /// when the other waits, itself or through others, for this one, a car that stands only before this one's
+    /// heading is not waited for; one in its lane is, unless every car of the ring stands in the lane of the one
+    /// before it, when the one with the earlier name drives on. A car that an intersection holds while this one has
+    /// the turn waits for this one; when it stands in this one's lane and this one is not in its, it is handed the
+    /// turn to clear out first.
+    /// </summary>
+    private bool GivesWayTo(CarEngine other, bool isInLane)
+    {
+        if (Intersection.LettingThrough(this, other) is { } intersection)
+        {
+            if (!isInLane || other.HasInLane(this))
+                return false;
+            intersection.HandTurnTo(other);
+            return true;
+        }
+        bool isRingInLane = isInLane;
+        if (!other.Awaits(this, LongestRing, ref isRingInLane))
+            return true;
+        if (!isInLane)
+            return false;
+        return !isRingInLane || string.CompareOrdinal(Object.Name, other.Object.Name) > 0;
+    }
+
+    /// <summary>Whether this car waits for the one named, itself or through at most that many others.</summary>
+    /// <param name="isInLane">Cleared when a car on the found chain has the next only before its heading.</param>
+    private bool Awaits(CarEngine target, int through, ref bool isInLane)
+    {
+        foreach (var (car, inLane) in inTheWay)
+        {
+            bool chainInLane = isInLane && inLane;
+            if (
+                car == target
+                || through > 0 && car != this && car.Awaits(target, through - 1, ref chainInLane)
+            )
+            {
+                isInLane = chainInLane;
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private void NoteInTheWay(CarEngine other, bool isInLane)
+    {
+        for (int i = 0; i < inTheWay.Count; i++)
+        {
+            if (inTheWay[i].Car == other)
+            {
+                inTheWay[i] = (other, inTheWay[i].IsInLane || isInLane);
+                return;
+            }
+        }
+        inTheWay.Add((other, isInLane));
+    }
+
+    /// <summary>Whether this car's last look saw the other in its way, and if so whether in its lane.</summary>
+    private bool HasInTheWay(CarEngine other, out bool isInLane)
+    {
+        foreach (var (car, inLane) in inTheWay)
+        {
+            if (car == other)
+            {
+                isInLane = inLane;
+                return true;
+            }
+        }
+        isInLane = false;
+        return false;
+    }
+
+    private bool HasInLane(CarEngine other) => HasInTheWay(other, out bool isInLane) && isInLane;
 
     private static PathRays RayBit(CarRay ray) =>
         ray switch
@@ -162,16 +253,13 @@ public sealed partial class CarEngine
         };
 
     /// <summary>
-    /// Whether a point lies within <see cref="pathHalfWidth"/> of the way the car drives: from where it is to its
-    /// target way point, and on along its route as far as the rays reach.
+    /// Where a point lies: within <see cref="pathHalfWidth"/> of the way along the car's route, from where it is to
+    /// its target way point and on as far as the rays reach; else only before its heading; else beside its path.
     /// </summary>
-    private bool IsInPath(Vector3 point)
+    private PathPlace PlaceOf(Vector3 point)
     {
         if (currentWayPath is not { } way)
-            return true;
-        // The car swings from its heading onto the line to its target, so both bound the way it sweeps.
-        if (MathF.Abs(Transform.ToLocal(point).X) < pathHalfWidth)
-            return true;
+            return PathPlace.Lane;
         var points = way.list_WayPoints;
         var from = Transform.Position;
         float reach = frontSensorPosition.Z + carSensorLenght + pathHalfWidth;
@@ -179,11 +267,12 @@ public sealed partial class CarEngine
         {
             var to = points[i].Transform.Position;
             if (FlatDistanceToSegment(point, from, to) < pathHalfWidth)
-                return true;
+                return PathPlace.Lane;
             reach -= Vector3.Distance(from, to);
             from = to;
         }
-        return false;
+        // The car swings from its heading onto the line to its target, so both bound the way it sweeps.
+        return MathF.Abs(Transform.ToLocal(point).X) < pathHalfWidth ? PathPlace.Ahead : PathPlace.Beside;
     }
 
     private static float FlatDistanceToSegment(Vector3 point, Vector3 from, Vector3 to)
@@ -230,6 +319,13 @@ public sealed partial class CarEngine
         RightSlanted = 2,
         Left = 4,
         LeftSlanted = 8,
+    }
+
+    private enum PathPlace
+    {
+        Beside,
+        Ahead,
+        Lane,
     }
 
     private enum CarRay

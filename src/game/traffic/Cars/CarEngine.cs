@@ -10,6 +10,9 @@ public sealed partial class CarEngine : Component
     /// <summary>How near the target way point must be to count as reached.</summary>
     private const float PointReach = 2.5f;
 
+    /// <summary>How far beside the target way point a car that has gone past it may be for it to count as reached.</summary>
+    private const float PassReach = 8;
+
     private const float StartBrakeSeconds = 0.8f;
     private const float FallCheckSeconds = 5;
     private const float FallenHeight = -10;

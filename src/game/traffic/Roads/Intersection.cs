@@ -54,6 +54,37 @@ public sealed class Intersection : Component, ITriggerListener
         return false;
     }
 
+    /// <summary>The standard intersection that lets the car through while it holds the other, if any.</summary>
+    public static Intersection? LettingThrough(CarEngine car, CarEngine held)
+    {
+        foreach (var intersection in list_AllIntersections)
+        {
+            var cars = intersection.list_CarsOnIntersection;
+            if (
+                intersection.currentIntersectionType == IntersectionType.standard
+                && cars.Count > 1
+                && cars[0] == car
+                && cars.IndexOf(held) > 0
+            )
+                return intersection;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Lets a held car through before the one that had the turn, as when it stopped in that one's way: waiting for
+    /// each other, neither would ever move.
+    /// </summary>
+    public void HandTurnTo(CarEngine held)
+    {
+        if (list_CarsOnIntersection.IndexOf(held) <= 0)
+            return;
+        list_CarsOnIntersection[0].isBraking = true;
+        list_CarsOnIntersection.Remove(held);
+        list_CarsOnIntersection.Insert(0, held);
+        held.isBraking = false;
+    }
+
     public void OnEntered(Collider other)
     {
         if (inside.Enter(other) is not { } car)
