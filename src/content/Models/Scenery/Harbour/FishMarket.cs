@@ -83,10 +83,11 @@ public sealed class FishMarket(Palette palette, RandomStream random)
     /// <summary>A glazed ridge lantern that lets the light down onto the stalls.</summary>
     private Shape Lantern() =>
         Group(
-            Box(Length * 0.6, LanternHeight, 2.4).At(y: 0).Paint(Trim),
+            Box(Length * 0.6, LanternHeight, 2.4).Paint(Trim),
             Box(0.9, 0.8, 0.1).At(0, 0.4, 1.22).Row(7, x: 1.4).Glazed(),
             Box(0.9, 0.8, 0.1).At(0, 0.4, -1.22).Row(7, x: 1.4).Glazed(),
-            ExtrudeSide([(-1.6, 0), (1.6, 0), (0, 0.9)], Length * 0.6 + 0.6).At(y: LanternHeight)
+            ExtrudeSide([(-1.6, 0), (1.6, 0), (0, 0.9)], Length * 0.6 + 0.6)
+                .At(y: LanternHeight)
                 .Paint(Tiles.Darker(0.15f))
         );
 
@@ -96,7 +97,9 @@ public sealed class FishMarket(Palette palette, RandomStream random)
         double width = Length / Stripes;
         var stripe = Box(width, 0.1, 2.2).At(z: 1.1).Turn(x: 16);
         return Group(
-            Many(Stripes, i => stripe.At(-Length / 2 + width * (i + 0.5)).Paint(i % 2 == 0 ? Paints.Red : Trim)),
+            Many(Stripes, i =>
+                stripe.At(-Length / 2 + width * (i + 0.5)).Paint(i % 2 == 0 ? Paints.Red : Trim)
+            ),
             Many(Stripes, i =>
                     Box(width, 0.35, 0.08)
                         .At(-Length / 2 + width * (i + 0.5), -0.95, 2.15)
@@ -109,9 +112,13 @@ public sealed class FishMarket(Palette palette, RandomStream random)
     /// <summary>A navy board over the awning with a golden fish on it.</summary>
     private static Shape Sign() =>
         Group(
-            ExtrudeFront(Outlines.Oblong(6.4, 1.7, rounding: 0.4), 0.16).At(y: 0.85).Paint(HarbourColours.Navy),
+            ExtrudeFront(Outlines.Oblong(6.4, 1.7, rounding: 0.4), 0.16)
+                .At(y: 0.85)
+                .Paint(HarbourColours.Navy),
             ExtrudeFront(Outlines.Oblong(6.0, 1.3, rounding: 0.3), 0.2).At(y: 0.85).Paint(Trim.Darker(0.05f)),
-            ExtrudeFront(Outlines.Oblong(5.8, 1.1, rounding: 0.25), 0.24).At(y: 0.85).Paint(HarbourColours.Navy),
+            ExtrudeFront(Outlines.Oblong(5.8, 1.1, rounding: 0.25), 0.24)
+                .At(y: 0.85)
+                .Paint(HarbourColours.Navy),
             ExtrudeFront(FishOutline(2.1), 0.3).At(0, 0.85, 0).Paint(Paints.Yellow),
             Ball(0.1, detail: 0).At(0.65, 0.95, 0.3).Paint(HarbourColours.Navy)
         );
@@ -124,10 +131,14 @@ public sealed class FishMarket(Palette palette, RandomStream random)
             Box(3.6, 0.9, 1.3, bevel: 0.05).Paint(palette.Timber),
             Box(3.4, 0.12, 1.15).At(y: 0.9).Paint(HarbourColours.Seafoam),
             Many(7, i =>
-                    fish.Turn(y: random.Between(-20f, 20f))
-                        .At(-1.35 + 0.45 * i, 1.05, random.Between(-0.3f, 0.3f))
-                        .Paint(random.Pick(new[] { Paints.Steel, Paints.Steel.Darker(0.2f), Paints.Amber.Lighter(0.3f) }))
-                ),
+                fish.Turn(y: random.Between(-20f, 20f))
+                    .At(-1.35 + 0.45 * i, 1.05, random.Between(-0.3f, 0.3f))
+                    .Paint(
+                        random.Pick(
+                            new[] { Paints.Steel, Paints.Steel.Darker(0.2f), Paints.Amber.Lighter(0.3f) }
+                        )
+                    )
+            ),
             Box(1, 0.45, 0.7, bevel: 0.04).At(2.4, 0, 0.1).Paint(HarbourColours.Brights[1]),
             Box(0.9, 0.08, 0.6).At(2.4, 0.46, 0.1).Paint(Paints.Steel)
         );
