@@ -60,6 +60,7 @@ public static class Harbour
             ["crane"] = HarbourMovers.Crane,
             ["gulls"] = HarbourMovers.Gulls,
             ["ship"] = HarbourMovers.Ship,
+            ["fishMarket"] = HarbourMovers.FishMarket,
         },
     };
 

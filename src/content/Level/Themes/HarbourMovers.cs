@@ -7,7 +7,10 @@ using Ferrovane.Engine.Tweening;
 
 namespace Ferrovane.Content.Level.Themes;
 
-/// <summary>The harbour's moving scenery: a turning lamp, bobbing boats, a working crane, circling gulls, a ship.</summary>
+/// <summary>
+/// The harbour's moving scenery: a turning lamp, bobbing boats, a working crane, circling gulls, a ship, a fish
+/// market's vane.
+/// </summary>
 internal static class HarbourMovers
 {
     /// <summary>Once round and back to rest: a swell.</summary>
@@ -124,6 +127,18 @@ internal static class HarbourMovers
             clip.With(Channel.Turn(radar.Transform), new Vector3(0, 360, 0), Spin)
         );
         placed.AddChild("Smoke", CargoShip.FunnelMouth).Add(new ParticleEmitter(FunnelSmoke));
+    }
+
+    /// <summary>The fish market, its vane swinging to and fro in the sea breeze.</summary>
+    public static void FishMarket(SceneryKit kit, SceneObject placed)
+    {
+        placed.Add(new ModelView(new FishMarket(kit.Palette, kit.Random).Build().ToModel()));
+        var vane = placed.AddChild("Vane", Models.FishMarket.VaneAt);
+        vane.Add(new ModelView(Models.FishMarket.Vane().ToModel()));
+        float seconds = Dice.Cosmetic.Between(6f, 8f);
+        Loop(vane, "Swing", seconds, clip =>
+            clip.With(Channel.Turn(vane.Transform), new Vector3(0, 35, 0), Wave)
+        );
     }
 
     private static void Loop(SceneObject holder, string name, float seconds, Func<Clip, Clip> tracks) =>
