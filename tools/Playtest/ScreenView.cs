@@ -19,15 +19,15 @@ internal sealed class ScreenView
 
     private readonly List<SeenBarrier> barriers = [];
     private readonly List<Vector3> trainParts = [];
-    private readonly List<Vector3> hints = [];
+    private readonly List<SeenHint> hints = [];
 
     public IReadOnlyList<SeenBarrier> Barriers => barriers;
 
     /// <summary>World points of the locomotives and wagons in view.</summary>
     public IReadOnlyList<Vector3> TrainParts => trainParts;
 
-    /// <summary>Where a crossing hint shows that a train is coming.</summary>
-    public IReadOnlyList<Vector3> Hints => hints;
+    /// <summary>The crossing hints that show that a train is coming, each with the line that it stands by.</summary>
+    public IReadOnlyList<SeenHint> Hints => hints;
 
     public int Lives { get; private set; }
     public string Counter { get; private set; } = "";
@@ -62,8 +62,14 @@ internal sealed class ScreenView
         {
             foreach (var rails in side.list_RailsMainParams)
             {
-                if (rails.animRawHelper is { Object.IsActiveInScene: true } hint)
-                    AddIfShown(camera, hint.Object, hints);
+                if (
+                    rails.animRawHelper is { Object.IsActiveInScene: true } hint
+                    && rails.list_WayPoints is [var first, .., var last]
+                    && IsShown(camera, hint.Object)
+                )
+                    hints.Add(
+                        new(hint.Transform.Position, first.Transform.Position, last.Transform.Position)
+                    );
             }
         }
         ReadHud();
@@ -112,7 +118,7 @@ internal sealed class ScreenView
     }
 
     /// <summary>A hint counts while something of it is drawn in view, at a size that can be seen.</summary>
-    private static void AddIfShown(Camera camera, SceneObject hint, List<Vector3> shown)
+    private static bool IsShown(Camera camera, SceneObject hint)
     {
         foreach (var view in hint.AllBelow<Drawable>())
         {
@@ -121,11 +127,9 @@ internal sealed class ScreenView
                 && view.Transform.Scale.X > 0.05f
                 && InView(camera, view.Transform.Position, out _)
             )
-            {
-                shown.Add(hint.Transform.Position);
-                return;
-            }
+                return true;
         }
+        return false;
     }
 
     private void ReadHud()
@@ -148,3 +152,17 @@ internal sealed class ScreenView
 
 /// <summary>A barrier in view: where it stands, where it shows on the screen, and whether its arm is up.</summary>
 internal readonly record struct SeenBarrier(Vector3 Position, Vector2 OnScreen, bool IsOpen);
+
+/// <summary>A crossing hint in view, and the two ends of the drawn line that it stands by.</summary>
+internal readonly record struct SeenHint(Vector3 Position, Vector3 LineStart, Vector3 LineEnd)
+{
+    /// <summary>How far a point on the ground lies from the line, across it.</summary>
+    public float DistanceFromLine(Vector3 point)
+    {
+        var (from, along) = (Flat(LineStart), Flat(LineEnd) - Flat(LineStart));
+        float t = Math.Clamp(Vector2.Dot(Flat(point) - from, along) / along.LengthSquared(), 0, 1);
+        return Vector2.Distance(Flat(point), from + along * t);
+    }
+
+    private static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
+}
