@@ -35,7 +35,9 @@ public sealed class GrainSilos(Palette palette, RandomStream random)
         double height = BinHeight * scale;
         var steel = Galvanised.Darker(random.Between(0, 0.06f));
         return Group(
-            Cylinder(BinRadius, height, sides: 16).Paint(steel.Darker(0.1f), steel.Lighter(0.06f)).Shade(0.22),
+            Cylinder(BinRadius, height, sides: 16)
+                .Paint(steel.Darker(0.1f), steel.Lighter(0.06f))
+                .Shade(0.22),
             Cylinder(BinRadius + 0.04, 0.1, sides: 16)
                 .Row((int)(height / 0.8), y: 0.8)
                 .At(y: height / 2)
@@ -63,7 +65,10 @@ public sealed class GrainSilos(Palette palette, RandomStream random)
                 .Paint(Tower.Darker(0.1f)),
             Box(0.7, TowerHeight, 0.7).Paint(Galvanised.Darker(0.15f)),
             Box(2.6, 2, 2.2, bevel: 0.08).At(y: TowerHeight).Paint(Tower).Shade(0.15),
-            Lathe([(1.9, 0), (0, 0.9)], sides: 4).Turn(y: 45).At(y: TowerHeight + 2).Paint(Tower.Darker(0.35f)),
+            Lathe([(1.9, 0), (0, 0.9)], sides: 4)
+                .Turn(y: 45)
+                .At(y: TowerHeight + 2)
+                .Paint(Tower.Darker(0.35f)),
             Box(0.9, 0.9, 0.08).At(0, TowerHeight + 0.55, 1.12).Paint(Paints.Ivory),
             Box(2.4, 1.6, 2.4, bevel: 0.06).At(1.9, 0, 0).Paint(Tower.Darker(0.05f)).Shade(0.15),
             Box(2.8, 0.2, 2.8).At(1.9, 1.6, 0).Paint(Tower.Darker(0.4f)),
@@ -75,13 +80,16 @@ public sealed class GrainSilos(Palette palette, RandomStream random)
     private static Shape Spouts()
     {
         double top = TowerHeight + 0.6;
-        return Group(
-                Many(3, i =>
+        return Group(Many(3, i =>
                 {
                     double x = Spacing * (i - 1) - TowerX;
-                    return Rod(Point(-0.9, top, 0), Point(x, BinHeight * (i == 1 ? 1 : 0.92) + 2.2, 0), 0.14, 6);
-                })
-            )
+                    return Rod(
+                        Point(-0.9, top, 0),
+                        Point(x, BinHeight * (i == 1 ? 1 : 0.92) + 2.2, 0),
+                        0.14,
+                        6
+                    );
+                }))
             .Paint(Galvanised.Darker(0.3f));
     }
 
@@ -105,7 +113,11 @@ public sealed class GrainSilos(Palette palette, RandomStream random)
         Group(
             Rod(Point(-Spacing - 1, 0.9, 4.6), Point(-Spacing, 7.5, 1.4), 0.18, 8).Paint(Paints.Yellow),
             Box(1, 0.8, 1.2, bevel: 0.08).At(-Spacing - 1.1, 0.35, 4.9).Paint(Paints.Yellow.Darker(0.2f)),
-            Cylinder(0.35, 0.2, sides: 8).Turn(z: 90).At(-Spacing - 0.4, 0.35, 4.9).MirrorX().Paint(Paints.Rubber)
+            Cylinder(0.35, 0.2, sides: 8)
+                .Turn(z: 90)
+                .At(-Spacing - 0.4, 0.35, 4.9)
+                .MirrorX()
+                .Paint(Paints.Rubber)
         );
 
     private static Shape Door() =>
@@ -119,10 +131,10 @@ public sealed class GrainSilos(Palette palette, RandomStream random)
         Group(
                 Box(0.06, height, 0.06).At(0, 0, 0.28).MirrorZ(),
                 Box(0.05, 0.05, 0.56).Row((int)(height / 0.45), y: 0.45).At(y: height / 2),
-                Many(
-                    (int)((height - 2.5) / 1.2),
-                    i => Lathe([(0.42, 0), (0.42, 0.05), (0.38, 0.05), (0.38, 0)], sides: 8).At(y: 2.5 + i * 1.2)
-                )
+                Many((int)((height - 2.5) / 1.2), i =>
+                        Lathe([(0.42, 0), (0.42, 0.05), (0.38, 0.05), (0.38, 0)], sides: 8)
+                            .At(y: 2.5 + i * 1.2)
+                    )
                     .At(-0.35, 0, 0)
             )
             .Paint(Paints.Iron);
