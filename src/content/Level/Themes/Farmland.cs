@@ -7,13 +7,17 @@ using Ferrovane.Engine.Tweening;
 namespace Ferrovane.Content.Level.Themes;
 
 /// <summary>
-/// Fields, orchards and a farmyard under a midday sun. Its kinds are the shared ones, and what turns in the
-/// wind or the water: a windmill, a wind pump and a water mill.
+/// Fields, orchards and a farmyard under a midday sun. Its kinds are the shared ones, a farm's grain silos, and
+/// what turns in the wind or the water: a windmill, a wind pump and a water mill.
 /// </summary>
 public static class Farmland
 {
     public static readonly Theme Theme = new("farmland", Palette.Farmland)
     {
+        Things = new Dictionary<string, Func<SceneryKit, Shape>>
+        {
+            ["grainSilos"] = kit => new GrainSilos(kit.Palette, kit.Random).Build(),
+        },
         Movers = new Dictionary<string, Action<SceneryKit, SceneObject>>
         {
             ["windmill"] = (kit, placed) =>
