@@ -9,7 +9,7 @@ internal abstract class Player(float reactionSeconds)
     /// <summary>Real seconds in which an arm shows that it has heard a tap.</summary>
     private const float ArmResponse = 1;
 
-    private readonly List<(float Due, Vector2 Point)> pendingTaps = [];
+    private readonly DelayedHand hand = new(reactionSeconds);
     private readonly Dictionary<Vector3, float> tappedUntil = [];
 
     public abstract string Name { get; }
@@ -19,13 +19,7 @@ internal abstract class Player(float reactionSeconds)
     {
         if (view.IsWon || view.IsLost)
             return;
-        for (int i = pendingTaps.Count - 1; i >= 0; i--)
-        {
-            if (pendingTaps[i].Due > Clock.RealTime)
-                continue;
-            InputQueue.Tap(pendingTaps[i].Point);
-            pendingTaps.RemoveAt(i);
-        }
+        hand.Land();
         foreach (var barrier in view.Barriers)
         {
             if (tappedUntil.GetValueOrDefault(barrier.Position) > Clock.RealTime)
@@ -42,10 +36,5 @@ internal abstract class Player(float reactionSeconds)
         tappedUntil[barrier.Position] = TapLater(barrier.OnScreen) + ArmResponse;
 
     /// <summary>Returns the real time at which the tap will land.</summary>
-    protected float TapLater(Vector2 point)
-    {
-        float due = Clock.RealTime + reactionSeconds;
-        pendingTaps.Add((due, point));
-        return due;
-    }
+    protected float TapLater(Vector2 point) => hand.TapLater(point);
 }
