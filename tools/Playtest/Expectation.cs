@@ -69,4 +69,7 @@ internal enum PlayMode
 
     /// <summary>A new player's way from the first start through the screens, and a second start.</summary>
     Journey,
+
+    /// <summary>The passengers mode's levels, played as a game of its own.</summary>
+    Passengers,
 }

@@ -6,6 +6,7 @@ using Ferrovane.Content.Maps;
 using Ferrovane.Content.Tutorial;
 using Ferrovane.Desktop;
 using Ferrovane.Tools.Playtest.Journey;
+using Ferrovane.Tools.Playtest.Passengers;
 
 namespace Ferrovane.Tools.Playtest;
 
@@ -69,6 +70,8 @@ internal sealed class PlaytestCommand : Command
     private int Run(ParseResult given)
     {
         var (playMode, gameSeed) = (given.GetValue(mode), given.GetValue(seed));
+        if (playMode == PlayMode.Passengers)
+            return PassengerPlaytest.Run(given.GetValue(level), gameSeed, given.GetValue(take));
         if (playMode == PlayMode.Journey)
             return given.GetValue(take) is { } visit
                 ? MakeVisit(visit, given.GetValue(data)!, gameSeed)
@@ -235,7 +238,7 @@ internal sealed class PlaytestCommand : Command
         return child.ExitCode == 0;
     }
 
-    private static ProcessStartInfo ChildStart(string[] arguments)
+    internal static ProcessStartInfo ChildStart(string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet")
         {

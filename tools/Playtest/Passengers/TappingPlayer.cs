@@ -1,0 +1,284 @@
+namespace Ferrovane.Tools.Playtest.Passengers;
+
+/// <summary>
+/// A careful player of the passengers mode. It sets each fork, before a train reaches it, the way that takes the
+/// passengers it carries home soonest and picks up those who wait; and it looks a few seconds ahead along the
+/// track, stopping a train that would touch another train, a road car, a buffer or a depot, and starting it again
+/// once the way is clear. It sees only the screen and acts only through taps; a lesson's hand it follows.
+/// </summary>
+internal sealed class TappingPlayer() : PassengerPlayer(Reaction)
+{
+    public const float Reaction = 0.3f;
+
+    /// <summary>Real seconds in which a train or a fork shows that it has heard a tap.</summary>
+    private const float Response = 0.7f;
+    private const float ThinkEvery = 0.1f;
+
+    /// <summary>World units a second of game time: the speed of every train in play.</summary>
+    private const float TrainSpeed = 1;
+
+    /// <summary>Two parts closer than this touch; colliders are narrower, so this keeps a margin.</summary>
+    private const float Touch = 0.5f;
+
+    /// <summary>Game seconds looked ahead, and the step of the look.</summary>
+    private const float Horizon = 3.2f;
+    private const float TimeStep = 0.1f;
+
+    /// <summary>How far ahead, in world units, the player looks for the next train at a fork.</summary>
+    private const float ForkLook = 9;
+
+    private Routes? routes;
+    private float nextThought;
+    private float lessonWait;
+    private readonly Dictionary<object, SeenTrack> onTrack = [];
+    private readonly Dictionary<object, float> leftAloneUntil = [];
+    private readonly Dictionary<object, (Vector3 At, float Time, float Speed)> pace = [];
+    private readonly HashSet<object> held = [];
+
+    public override string Name => "tapper";
+
+    protected override void Decide(PassengerView view)
+    {
+        if (Clock.RealTime < nextThought || view.Tracks.Count == 0)
+            return;
+        nextThought = Clock.RealTime + ThinkEvery;
+        if (view.Pointed is { } pointed)
+        {
+            if (Clock.RealTime >= lessonWait)
+                lessonWait = TapLater(pointed) + Response + 0.5f;
+            return;
+        }
+        routes ??= new(view);
+        routes.Refresh();
+        Follow(view);
+        SetForks(view, routes);
+        KeepClear(view, routes);
+    }
+
+    /// <summary>Which line each thing runs on: the one it is seen on, or at a fork the one that the fork's arrow showed.</summary>
+    private void Follow(PassengerView view)
+    {
+        foreach (var mover in view.Movers)
+        {
+            var tracks = mover.Kind == MoverKind.Car ? view.Roads : view.Tracks;
+            foreach (var fork in view.Forks)
+            {
+                if (
+                    mover.Kind != MoverKind.Car
+                    && Vector3.Distance(fork.Position, mover.Front) < 0.3f
+                    && routes!.Shown(fork) is { } taken
+                    && taken.Nearest(mover.Front).Miss < 0.2f
+                )
+                    onTrack[mover.Identity] = taken;
+            }
+            if (onTrack.TryGetValue(mover.Identity, out var known) && known.Nearest(mover.Front).Miss < 0.2f)
+                continue;
+            SeenTrack? best = null;
+            float bestMiss = 0.3f;
+            foreach (var track in tracks)
+            {
+                var (at, miss) = track.Nearest(mover.Front);
+                if (miss < bestMiss && Vector3.Dot(Routes.Tangent(track, at), mover.Heading) > 0.3f)
+                    (best, bestMiss) = (track, miss);
+            }
+            if (best is not null)
+                onTrack[mover.Identity] = best;
+            else
+                onTrack.Remove(mover.Identity);
+        }
+        foreach (var mover in view.Movers)
+        {
+            if (mover.Kind != MoverKind.Car)
+                continue;
+            float speed =
+                pace.TryGetValue(mover.Identity, out var last) && Clock.Time > last.Time
+                    ? Vector3.Distance(last.At, mover.Front) / (Clock.Time - last.Time)
+                    : 0;
+            pace[mover.Identity] = (mover.Front, Clock.Time, MathF.Max(speed, last.Speed * 0.5f));
+        }
+    }
+
+    private void SetForks(PassengerView view, Routes routes)
+    {
+        float reach = 0;
+        foreach (var track in view.Tracks)
+            reach = MathF.Max(reach, track.Length * 1.5f);
+        foreach (var fork in view.Forks)
+        {
+            if (
+                fork.Lever is not { } lever
+                || Clock.RealTime < leftAloneUntil.GetValueOrDefault(fork.Identity)
+            )
+                continue;
+            SeenMover? next = null;
+            float nearest = ForkLook;
+            foreach (var mover in view.Movers)
+            {
+                if (mover.Kind == MoverKind.Car || !onTrack.TryGetValue(mover.Identity, out var track))
+                    continue;
+                var walk = routes.Run(track, track.Nearest(mover.Front).Distance, ForkLook, null);
+                foreach (var (met, at) in walk.Forks)
+                {
+                    if (met.Identity == fork.Identity && at < nearest && at > 0.2f)
+                        (next, nearest) = (mover, at);
+                }
+            }
+            if (next is null)
+                continue;
+            var shown = routes.Shown(fork);
+            var line = onTrack[next.Identity];
+            SeenTrack? wanted = null;
+            if (next.Kind == MoverKind.Other)
+                wanted = routes.Through(fork).Contains(line) ? line : null;
+            else
+            {
+                float at = line.Nearest(next.Front).Distance;
+                float best = float.MinValue;
+                foreach (var option in routes.Through(fork))
+                {
+                    float worth = routes
+                        .Run(line, at, reach, null, (fork, option), throughTunnels: true)
+                        .Worth(next.Seats);
+                    // The way that it is set already wins a tie: a tap then gains nothing.
+                    if (worth > best + 0.01f || (MathF.Abs(worth - best) <= 0.01f && option == shown))
+                        (wanted, best) = (option, worth);
+                }
+            }
+            if (wanted is not null && shown is not null && wanted != shown)
+                leftAloneUntil[fork.Identity] = TapLater(lever) + Response;
+        }
+    }
+
+    private void KeepClear(PassengerView view, Routes routes)
+    {
+        var forecasts = new Dictionary<object, Forecast>();
+        var moving = new Dictionary<object, bool>();
+        foreach (var mover in view.Movers)
+        {
+            float speed =
+                mover.Kind == MoverKind.Car ? pace.GetValueOrDefault(mover.Identity).Speed : TrainSpeed;
+            forecasts[mover.Identity] = Forecast.Of(
+                mover,
+                onTrack.GetValueOrDefault(mover.Identity),
+                speed,
+                routes
+            );
+            // Another train that rests in a depot may set off at any moment, so it counts as going.
+            moving[mover.Identity] = mover.Kind == MoverKind.Other || !mover.IsStanding;
+        }
+        for (int round = 0; round < 2; round++)
+        {
+            foreach (var mover in view.Movers)
+            {
+                if (mover.Kind != MoverKind.Passenger || mover.IsStanding && !held.Contains(mover.Identity))
+                    continue;
+                float go = FirstTouch(mover.Identity, true, forecasts, moving);
+                float stay = FirstTouch(mover.Identity, false, forecasts, moving);
+                moving[mover.Identity] = held.Contains(mover.Identity)
+                    ? go > Horizon || stay < go
+                    : go > Horizon || stay <= go + TimeStep;
+            }
+        }
+        foreach (var mover in view.Movers)
+        {
+            if (mover.Kind != MoverKind.Passenger)
+                continue;
+            var id = mover.Identity;
+            if (!mover.IsStanding && moving[id])
+                held.Remove(id);
+            if (Clock.RealTime < leftAloneUntil.GetValueOrDefault(id))
+                continue;
+            if (!mover.IsStanding && !moving[id])
+            {
+                held.Add(id);
+                leftAloneUntil[id] = TapLater(mover.OnScreen) + Response;
+            }
+            else if (mover.IsStanding && moving[id] && held.Remove(id))
+                leftAloneUntil[id] = TapLater(mover.OnScreen) + Response;
+        }
+    }
+
+    private static float FirstTouch(
+        object who,
+        bool goes,
+        Dictionary<object, Forecast> forecasts,
+        Dictionary<object, bool> moving
+    )
+    {
+        var mine = forecasts[who];
+        float blocked =
+            goes && mine.BlockedAfter is { } block ? MathF.Max(0, block - 0.6f) / TrainSpeed : float.MaxValue;
+        for (float t = 0; t <= Horizon && t < blocked; t += TimeStep)
+        {
+            foreach (var (other, forecast) in forecasts)
+            {
+                if (other == who)
+                    continue;
+                if (mine.Touches(t, goes, forecast, moving[other]))
+                    return t;
+            }
+        }
+        return blocked;
+    }
+
+    /// <summary>Where the parts of a train or a car will be, if it goes on at its pace or if it stands.</summary>
+    private sealed class Forecast
+    {
+        private readonly List<Vector3> ahead = [];
+        private readonly List<(Vector3 Now, float Lag)> body = [];
+        private float speed;
+
+        /// <summary>How far on it would run into a buffer, a depot or the end of its line.</summary>
+        public float? BlockedAfter { get; private set; }
+
+        public static Forecast Of(SeenMover mover, SeenTrack? track, float speed, Routes routes)
+        {
+            var forecast = new Forecast { speed = speed };
+            float lag = 0;
+            for (int i = 0; i < mover.Parts.Count; i++)
+            {
+                if (i > 0)
+                {
+                    float gap = Vector3.Distance(mover.Parts[i - 1], mover.Parts[i]);
+                    forecast.body.Add(
+                        (Vector3.Lerp(mover.Parts[i - 1], mover.Parts[i], 0.5f), lag + gap / 2)
+                    );
+                    lag += gap;
+                }
+                forecast.body.Add((mover.Parts[i], lag));
+            }
+            if (track is not null)
+                forecast.BlockedAfter = routes
+                    .Run(track, track.Nearest(mover.Front).Distance, Horizon * speed + 0.8f, forecast.ahead)
+                    .BlockedAfter;
+            if (forecast.ahead.Count == 0)
+                forecast.ahead.Add(mover.Front);
+            return forecast;
+        }
+
+        public Vector3 Part(int index, float t, bool goes)
+        {
+            float travelled = goes ? speed * t : 0;
+            var (now, lag) = body[index];
+            if (travelled < lag)
+                return Vector3.Lerp(now, ahead[0], travelled / lag);
+            int step = Math.Min((int)((travelled - lag) / Routes.Step), ahead.Count - 1);
+            return ahead[step];
+        }
+
+        public bool Touches(float t, bool goes, Forecast other, bool otherGoes)
+        {
+            for (int i = 0; i < body.Count; i++)
+            {
+                var mine = Part(i, t, goes);
+                for (int j = 0; j < other.body.Count; j++)
+                {
+                    var theirs = other.Part(j, t, otherGoes);
+                    if (SeenTrack.Flat(mine - theirs).LengthSquared() < Touch * Touch)
+                        return true;
+                }
+            }
+            return false;
+        }
+    }
+}
