@@ -116,9 +116,10 @@ internal sealed class PassengerView
         foreach (var carriage in train._carriages)
             parts.Add(carriage.Transform.Position);
         var colours = new List<ColorEnum>();
-        foreach (var seat in train.Object.AllBelow<PassengerInTrain>())
+        // The markers ride on the coaches, which hang beside the locomotive under the train's root.
+        foreach (var seat in (train.Object.Parent ?? train.Object).AllBelow<PassengerInTrain>())
         {
-            if (seat._mesh?._mesh is { Materials: [var paint, ..] })
+            if (seat.IsRunning && seat._mesh?._mesh is { IsRunning: true, Materials: [var paint, ..] })
                 colours.Add(ColourOf(paint.Color));
         }
         bool standing = train._lights is [{ IsActiveInScene: true }, ..];

@@ -17,8 +17,8 @@ internal sealed class TappingPlayer() : PassengerPlayer(Reaction)
     /// <summary>World units a second of game time: the speed of every train in play.</summary>
     private const float TrainSpeed = 1;
 
-    /// <summary>Two parts closer than this touch; colliders are narrower, so this keeps a margin.</summary>
-    private const float Touch = 0.5f;
+    /// <summary>Two points of two bodies closer than this touch; colliders are narrower, so this keeps a margin.</summary>
+    private const float Touch = 0.38f;
 
     /// <summary>Game seconds looked ahead, and the step of the look.</summary>
     private const float Horizon = 3.2f;
@@ -139,8 +139,10 @@ internal sealed class TappingPlayer() : PassengerPlayer(Reaction)
                     float worth = routes
                         .Run(line, at, reach, null, (fork, option), throughTunnels: true)
                         .Worth(next.Seats);
-                    // The way that it is set already wins a tie: a tap then gains nothing.
-                    if (worth > best + 0.01f || (MathF.Abs(worth - best) <= 0.01f && option == shown))
+                    // The way that it is set already keeps a small lead, so that the fork does not flicker.
+                    if (option == shown)
+                        worth += 0.3f;
+                    if (worth > best)
                         (wanted, best) = (option, worth);
                 }
             }
@@ -184,10 +186,11 @@ internal sealed class TappingPlayer() : PassengerPlayer(Reaction)
             if (mover.Kind != MoverKind.Passenger)
                 continue;
             var id = mover.Identity;
-            if (!mover.IsStanding && moving[id])
-                held.Remove(id);
+            // Until a tap has shown, what the train does says nothing of what the player meant by it.
             if (Clock.RealTime < leftAloneUntil.GetValueOrDefault(id))
                 continue;
+            if (!mover.IsStanding && moving[id])
+                held.Remove(id);
             if (!mover.IsStanding && !moving[id])
             {
                 held.Add(id);
@@ -221,11 +224,15 @@ internal sealed class TappingPlayer() : PassengerPlayer(Reaction)
         return blocked;
     }
 
-    /// <summary>Where the parts of a train or a car will be, if it goes on at its pace or if it stands.</summary>
+    /// <summary>Where every stretch of a train or a car will be, if it goes on at its pace or if it stands.</summary>
     private sealed class Forecast
     {
+        /// <summary>World units between the points of a body, and how far a body reaches past the middles of its end parts.</summary>
+        private const float Spacing = 0.25f;
+
         private readonly List<Vector3> ahead = [];
-        private readonly List<(Vector3 Now, float Lag)> body = [];
+        private readonly List<(Vector3 Point, float Lag)> now = [];
+        private readonly List<float> lags = [];
         private float speed;
 
         /// <summary>How far on it would run into a buffer, a depot or the end of its line.</summary>
@@ -234,47 +241,61 @@ internal sealed class TappingPlayer() : PassengerPlayer(Reaction)
         public static Forecast Of(SeenMover mover, SeenTrack? track, float speed, Routes routes)
         {
             var forecast = new Forecast { speed = speed };
-            float lag = 0;
-            for (int i = 0; i < mover.Parts.Count; i++)
+            float reach = mover.Kind == MoverKind.Car ? 0.22f : 0.5f;
+            var parts = mover.Parts;
+            var tailWay = parts.Count > 1 ? Vector3.Normalize(parts[^1] - parts[^2]) : -mover.Heading;
+            float lag = -reach;
+            forecast.now.Add((mover.Front + mover.Heading * reach, lag));
+            lag = 0;
+            for (int i = 0; i < parts.Count; i++)
             {
                 if (i > 0)
-                {
-                    float gap = Vector3.Distance(mover.Parts[i - 1], mover.Parts[i]);
-                    forecast.body.Add(
-                        (Vector3.Lerp(mover.Parts[i - 1], mover.Parts[i], 0.5f), lag + gap / 2)
-                    );
-                    lag += gap;
-                }
-                forecast.body.Add((mover.Parts[i], lag));
+                    lag += Vector3.Distance(parts[i - 1], parts[i]);
+                forecast.now.Add((parts[i], lag));
             }
+            forecast.now.Add((parts[^1] + tailWay * (reach - 0.05f), lag + reach - 0.05f));
+            for (float at = -reach; at <= lag + reach - 0.05f; at += Spacing)
+                forecast.lags.Add(at);
             if (track is not null)
                 forecast.BlockedAfter = routes
-                    .Run(track, track.Nearest(mover.Front).Distance, Horizon * speed + 0.8f, forecast.ahead)
+                    .Run(track, track.Nearest(mover.Front).Distance, Horizon * speed + 1.2f, forecast.ahead)
                     .BlockedAfter;
             if (forecast.ahead.Count == 0)
                 forecast.ahead.Add(mover.Front);
             return forecast;
         }
 
-        public Vector3 Part(int index, float t, bool goes)
+        public Vector3 Point(int index, float t, bool goes)
         {
             float travelled = goes ? speed * t : 0;
-            var (now, lag) = body[index];
-            if (travelled < lag)
-                return Vector3.Lerp(now, ahead[0], travelled / lag);
-            int step = Math.Min((int)((travelled - lag) / Routes.Step), ahead.Count - 1);
-            return ahead[step];
+            float lag = lags[index];
+            if (travelled >= lag)
+                return ahead[Math.Min((int)((travelled - lag) / Routes.Step), ahead.Count - 1)];
+            return Behind(lag - travelled);
+        }
+
+        /// <summary>The point of the body as it stands now that lies so far behind its front.</summary>
+        private Vector3 Behind(float lag)
+        {
+            for (int i = 1; i < now.Count; i++)
+            {
+                if (now[i].Lag < lag && i < now.Count - 1)
+                    continue;
+                var (a, b) = (now[i - 1], now[i]);
+                float span = b.Lag - a.Lag;
+                return Vector3.Lerp(a.Point, b.Point, span > 0 ? Math.Clamp((lag - a.Lag) / span, 0, 1) : 0);
+            }
+            return now[0].Point;
         }
 
         public bool Touches(float t, bool goes, Forecast other, bool otherGoes)
         {
-            for (int i = 0; i < body.Count; i++)
+            for (int i = 0; i < lags.Count; i++)
             {
-                var mine = Part(i, t, goes);
-                for (int j = 0; j < other.body.Count; j++)
+                var mine = Point(i, t, goes);
+                for (int j = 0; j < other.lags.Count; j++)
                 {
-                    var theirs = other.Part(j, t, otherGoes);
-                    if (SeenTrack.Flat(mine - theirs).LengthSquared() < Touch * Touch)
+                    if (SeenTrack.Flat(mine - other.Point(j, t, otherGoes)).LengthSquared() < Touch * Touch)
                         return true;
                 }
             }

@@ -53,8 +53,22 @@ internal static class LevelGround
         var railway = new Railway(palette, random);
         var drawn = new List<IReadOnlyList<Vector3>>();
         var pieces = new List<Shape>();
+        var roads = new Road(palette);
+        foreach (var road in source.File.Roads)
+        {
+            var points = Thin(source.Sampled(road.Name).Vertices);
+            pieces.Add(
+                roads.Along(
+                    Course.Loop([
+                        .. points.Take(points.Count - 1).Select(point => ((double)point.X, (double)point.Z)),
+                    ])
+                )
+            );
+        }
         foreach (var name in source.Paths.Keys)
         {
+            if (source.File.Roads.Any(road => road.Name == name))
+                continue;
             var path = source.Sampled(name);
             var points = Thin(path.Vertices);
             var runs = Unshared(points, drawn, path.IsClosedLoop);

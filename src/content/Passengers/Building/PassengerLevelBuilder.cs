@@ -60,6 +60,7 @@ public static class PassengerLevelBuilder
         );
         var (forks, taps) = TrackObjects.Forks(world, source, routes);
         TrackObjects.Triggers(world, source);
+        RoadObjects.Build(world, source, paths);
 
         Train? standing = null;
         var others = world.AddChild("OtherTrains");

@@ -13,7 +13,7 @@ namespace Ferrovane.Content.Passengers.Building;
 /// passenger trains appear; forks that the player switches between routes (a path, run either way), start forks
 /// that route only the first train; stop points, depots, hide points, immunity stretches; trains that carry no
 /// passengers, either standing on a path from the start or brought by the other-train spawner; and in a tutorial
-/// the track points that start its lessons.
+/// the track points that start its lessons; buffer stops; and roads that cross the track with their cars.
 /// </remarks>
 public sealed class PassengerLevelFile
 {
@@ -55,6 +55,9 @@ public sealed class PassengerLevelFile
     public List<PlacePlan> OtherTrains { get; set; } = [];
     public OtherSpawnPlan? OtherSpawner { get; set; }
     public List<LessonPlan> Lessons { get; set; } = [];
+
+    /// <summary>Roads that cross the track, each a loop with road cars of its own on it.</summary>
+    public List<RoadPlan> Roads { get; set; } = [];
     public List<SceneryPlan> Scenery { get; set; } = [];
 }
 
@@ -73,12 +76,22 @@ public sealed class CameraPlan
 /// A track: straights between the corners, each corner rounded with the radius. Closed unless <see cref="Open"/>.
 /// Every train that runs it runs at speed 1 unless a lesson slows it.
 /// </summary>
-public sealed class PathPlan
+public class PathPlan
 {
     public string Name { get; set; } = "";
     public List<List<float>> Corners { get; set; } = [];
     public float Radius { get; set; } = 10;
     public bool Open { get; set; }
+}
+
+/// <summary>
+/// A road: a loop of straights and round corners, like a path, with cars spaced evenly along it that run it
+/// for ever at their speed in metres a second. A car that touches a carriage crashes that carriage's train.
+/// </summary>
+public sealed class RoadPlan : PathPlan
+{
+    public int Cars { get; set; } = 1;
+    public float Speed { get; set; } = 8;
 }
 
 /// <summary>A place on a path.</summary>
@@ -110,7 +123,10 @@ public sealed class ForkPlan : PlacePlan
     public List<RoutePlan> Routes { get; set; } = [];
 }
 
-/// <summary>"stop", "depot", "hide" (to <see cref="To"/> after <see cref="Wait"/> seconds), "immune" or "vulnerable".</summary>
+/// <summary>
+/// "stop", "depot", "hide" (to <see cref="To"/> after <see cref="Wait"/> seconds: a tunnel), "immune",
+/// "vulnerable", or "buffer": a buffer stop across the track that crashes any train that reaches it.
+/// </summary>
 public sealed class TriggerPlan : PlacePlan
 {
     public string Kind { get; set; } = "";

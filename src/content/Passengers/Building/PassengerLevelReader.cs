@@ -7,7 +7,15 @@ namespace Ferrovane.Content.Passengers.Building;
 /// <summary>Reads a passengers level file and refuses, with its file and line, one that could not be played.</summary>
 public static class PassengerLevelReader
 {
-    public static readonly string[] TriggerKinds = ["stop", "depot", "hide", "immune", "vulnerable"];
+    public static readonly string[] TriggerKinds =
+    [
+        "stop",
+        "depot",
+        "hide",
+        "immune",
+        "vulnerable",
+        "buffer",
+    ];
 
     /// <exception cref="InvalidDataException">The message names the file and the line.</exception>
     public static PassengerLevelSource Read(string fileName, string text)

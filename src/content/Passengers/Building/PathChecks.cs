@@ -9,10 +9,11 @@ internal static class PathChecks
     public static Dictionary<string, BezierPath> Lay(PassengerLevelFile file, FileLines lines)
     {
         var paths = new Dictionary<string, BezierPath>();
-        for (int i = 0; i < file.Paths.Count; i++)
+        var all = file
+            .Paths.Select((plan, i) => (plan, $"paths[{i}]"))
+            .Concat(file.Roads.Select((plan, i) => ((PathPlan)plan, $"roads[{i}]")));
+        foreach (var (plan, at) in all)
         {
-            var plan = file.Paths[i];
-            string at = $"paths[{i}]";
             if (plan.Name.Length == 0 || paths.ContainsKey(plan.Name))
                 throw lines.Mistake($"{at}.name", $"Each path needs a name of its own, not \"{plan.Name}\".");
             if (plan.Corners.Any(corner => corner.Count != 2))
@@ -20,10 +21,12 @@ internal static class PathChecks
             var corners = plan.Corners.Select(corner => new Vector3(corner[0], 0, corner[1])).ToList();
             if (corners.Count < (plan.Open ? 2 : 3) || plan.Radius <= 0)
                 throw lines.Mistake(at, "A loop needs three corners, a line two, and the radius is above 0.");
+            if (plan is RoadPlan road && (road.Open || road.Cars < 1 || road.Speed <= 0))
+                throw lines.Mistake(at, "A road is a loop with one car or more, at a speed above 0.");
             CheckBends(corners, plan, at, lines);
             paths[plan.Name] = RoundedPath.Build(corners, plan.Radius, !plan.Open);
         }
-        if (paths.Count == 0)
+        if (paths.Count == file.Roads.Count)
             throw lines.Mistake("paths", "A level needs a path.");
         return paths;
     }

@@ -152,6 +152,13 @@ internal static class TrackObjects
                 case "vulnerable":
                     spot.Add(new SetterDamageTrainPoint { _isTakeDamage = true });
                     break;
+                case "buffer":
+                    // Solid, and ahead of the place, so that a train touches it before its trigger would matter.
+                    spot.Get<BoxShape>().Enabled = false;
+                    spot.Add(new BoxShape { Size = new(3, 2, 1), Centre = new(0, 1, 0.5f) });
+                    spot.Add<Barricade>();
+                    spot.Add(new ModelView(Buffer().ToModel()));
+                    break;
                 default:
                     var to = holder.AddChild($"HideTo ({i})", source.PointOf(plan.To!));
                     to.Transform.Rotation = source.RotationOf(plan.To!);
@@ -183,7 +190,7 @@ internal static class TrackObjects
     {
         var path = source.Sampled(route.Path);
         float here = path.GetClosestDistanceAlongPath(source.PointOf(plan));
-        float ahead = here + (route.Reverse ? -12 : 12);
+        float ahead = here + (route.Reverse ? -1 : 1) * ArrowDistance(source, plan, route, here);
         var mark = holder.AddChild(
             $"Arrow ({index})",
             path.GetPointAtDistance(ahead, EndOfPathInstruction.Loop) + new Vector3(0, 0.3f, 0)
@@ -197,12 +204,58 @@ internal static class TrackObjects
         return mark;
     }
 
+    /// <summary>
+    /// Far enough along the route that it has left the fork's other routes, so that each arrow lies on its own
+    /// branch and shows plainly which way the fork is set.
+    /// </summary>
+    private static float ArrowDistance(
+        PassengerLevelSource source,
+        ForkPlan plan,
+        RoutePlan route,
+        float here
+    )
+    {
+        const float Apart = 4,
+            Beyond = 5,
+            Nearest = 8,
+            Furthest = 60;
+        var path = source.Sampled(route.Path);
+        var others = plan
+            .Routes.Where(other => other.Path != route.Path)
+            .Select(other => source.Sampled(other.Path))
+            .ToList();
+        for (float along = Nearest; along <= Furthest; along += 1)
+        {
+            var point = path.GetPointAtDistance(here + (route.Reverse ? -along : along));
+            if (
+                others.All(other =>
+                    Vector3.Distance(
+                        other.GetPointAtDistance(other.GetClosestDistanceAlongPath(point)),
+                        point
+                    ) > Apart
+                )
+            )
+                return along + Beyond;
+        }
+        return Nearest;
+    }
+
     private static Shape Arrow() =>
         ExtrudePlan(
                 [(-1.1, -2.2), (1.1, -2.2), (1.1, 0.2), (2.2, 0.2), (0, 2.6), (-2.2, 0.2), (-1.1, 0.2)],
                 0.12
             )
             .Paint(Color.Hex(0xFFC928));
+
+    /// <summary>A red and white buffer stop across the rails, with its lamp.</summary>
+    private static Shape Buffer() =>
+        Group(
+            Box(3.2, 1.1, 0.6, bevel: 0.1).At(0, 0.9, 0.6).Paint(Color.Hex(0xE5392F)),
+            Box(0.9, 0.5, 0.62, bevel: 0.08).At(0, 1.05, 0.6).Paint(Color.Hex(0xF4F5F7)),
+            Box(0.3, 1.2, 1.4).At(-1.1, 0.6, 1.1).Paint(Color.Hex(0x474C59)),
+            Box(0.3, 1.2, 1.4).At(1.1, 0.6, 1.1).Paint(Color.Hex(0x474C59)),
+            Ball(0.3, 1).At(0, 1.8, 0.6).Paint(Color.Hex(0xFF3B30))
+        );
 
     /// <summary>A switch stand beside the track, large enough to find at once.</summary>
     private static Shape Lever() =>
