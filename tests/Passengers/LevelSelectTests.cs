@@ -11,7 +11,7 @@ public class LevelSelectTests : PassengersTest
     [InlineData(new int[0], new[] { true, false }, 0)]
     [InlineData(new[] { 1 }, new[] { true, true }, 1)]
     [InlineData(new[] { 2 }, new[] { true, false }, 0)]
-    [InlineData(new[] { 1, 2 }, new[] { true, true }, 1)]
+    [InlineData(new[] { 1, 2 }, new[] { true, true, true }, 2)]
     public void LevelsOpenInOrderUpToTheFirstNotCompleted(int[] completed, bool[] open, int pointedAt)
     {
         PrepareGame();
@@ -21,7 +21,11 @@ public class LevelSelectTests : PassengersTest
         RunSeconds(1);
 
         var buttons = Select._levelsButton;
-        Assert.Equal(open, buttons.Select(button => button.IsOpen));
+        // Every level after those given stays locked.
+        Assert.Equal(
+            open.Concat(Enumerable.Repeat(false, buttons.Length - open.Length)),
+            buttons.Select(button => button.IsOpen)
+        );
         Assert.Same(buttons[pointedAt].Transform, Select.LastLevel);
     }
 

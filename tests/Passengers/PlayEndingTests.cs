@@ -71,12 +71,13 @@ public class PlayEndingTests : PassengersTest
     [FreshFact]
     public void NextTakenTwiceDuringTheFadeMovesOnOneLevelAndAfterTheLastOpensTheLevelSelect()
     {
-        Play(2);
-        Controller.AddPassengers(10);
+        // A stored level past the end plays the last; the stored number moves on by one, not two.
+        Play(99);
+        Controller.AddPassengers(Controller._countPassengersForWin);
         RunSeconds(1);
         Hud.OnClickNext();
         Hud.OnClickNext();
         RunUntil(() => Stage.Active.Name == nameof(Scenes.LinearPassengerMap), 10);
-        Assert.Equal(3, DataStore.GetCurrentLevel());
+        Assert.Equal(100, DataStore.GetCurrentLevel());
     }
 }

@@ -47,7 +47,9 @@ internal static class PassengerScenery
             if (isField != plan.Size is { Count: 2 } || plan.Size is { Count: 2 } size && size.Min() <= 0)
                 throw lines.Mistake(
                     $"{at}.size",
-                    isField ? "A ground cover needs a size [width, depth] above 0." : "Only a ground cover has a size."
+                    isField
+                        ? "A ground cover needs a size [width, depth] above 0."
+                        : "Only a ground cover has a size."
                 );
             if (isField || plan.Kind == "pond")
                 continue;
