@@ -91,7 +91,6 @@ internal static class CrashBurst
 
     public static void Build(SceneObject effect)
     {
-        effect.Add(new EndsWhenSpent());
         effect.Emit("Puff", Puff);
         effect.Emit("Bang", Bang, new(0, 0.4f, 0));
         effect.Emit("Sparks", Sparks);

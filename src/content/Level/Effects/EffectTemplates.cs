@@ -12,13 +12,23 @@ public static class EffectTemplates
 
     public static void Register()
     {
-        Add(StarBurst, Effects.StarBurst.Build);
+        Add(StarBurst, OneOff(Effects.StarBurst.Build));
         Add(FireFly, Effects.FireFly.Build);
-        Add(Crash, CrashBurst.Build);
-        Add(StarPickup, Effects.StarPickup.Build);
+        Add(Crash, OneOff(CrashBurst.Build));
+        Add(StarPickup, OneOff(Effects.StarPickup.Build));
         Add(BestScore + "/Fireworks", RecordCelebrations.BuildFireworks);
         Add(BestScore + "/Confetti", RecordCelebrations.BuildConfetti);
     }
+
+    /// <summary>
+    /// A burst placed for one moment goes once it is spent; the same effects built into a train play again and stay.
+    /// </summary>
+    private static Action<SceneObject> OneOff(Action<SceneObject> build) =>
+        effect =>
+        {
+            effect.Add(new EndsWhenSpent());
+            build(effect);
+        };
 
     private static void Add(string path, Action<SceneObject> builder) =>
         Resources.Add(path, () => new Template(path[(path.LastIndexOf('/') + 1)..], builder));

@@ -45,7 +45,6 @@ internal static class StarBurst
 
     public static void Build(SceneObject effect)
     {
-        effect.Add(new EndsWhenSpent());
         effect.Emit("Flash", Flash);
         effect.Emit("Stars", Stars);
         effect.Emit("Glints", Glints);

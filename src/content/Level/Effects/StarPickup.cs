@@ -57,7 +57,6 @@ internal static class StarPickup
 
     public static void Build(SceneObject effect)
     {
-        effect.Add(new EndsWhenSpent());
         effect.Emit("Flash", Flash);
         effect.Emit("Ring", Ring);
         effect.Emit("Stars", Stars);
