@@ -8,19 +8,11 @@ public class LevelSelectTests : PassengersTest
     private static LevelButtonController Select => Stage.FindObject("MapRules")!.Get<LevelButtonController>();
 
     [FreshTheory]
-<<<<<<< HEAD
     [InlineData(new int[0], 1)]
     [InlineData(new[] { 1 }, 2)]
     [InlineData(new[] { 2 }, 1)]
     [InlineData(new[] { 1, 2 }, 3)]
     public void LevelsOpenInOrderUpToTheFirstNotCompleted(int[] completed, int opened)
-=======
-    [InlineData(new int[0], new[] { true, false }, 0)]
-    [InlineData(new[] { 1 }, new[] { true, true }, 1)]
-    [InlineData(new[] { 2 }, new[] { true, false }, 0)]
-    [InlineData(new[] { 1, 2 }, new[] { true, true, true }, 2)]
-    public void LevelsOpenInOrderUpToTheFirstNotCompleted(int[] completed, bool[] open, int pointedAt)
->>>>>>> passengers-levels
     {
         PrepareGame();
         foreach (int level in completed)
@@ -29,17 +21,8 @@ public class LevelSelectTests : PassengersTest
         RunSeconds(1);
 
         var buttons = Select._levelsButton;
-<<<<<<< HEAD
         Assert.Equal(buttons.Select((_, i) => i < opened), buttons.Select(button => button.IsOpen));
         Assert.Same(buttons[opened - 1].Transform, Select.LastLevel);
-=======
-        // Every level after those given stays locked.
-        Assert.Equal(
-            open.Concat(Enumerable.Repeat(false, buttons.Length - open.Length)),
-            buttons.Select(button => button.IsOpen)
-        );
-        Assert.Same(buttons[pointedAt].Transform, Select.LastLevel);
->>>>>>> passengers-levels
     }
 
     [FreshFact]
