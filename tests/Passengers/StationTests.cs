@@ -46,6 +46,27 @@ public class StationTests : PassengersTest
     }
 
     [FreshFact]
+    public void TwoVisitsAtOnceBoardEachPassengerOnce()
+    {
+        Play(2);
+        var station = Stations[0];
+        var spawner = station._passengerSpawner!;
+        for (int i = 0; i < 4; i++)
+            spawner.SpawnPassenger();
+        var waiting = station._passengersInStations.ToList();
+        RunUntil(() => station._setPassengerInTrainRoutine is { IsDone: false }, 20);
+        var first = station._setPassengerInTrainRoutine!;
+        // A train that leaves the platform's trigger ends the visit's guard while the boarding goes on.
+        station._isTrainInStation = false;
+        station.CollisionTrain(FirstTrain);
+        RunUntil(() => first.IsDone && station._setPassengerInTrainRoutine!.IsDone, 10);
+
+        var riding = FirstTrain.GetPassengerInTrain();
+        Assert.All(waiting, passenger => Assert.Single(riding, passenger));
+        Assert.All(waiting, passenger => Assert.DoesNotContain(passenger, station._passengersInStations));
+    }
+
+    [FreshFact]
     public void AfterAContinueFromATimeOutTheStationWhoseVisitWasCutServesAgain()
     {
         Play(2);

@@ -163,12 +163,14 @@ public sealed class Station : Component, ITriggerListener
     }
 
     // Only those who wait when boarding begins board now: one who arrives meanwhile waits for the next train.
+    // Each leaves the platform as it boards, so that two visits at once never board one passenger twice.
     private IEnumerator TakeOn(Train train)
     {
         int boarding = _passengersInStations.Count;
-        for (int i = 0; i < boarding; i++)
+        for (int i = 0; i < boarding && _passengersInStations.Count > 0; i++)
         {
-            var passenger = _passengersInStations[i];
+            var passenger = _passengersInStations[0];
+            _passengersInStations.RemoveAt(0);
             if (passenger.IsMissing())
                 continue;
             train.AddPassenger(passenger);
@@ -180,6 +182,5 @@ public sealed class Station : Component, ITriggerListener
                 passenger.MoveTo(door);
             yield return Wait.Seconds(StepSeconds);
         }
-        _passengersInStations.RemoveRange(0, boarding);
     }
 }

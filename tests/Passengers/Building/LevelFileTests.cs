@@ -26,6 +26,10 @@ public class LevelFileTests : EngineTest
           - { path: loop, at: 40 }
         forks:
           - { path: loop, at: 30, routes: [{ path: loop }, { path: spur }] }
+        theme: harbour
+        scenery:
+          - { kind: warehouse, points: [[-20, 0]], turn: 90 }
+          - { kind: sea, points: [[0, 60]], size: [80, 30] }
         """;
 
     [FreshFact]
@@ -84,6 +88,11 @@ public class LevelFileTests : EngineTest
     )]
     [InlineData("{ path: spur }] }", "{ path: spur, reverse: true }] }", 20, "run both ways")]
     [InlineData("  - { path: loop, at: 40 }", "  []", 17, "spawnPoints (1)")]
+    [InlineData("theme: harbour", "theme: moon", 21, "no theme \"moon\"")]
+    [InlineData("kind: warehouse", "kind: fir", 23, "has no \"fir\"")]
+    [InlineData("[[-20, 0]]", "[[-2, 0]]", 23, "stands on the track \"spur\"")]
+    [InlineData(", size: [80, 30]", "", 24, "needs a size")]
+    [InlineData("turn: 90", "size: [4, 4]", 23, "Only a ground cover")]
     public void AMistakeIsRefusedWithItsLine(string good, string bad, int line, string saying)
     {
         Assert.Contains(good, Good);

@@ -1,3 +1,4 @@
+using Ferrovane.Content.Level.Themes;
 using Ferrovane.Content.Modelling;
 using Ferrovane.Content.Models;
 using Ferrovane.Engine.Graphics;
@@ -18,8 +19,9 @@ internal static class LevelGround
     /// <summary>Sweeps need no more points than one a metre; a bend's ends are kept.</summary>
     private const float PointSpacing = 1;
 
-    public static void Build(SceneObject level, PassengerLevelSource source, Palette palette)
+    public static void Build(SceneObject level, PassengerLevelSource source, Theme theme)
     {
+        var palette = theme.Palette;
         var random = new RandomStream(source.File.Level * 7919L);
         var ground = level.AddChild("Land");
         ground.Tag = "Terrain";
@@ -43,7 +45,7 @@ internal static class LevelGround
         // Carriages thrown by a crash land on it.
         ground.Add(new BoxShape { Size = new(5200, 20, 4000), Centre = new(0, -10, 0) });
         level.AddChild("Track").Add(new ModelView(Track(source, palette, random).ToModel()));
-        level.AddChild("Scenery").Add(new ModelView(Scenery(source, palette, random).ToModel()));
+        level.AddChild("Scenery").Add(new ModelView(PassengerScenery.Build(source, theme, random).ToModel()));
     }
 
     private static Shape Track(PassengerLevelSource source, Palette palette, RandomStream random)
@@ -150,30 +152,5 @@ internal static class LevelGround
                 return true;
         }
         return false;
-    }
-
-    private static Shape Scenery(PassengerLevelSource source, Palette palette, RandomStream random)
-    {
-        var plants = new Plants(palette, random);
-        var country = new Countryside(palette, random);
-        var cottage = new Cottage(palette, random);
-        var pieces = new List<Shape>();
-        foreach (var plan in source.File.Scenery)
-        {
-            foreach (var point in plan.Points)
-            {
-                var thing = plan.Kind switch
-                {
-                    "oak" => plants.Oak(),
-                    "pine" => plants.Pine(),
-                    "bush" => plants.Bush(),
-                    "rock" => country.Rock(),
-                    "pond" => country.Pond(6),
-                    _ => cottage.Build(),
-                };
-                pieces.Add(thing.Turn(y: random.Between(0, 360f)).At(point[0], 0, point[1]));
-            }
-        }
-        return Group(pieces);
     }
 }

@@ -1,4 +1,3 @@
-using Ferrovane.Content.Models;
 using Game.PassengersMod;
 
 namespace Ferrovane.Content.Passengers.Building;
@@ -37,14 +36,15 @@ public static class PassengerLevelBuilder
     private static void Build(SceneObject root, PassengerLevelSource source)
     {
         var file = source.File;
-        var palette = Palette.Farmland;
+        var theme = PassengerScenery.ThemeOf(file);
+        var palette = theme.Palette;
         var controller = root.Add<LevelController>();
-        var sun = root.AddChild("Sun").Add(Level.Themes.Lighting.Day.Sun());
-        sun.Transform.Angles = Level.Themes.Lighting.Day.SunAngles(file.Camera.Yaw);
+        var sun = root.AddChild("Sun").Add(theme.Light.Sun());
+        sun.Transform.Angles = theme.Light.SunAngles(file.Camera.Yaw);
 
         var world = root.AddChild("World");
         world.Transform.LocalScale = new(Scale);
-        LevelGround.Build(world, source, palette);
+        LevelGround.Build(world, source, theme);
         var paths = TrackObjects.Paths(world, source);
         var routes = TrackObjects.Routes(world, source, paths);
         var trains = new TrainObjects(file.Colors, file.Coaches);

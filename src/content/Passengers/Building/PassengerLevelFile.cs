@@ -38,6 +38,9 @@ public sealed class PassengerLevelFile
     /// <summary>Two to four, all different: one for each station, in the stations' order.</summary>
     public List<ColorEnum> Colors { get; set; } = [];
 
+    /// <summary>The place: its colours, its light and the scenery it offers, one of the crossing levels' themes.</summary>
+    public string Theme { get; set; } = "farmland";
+
     /// <summary>Coaches behind each passenger train's locomotive.</summary>
     public int Coaches { get; set; } = 2;
 
@@ -145,9 +148,14 @@ public sealed class LessonPlan : PlacePlan
     public TutorialStateType Lesson { get; set; }
 }
 
-/// <summary>"oak", "pine", "bush", "rock", "house" or "pond" at [x, z].</summary>
+/// <summary>
+/// A thing or a ground cover of the level's theme, or a "house" or a "pond", at each [x, z]; a ground cover has a
+/// size [width, depth]. Each is turned by <see cref="Turn"/> degrees, or a way of its own when none is given.
+/// </summary>
 public sealed class SceneryPlan
 {
     public string Kind { get; set; } = "";
     public List<List<float>> Points { get; set; } = [];
+    public List<float>? Size { get; set; }
+    public float? Turn { get; set; }
 }

@@ -16,7 +16,6 @@ public static class PassengerLevelReader
         "vulnerable",
         "buffer",
     ];
-    public static readonly string[] SceneryKinds = ["oak", "pine", "bush", "rock", "house", "pond"];
 
     /// <exception cref="InvalidDataException">The message names the file and the line.</exception>
     public static PassengerLevelSource Read(string fileName, string text)
@@ -27,6 +26,7 @@ public static class PassengerLevelReader
         var paths = PathChecks.Lay(file, lines);
         var source = new PassengerLevelSource(file, paths);
         PathChecks.CheckPlaces(source, lines);
+        PassengerScenery.Check(source, lines);
         return source;
     }
 
@@ -71,16 +71,6 @@ public static class PassengerLevelReader
                 );
             if (trigger.Kind == "hide" && trigger.To is null)
                 throw lines.Mistake($"triggers[{i}]", "A hide trigger needs a place to bring the train to.");
-        }
-        for (int i = 0; i < file.Scenery.Count; i++)
-        {
-            if (!SceneryKinds.Contains(file.Scenery[i].Kind))
-                throw lines.Mistake(
-                    $"scenery[{i}].kind",
-                    $"There is no scenery \"{file.Scenery[i].Kind}\"; there are {string.Join(", ", SceneryKinds)}."
-                );
-            if (file.Scenery[i].Points.Any(point => point.Count != 2))
-                throw lines.Mistake($"scenery[{i}].points", "Each point is [x, z].");
         }
     }
 }

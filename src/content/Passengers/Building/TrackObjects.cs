@@ -1,5 +1,6 @@
 using Curvation;
 using Ferrovane.Content.Modelling;
+using Ferrovane.Content.Passengers.Models;
 using Ferrovane.Engine.Graphics;
 using Ferrovane.Engine.Physics;
 using Game.PassengersMod;
@@ -124,6 +125,7 @@ internal static class TrackObjects
     public static void Triggers(SceneObject level, PassengerLevelSource source)
     {
         var holder = level.AddChild("Triggers");
+        var palette = PassengerScenery.ThemeOf(source.File).Palette;
         for (int i = 0; i < source.File.Triggers.Count; i++)
         {
             var plan = source.File.Triggers[i];
@@ -145,6 +147,7 @@ internal static class TrackObjects
                     break;
                 case "depot":
                     spot.Add<Depot>();
+                    spot.Add(new ModelView(new DepotShed(palette).Build().ToModel()));
                     break;
                 case "immune":
                     spot.Add(new SetterDamageTrainPoint { _isTakeDamage = false });
@@ -165,6 +168,9 @@ internal static class TrackObjects
                     spot.Add(
                         new HideTrainPoint { _newTrainPosition = to.Transform, _timeToMove = plan.Wait }
                     );
+                    // Drawn in the level's unscaled metres, from this mouth to the one where the train comes out.
+                    float length = Vector3.Distance(spot.Transform.LocalPosition, to.Transform.LocalPosition);
+                    spot.Add(new ModelView(new TunnelMouth(palette, length).Build().ToModel()));
                     break;
             }
         }
