@@ -10,7 +10,9 @@ internal static class PassengerShots
     public static IEnumerable<Shot> All =>
         [
             Level("Passengers_Level2", 2, 14),
-            .. Enumerable.Range(3, 10).Select(level => Level($"Passengers_Level{level}", level, 14)),
+            .. Enumerable
+                .Range(3, PassengerLevels.Records.Length - 2)
+                .Select(level => Level($"Passengers_Level{level}", level, 14)),
             Level("Passengers_TutorialStop", 1, 2.5f),
             Level("Passengers_Win", 2, 6, () => LevelController.Instance?.AddPassengers(10)),
             Level("Passengers_Crash", 2, 6, Crash),
