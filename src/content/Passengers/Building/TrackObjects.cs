@@ -81,17 +81,7 @@ internal static class TrackObjects
         for (int i = 0; i < source.File.Forks.Count; i++)
         {
             var plan = source.File.Forks[i];
-            var spot = holder.AddChild($"Fork ({i})", source.PointOf(plan));
-            spot.Transform.Rotation = source.RotationOf(plan);
-            spot.Add(
-                new BoxShape
-                {
-                    IsTrigger = true,
-                    CatchesRays = false,
-                    Size = new(3, 4, 1.5f),
-                    Centre = new(0, 2, 0),
-                }
-            );
+            var spot = TriggerAt(holder, $"Fork ({i})", source, plan);
             var arrows = plan
                 .Routes.Select((route, r) => ArrowFor(holder, source, plan, route, arrow, r))
                 .ToArray();
@@ -122,6 +112,28 @@ internal static class TrackObjects
         return ([.. forks], [.. taps]);
     }
 
+    /// <summary>A trigger across the track at a place on a path, facing along it, that trains run through.</summary>
+    public static SceneObject TriggerAt(
+        SceneObject holder,
+        string name,
+        PassengerLevelSource source,
+        PlacePlan plan
+    )
+    {
+        var spot = holder.AddChild(name, source.PointOf(plan));
+        spot.Transform.Rotation = source.RotationOf(plan);
+        spot.Add(
+            new BoxShape
+            {
+                IsTrigger = true,
+                CatchesRays = false,
+                Size = new(3, 4, 1.5f),
+                Centre = new(0, 2, 0),
+            }
+        );
+        return spot;
+    }
+
     public static void Triggers(SceneObject level, PassengerLevelSource source)
     {
         var holder = level.AddChild("Triggers");
@@ -129,17 +141,7 @@ internal static class TrackObjects
         for (int i = 0; i < source.File.Triggers.Count; i++)
         {
             var plan = source.File.Triggers[i];
-            var spot = holder.AddChild($"{plan.Kind} ({i})", source.PointOf(plan));
-            spot.Transform.Rotation = source.RotationOf(plan);
-            spot.Add(
-                new BoxShape
-                {
-                    IsTrigger = true,
-                    CatchesRays = false,
-                    Size = new(3, 4, 1.5f),
-                    Centre = new(0, 2, 0),
-                }
-            );
+            var spot = TriggerAt(holder, $"{plan.Kind} ({i})", source, plan);
             switch (plan.Kind)
             {
                 case "stop":

@@ -2,7 +2,6 @@ using Ferrovane.Content.Passengers.Hud;
 using Ferrovane.Content.Tutorial;
 using Ferrovane.Content.UiKit;
 using Ferrovane.Engine.Animation;
-using Ferrovane.Engine.Physics;
 using Ferrovane.Engine.Tweening;
 using Ferrovane.Engine.UI;
 using Game.PassengersMod;
@@ -93,17 +92,7 @@ internal static class TutorialObjects
         for (int i = 0; i < source.File.Lessons.Count; i++)
         {
             var plan = source.File.Lessons[i];
-            var point = points.AddChild($"{plan.Lesson} ({i})", source.PointOf(plan));
-            point.Transform.Rotation = source.RotationOf(plan);
-            point.Add(
-                new BoxShape
-                {
-                    IsTrigger = true,
-                    CatchesRays = false,
-                    Size = new(3, 4, 1.5f),
-                    Centre = new(0, 2, 0),
-                }
-            );
+            var point = TrackObjects.TriggerAt(points, $"{plan.Lesson} ({i})", source, plan);
             point.Add(
                 new PassengerTutorialPoint { _tutorialController = tutorial, _tutorialState = plan.Lesson }
             );
