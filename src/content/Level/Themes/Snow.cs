@@ -4,7 +4,7 @@ using Ferrovane.Content.Models.Snow;
 
 namespace Ferrovane.Content.Level.Themes;
 
-/// <summary>Mountains under deep snow on a clear, cold day: firs, chalets, a frozen lake and a chair lift.</summary>
+/// <summary>Mountains under deep snow on a clear, cold day: firs, chalets, crags, a frozen lake and a chair lift.</summary>
 public static class Snow
 {
     private static readonly Palette Colours = new()
@@ -53,6 +53,7 @@ public static class Snow
             ["snowman"] = kit => new Snowman(kit.Palette, kit.Random).Build(),
             ["frozenLake"] = kit => new FrozenLake(kit.Palette, kit.Random).Build(),
             ["rock"] = kit => new SnowyRock(kit.Palette, kit.Random).Build(),
+            ["crag"] = kit => new Crag(kit.Palette, kit.Random).Build(),
             ["tuft"] = kit => new SnowTussock(kit.Palette, kit.Random).Build(),
         },
         Tracks = new Dictionary<string, Func<SceneryKit, Course, Shape>>
