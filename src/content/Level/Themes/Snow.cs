@@ -5,7 +5,7 @@ using Ferrovane.Content.Models.Snow;
 namespace Ferrovane.Content.Level.Themes;
 
 /// <summary>
-/// Mountains under deep snow on a clear, cold day: firs and chalets, a village with its chapel and its lit fir, a
+/// Mountains under deep snow on a clear, cold day: firs, chalets and crags, a village with its chapel and its lit fir, a
 /// frozen lake, and a ski lodge under a chair lift.
 /// </summary>
 public static class Snow
@@ -56,6 +56,7 @@ public static class Snow
             ["snowman"] = kit => new Snowman(kit.Palette, kit.Random).Build(),
             ["frozenLake"] = kit => new FrozenLake(kit.Palette, kit.Random).Build(),
             ["rock"] = kit => new SnowyRock(kit.Palette, kit.Random).Build(),
+            ["crag"] = kit => new Crag(kit.Palette, kit.Random).Build(),
             ["tuft"] = kit => new SnowTussock(kit.Palette, kit.Random).Build(),
             ["skiLodge"] = kit => new SkiLodge(kit.Palette, kit.Random).Build(),
             ["villageFir"] = kit => new FestiveFir(kit.Palette, kit.Random).Build(),

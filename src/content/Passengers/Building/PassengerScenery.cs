@@ -7,8 +7,8 @@ using static Ferrovane.Content.Modelling.Shapes;
 namespace Ferrovane.Content.Passengers.Building;
 
 /// <summary>
-/// The scenery of a passengers level, grown from the same themes as the crossing levels: any thing or ground
-/// cover of the level's theme, and the mode's own houses and ponds.
+/// The scenery of a passengers level, grown from the same themes as the crossing levels: any thing, ground
+/// cover or mover of the level's theme, and the mode's own houses and ponds.
 /// </summary>
 internal static class PassengerScenery
 {
@@ -20,7 +20,13 @@ internal static class PassengerScenery
     public static Theme ThemeOf(PassengerLevelFile file) => ThemeCatalogue.All[file.Theme];
 
     public static IReadOnlyCollection<string> KindsOf(Theme theme) =>
-        [.. OwnKinds.Union(SceneryKinds.ThingsOf(theme)).Union(SceneryKinds.FieldsOf(theme)).Order()];
+        [
+            .. OwnKinds
+                .Union(SceneryKinds.ThingsOf(theme))
+                .Union(SceneryKinds.FieldsOf(theme))
+                .Union(SceneryKinds.MoversOf(theme))
+                .Order(),
+        ];
 
     public static void Check(PassengerLevelSource source, FileLines lines)
     {
@@ -79,6 +85,8 @@ internal static class PassengerScenery
         var pieces = new List<Shape>();
         foreach (var plan in source.File.Scenery)
         {
+            if (Moves(theme, plan.Kind))
+                continue;
             foreach (var point in plan.Points)
             {
                 float turn = plan.Turn ?? random.Between(0, 360f);
@@ -94,4 +102,32 @@ internal static class PassengerScenery
         }
         return Group(pieces);
     }
+
+    /// <summary>The things that move, each an object of its own under one parent, since a model cannot animate.</summary>
+    public static void BuildMovers(
+        SceneObject level,
+        PassengerLevelSource source,
+        Theme theme,
+        RandomStream random
+    )
+    {
+        var kinds = new SceneryKinds(theme, random);
+        SceneObject? holder = null;
+        foreach (var plan in source.File.Scenery)
+        {
+            if (!Moves(theme, plan.Kind))
+                continue;
+            holder ??= level.AddChild("Movers");
+            foreach (var point in plan.Points)
+            {
+                var mover = holder.AddChild(plan.Kind, new(point[0], 0, point[1]));
+                mover.Transform.LocalAngles = new(0, plan.Turn ?? random.Between(0, 360f), 0);
+                kinds.Mover(plan.Kind, mover);
+            }
+        }
+    }
+
+    /// <summary>A kind that a theme has both still and moving, such as a harbour's dinghy, stands still.</summary>
+    private static bool Moves(Theme theme, string kind) =>
+        SceneryKinds.MoversOf(theme).Contains(kind) && !SceneryKinds.ThingsOf(theme).Contains(kind);
 }
