@@ -5,8 +5,8 @@ using Ferrovane.Content.Models.Snow;
 namespace Ferrovane.Content.Level.Themes;
 
 /// <summary>
-/// Mountains under deep snow on a clear, cold day: firs, chalets and crags, a village with its chapel and its lit fir, a
-/// frozen lake, and a ski lodge under a chair lift.
+/// Mountains under deep snow on a clear, cold day: firs, chalets and crags, a village with its chapel and its lit
+/// fir, a frozen lake, and a ski lodge under a chair lift.
 /// </summary>
 public static class Snow
 {
