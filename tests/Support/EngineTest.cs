@@ -47,13 +47,30 @@ public abstract class EngineTest : IDisposable
     public virtual void Dispose()
     {
         if (folder.IsValueCreated)
-            folder.Value.Delete(recursive: true);
+            DeleteFolder(folder.Value);
         var errors = Logged.Where(entry => entry.Level == LogLevel.Error).ToList();
         if (errors.Count > 0)
             Assert.Fail(
                 "Unexpected errors:\n"
                     + string.Join('\n', errors.Select(entry => $"{entry.Message}\n{entry.Trace}"))
             );
+    }
+
+    /// <summary>A writer on another thread, such as the analytics file's, may still be adding a file as the test ends.</summary>
+    private static void DeleteFolder(DirectoryInfo folder)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                folder.Delete(recursive: true);
+                return;
+            }
+            catch (IOException) when (attempt < 5)
+            {
+                Thread.Sleep(100);
+            }
+        }
     }
 
     protected static void RunFrames(int count = 1)
