@@ -45,7 +45,9 @@ internal static class LevelGround
         // Carriages thrown by a crash land on it.
         ground.Add(new BoxShape { Size = new(5200, 20, 4000), Centre = new(0, -10, 0) });
         level.AddChild("Track").Add(new ModelView(Track(source, palette, random).ToModel()));
-        level.AddChild("Scenery").Add(new ModelView(PassengerScenery.Build(source, theme, random).ToModel()));
+        var scenery = level.AddChild("Scenery");
+        scenery.Add(new ModelView(PassengerScenery.Build(source, theme, random).ToModel()));
+        PassengerScenery.BuildMovers(scenery, source, theme, random);
     }
 
     private static Shape Track(PassengerLevelSource source, Palette palette, RandomStream random)

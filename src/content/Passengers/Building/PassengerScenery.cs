@@ -7,8 +7,8 @@ using static Ferrovane.Content.Modelling.Shapes;
 namespace Ferrovane.Content.Passengers.Building;
 
 /// <summary>
-/// The scenery of a passengers level, grown from the same themes as the crossing levels: any thing or ground
-/// cover of the level's theme, and the mode's own houses and ponds.
+/// The scenery of a passengers level, grown from the same themes as the crossing levels: any thing, ground cover
+/// or moving landmark of the level's theme, and the mode's own houses and ponds.
 /// </summary>
 internal static class PassengerScenery
 {
@@ -20,7 +20,13 @@ internal static class PassengerScenery
     public static Theme ThemeOf(PassengerLevelFile file) => ThemeCatalogue.All[file.Theme];
 
     public static IReadOnlyCollection<string> KindsOf(Theme theme) =>
-        [.. OwnKinds.Union(SceneryKinds.ThingsOf(theme)).Union(SceneryKinds.FieldsOf(theme)).Order()];
+        [
+            .. OwnKinds
+                .Union(SceneryKinds.ThingsOf(theme))
+                .Union(SceneryKinds.FieldsOf(theme))
+                .Union(SceneryKinds.MoversOf(theme))
+                .Order(),
+        ];
 
     public static void Check(PassengerLevelSource source, FileLines lines)
     {
@@ -74,10 +80,11 @@ internal static class PassengerScenery
     {
         var kinds = new SceneryKinds(theme, random);
         var fields = SceneryKinds.FieldsOf(theme);
+        var movers = SceneryKinds.MoversOf(theme);
         var cottage = new Cottage(theme.Palette, random);
         var country = new Countryside(theme.Palette, random);
         var pieces = new List<Shape>();
-        foreach (var plan in source.File.Scenery)
+        foreach (var plan in source.File.Scenery.Where(plan => !movers.Contains(plan.Kind)))
         {
             foreach (var point in plan.Points)
             {
@@ -93,5 +100,26 @@ internal static class PassengerScenery
             }
         }
         return Group(pieces);
+    }
+
+    /// <summary>The landmarks that move, such as a clock's hands, each an object of its own under the level.</summary>
+    public static void BuildMovers(
+        SceneObject level,
+        PassengerLevelSource source,
+        Theme theme,
+        RandomStream random
+    )
+    {
+        var kinds = new SceneryKinds(theme, random);
+        var movers = SceneryKinds.MoversOf(theme);
+        foreach (var plan in source.File.Scenery.Where(plan => movers.Contains(plan.Kind)))
+        {
+            foreach (var point in plan.Points)
+            {
+                var placed = level.AddChild(plan.Kind, new Vector3(point[0], 0, point[1]));
+                placed.Transform.LocalAngles = new(0, plan.Turn ?? random.Between(0, 360f), 0);
+                kinds.Mover(plan.Kind, placed);
+            }
+        }
     }
 }
