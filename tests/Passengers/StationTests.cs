@@ -122,6 +122,23 @@ public class StationTests : PassengersTest
     }
 
     [FreshFact]
+    public void ATrainBackFromAHidePointStandsStillWhereItIsStopped()
+    {
+        Play(2);
+        RunUntilTrains(1);
+        var train = FirstTrain;
+        train.CollisionHidePoint(Stations[1].Transform, 1);
+        RunUntil(() => train.IsMove, 5);
+        RunSeconds(0.5f);
+        train.SetMoveState(false);
+        var stood = train.Transform.Position;
+        RunSeconds(6);
+
+        Assert.InRange(Vector3.Distance(stood, train.Transform.Position), 0, 0.01f);
+        Assert.True(train._rb!.IsKinematic);
+    }
+
+    [FreshFact]
     public void SteadyPlayAllocatesUnderAKilobyteAFrame()
     {
         Play(2);

@@ -149,8 +149,8 @@ public sealed partial class Train : Component, IContactListener, IColliderPressL
                 _pathFollower?.OnPathChanged();
                 foreach (var carriage in _carriages)
                     carriage.UpdatePath();
-                if (_rb.Exists())
-                    _rb.IsKinematic = false;
+                // The body stays kinematic: a loose locomotive drifts off its line while it stands, shoved by its
+                // own carriages, and only a crash hands it to physics.
                 SetMoveState(true);
             })
             .InRealTime();

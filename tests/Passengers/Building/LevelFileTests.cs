@@ -58,6 +58,27 @@ public class LevelFileTests : EngineTest
         );
     }
 
+    [FreshFact]
+    public void AMoverIsAnObjectOfItsOwnWhileAKindAlsoStillStaysInTheScenery()
+    {
+        var file = Good.Replace(
+            "  - { kind: sea,",
+            "  - { kind: lighthouse, points: [[60, 40]] }\n  - { kind: dinghy, points: [[-10, 40]] }\n  - { kind: sea,"
+        );
+        var level = PassengerLevelBuilder
+            .Record(PassengerLevelReader.Read("level_03.yaml", file))
+            .Level!.Sample;
+
+        var world = level.Children.Single(child => child.Name == "World");
+        var movers = world.Children.Single(child => child.Name == "Movers");
+        var lighthouse = Assert.Single(movers.Children);
+        Assert.Equal(
+            ("lighthouse", new Vector3(60, 0, 40)),
+            (lighthouse.Name, lighthouse.Transform.LocalPosition)
+        );
+        Assert.NotEmpty(lighthouse.Children);
+    }
+
     [FreshTheory]
     [InlineData(
         "colors: [Green, Red, Yellow]",

@@ -9,7 +9,7 @@ namespace Ferrovane.Content.Passengers.Building;
 
 /// <summary>
 /// The land under a passengers level: meadow to the horizon, the track drawn along the very paths that the
-/// trains follow, and the scenery that the file places.
+/// trains follow, and the scenery that the file places, still or moving.
 /// </summary>
 internal static class LevelGround
 {
@@ -45,9 +45,8 @@ internal static class LevelGround
         // Carriages thrown by a crash land on it.
         ground.Add(new BoxShape { Size = new(5200, 20, 4000), Centre = new(0, -10, 0) });
         level.AddChild("Track").Add(new ModelView(Track(source, palette, random).ToModel()));
-        var scenery = level.AddChild("Scenery");
-        scenery.Add(new ModelView(PassengerScenery.Build(source, theme, random).ToModel()));
-        PassengerScenery.BuildMovers(scenery, source, theme, random);
+        level.AddChild("Scenery").Add(new ModelView(PassengerScenery.Build(source, theme, random).ToModel()));
+        PassengerScenery.BuildMovers(level, source, theme, random);
     }
 
     private static Shape Track(PassengerLevelSource source, Palette palette, RandomStream random)

@@ -149,8 +149,8 @@ public sealed class LessonPlan : PlacePlan
 }
 
 /// <summary>
-/// A thing, a ground cover or a moving landmark of the level's theme, or a "house" or a "pond", at each [x, z]; a ground cover has a
-/// size [width, depth]. Each is turned by <see cref="Turn"/> degrees, or a way of its own when none is given.
+/// A thing, a ground cover or a mover of the level's theme, or a "house" or a "pond", at each [x, z]; a ground
+/// cover has a size [width, depth]. Each is turned by <see cref="Turn"/> degrees, or a way of its own when none is given.
 /// </summary>
 public sealed class SceneryPlan
 {

@@ -7,8 +7,8 @@ using static Ferrovane.Content.Modelling.Shapes;
 namespace Ferrovane.Content.Passengers.Building;
 
 /// <summary>
-/// The scenery of a passengers level, grown from the same themes as the crossing levels: any thing, ground cover
-/// or moving landmark of the level's theme, and the mode's own houses and ponds.
+/// The scenery of a passengers level, grown from the same themes as the crossing levels: any thing, ground
+/// cover or mover of the level's theme, and the mode's own houses and ponds.
 /// </summary>
 internal static class PassengerScenery
 {
@@ -80,12 +80,13 @@ internal static class PassengerScenery
     {
         var kinds = new SceneryKinds(theme, random);
         var fields = SceneryKinds.FieldsOf(theme);
-        var movers = SceneryKinds.MoversOf(theme);
         var cottage = new Cottage(theme.Palette, random);
         var country = new Countryside(theme.Palette, random);
         var pieces = new List<Shape>();
-        foreach (var plan in source.File.Scenery.Where(plan => !movers.Contains(plan.Kind)))
+        foreach (var plan in source.File.Scenery)
         {
+            if (Moves(theme, plan.Kind))
+                continue;
             foreach (var point in plan.Points)
             {
                 float turn = plan.Turn ?? random.Between(0, 360f);
@@ -102,7 +103,7 @@ internal static class PassengerScenery
         return Group(pieces);
     }
 
-    /// <summary>The landmarks that move, such as a clock's hands, each an object of its own under the level.</summary>
+    /// <summary>The things that move, each an object of its own under one parent, since a model cannot animate.</summary>
     public static void BuildMovers(
         SceneObject level,
         PassengerLevelSource source,
@@ -111,15 +112,22 @@ internal static class PassengerScenery
     )
     {
         var kinds = new SceneryKinds(theme, random);
-        var movers = SceneryKinds.MoversOf(theme);
-        foreach (var plan in source.File.Scenery.Where(plan => movers.Contains(plan.Kind)))
+        SceneObject? holder = null;
+        foreach (var plan in source.File.Scenery)
         {
+            if (!Moves(theme, plan.Kind))
+                continue;
+            holder ??= level.AddChild("Movers");
             foreach (var point in plan.Points)
             {
-                var placed = level.AddChild(plan.Kind, new Vector3(point[0], 0, point[1]));
-                placed.Transform.LocalAngles = new(0, plan.Turn ?? random.Between(0, 360f), 0);
-                kinds.Mover(plan.Kind, placed);
+                var mover = holder.AddChild(plan.Kind, new(point[0], 0, point[1]));
+                mover.Transform.LocalAngles = new(0, plan.Turn ?? random.Between(0, 360f), 0);
+                kinds.Mover(plan.Kind, mover);
             }
         }
     }
+
+    /// <summary>A kind that a theme has both still and moving, such as a harbour's dinghy, stands still.</summary>
+    private static bool Moves(Theme theme, string kind) =>
+        SceneryKinds.MoversOf(theme).Contains(kind) && !SceneryKinds.ThingsOf(theme).Contains(kind);
 }
