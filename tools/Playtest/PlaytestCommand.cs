@@ -71,7 +71,12 @@ internal sealed class PlaytestCommand : Command
     {
         var (playMode, gameSeed) = (given.GetValue(mode), given.GetValue(seed));
         if (playMode == PlayMode.Passengers)
-            return PassengerPlaytest.Run(given.GetValue(level), gameSeed, given.GetValue(take));
+            return PassengerPlaytest.Run(
+                given.GetValue(level),
+                gameSeed,
+                given.GetValue(take),
+                given.GetValue(file)
+            );
         if (playMode == PlayMode.Journey)
             return given.GetValue(take) is { } visit
                 ? MakeVisit(visit, given.GetValue(data)!, gameSeed)

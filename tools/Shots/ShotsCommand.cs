@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Ferrovane.Content.Passengers.SceneBuilders;
 using Ferrovane.Desktop;
 
 namespace Ferrovane.Tools.Shots;
@@ -58,6 +59,7 @@ internal sealed class ShotsCommand : Command
                 "--language",
                 $"{settings.Language}",
                 .. settings.LevelFile is { } level ? new[] { "--file", level.FullName } : [],
+                .. settings.PassengersLevelFile ? new[] { "--scene", GamePlayScene.Name } : [],
                 .. settings.Routes ? new[] { "--routes" } : [],
                 "--take",
                 shot.Name,
@@ -69,7 +71,7 @@ internal sealed class ShotsCommand : Command
 
     private static bool Take(Shot shot, ShotSettings settings)
     {
-        if (settings.LevelFile is { } level)
+        if (settings.LevelFile is { } level && !settings.PassengersLevelFile)
             LevelFileOption.StandIn(LevelFileOption.LevelOf(shot.Scene), level);
         return Photographer.Take(shot, settings);
     }
@@ -96,6 +98,9 @@ internal sealed class ShotsCommand : Command
         return clean == shots.Count;
     }
 
+    private static bool IsPassengers(string? scene) =>
+        new[] { GamePlayScene.Name, LevelSelectScene.Name }.Contains(scene, StringComparer.OrdinalIgnoreCase);
+
     private int Run(ParseResult given)
     {
         var settings = new ShotSettings(
@@ -103,13 +108,17 @@ internal sealed class ShotsCommand : Command
             given.GetValue(size) ?? WindowSize.Default,
             given.GetValue(language),
             given.GetValue(file),
-            given.GetValue(routes)
+            given.GetValue(routes),
+            given.GetValue(file) is not null && IsPassengers(given.GetValue(scene))
         );
         var data = Directory.CreateTempSubdirectory("ferrovane-shots-");
         try
         {
             GameSetup.Prepare(new RunSettings(data.FullName));
             ShowroomScene.Register();
+            // The passengers shots are listed from the levels there are, so a file of one's own goes in first.
+            if (settings.PassengersLevelFile)
+                LevelFileOption.StandInPassengers(settings.LevelFile!);
             bool succeeded = given.GetValue(take) is { } name
                 ? Take(ShotList.All.Single(shot => shot.Name == name), settings)
                 : TakeAll(given.GetValue(scene), settings);

@@ -13,7 +13,8 @@ internal static class PassengerGame
     public static IReadOnlyList<PassengerPlayer> Players() =>
         [new TappingPlayer(), new IdlePassengerPlayer()];
 
-    public static PassengerOutcome Play(PassengerPlayer player, int level, long seed)
+    /// <param name="own">A level file of one's own, played as the level that it stands in for.</param>
+    public static PassengerOutcome Play(PassengerPlayer player, int level, long seed, FileInfo? own = null)
     {
         var data = Directory.CreateTempSubdirectory("ferrovane-playtest-");
         int errors = 0;
@@ -21,6 +22,8 @@ internal static class PassengerGame
         try
         {
             GameSetup.Prepare(new RunSettings(data.FullName) { Seed = seed });
+            if (own is not null)
+                LevelFileOption.StandInPassengers(own);
             DataStore.SaveCurrentLevel(level);
             Display.Resize(1280, 720);
             Log.Written += Count;
@@ -58,13 +61,15 @@ internal static class PassengerGame
         }
     }
 
-    /// <summary>The numbers of the passengers levels, read from their files.</summary>
-    public static int[] Levels()
+    /// <summary>The numbers of the passengers levels, read from their files; with a file of one's own, its number.</summary>
+    public static int[] Levels(FileInfo? own)
     {
         var folder = Directory.CreateTempSubdirectory("ferrovane-playtest-");
         try
         {
             GameSetup.Prepare(new RunSettings(folder.FullName));
+            if (own is not null)
+                return [LevelFileOption.StandInPassengers(own)];
             return [.. PassengerLevels.Sources.Select(source => source.File.Level)];
         }
         finally

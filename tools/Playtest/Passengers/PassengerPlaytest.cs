@@ -5,17 +5,23 @@ namespace Ferrovane.Tools.Playtest.Passengers;
 
 /// <summary>
 /// `playtest --mode passengers`: on every passengers level, or the one given, a player who taps with care must
-/// win and one who never taps must lose after the second level; each game in a process of its own.
+/// win and one who never taps must lose after the second level; each game in a process of its own. A level file of
+/// one's own is played alone, as the level it stands in for.
 /// </summary>
 internal static class PassengerPlaytest
 {
     private const string OutcomeMark = "@passengers ";
 
-    public static int Run(int? level, long seed, string? take)
+    public static int Run(int? level, long seed, string? take, FileInfo? own)
     {
         if (take is not null)
-            return PlayOne(PassengerGame.Players().Single(player => player.Name == take), level ?? 1, seed);
-        int[] levels = level is { } one ? [one] : PassengerGame.Levels();
+            return PlayOne(
+                PassengerGame.Players().Single(player => player.Name == take),
+                level ?? 1,
+                seed,
+                own
+            );
+        int[] levels = own is null && level is { } one ? [one] : PassengerGame.Levels(own);
         var games = levels
             .SelectMany(each => PassengerGame.Players().Select(player => (Level: each, player.Name)))
             .ToList();
@@ -23,27 +29,32 @@ internal static class PassengerPlaytest
             .AsParallel()
             .AsOrdered()
             .WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
-            .Select(game => PlayInChildProcess(game.Level, game.Name, seed))
+            .Select(game => PlayInChildProcess(game.Level, game.Name, seed, own))
             .ToList();
         foreach (var (_, report) in results)
             Console.Write(report);
         int failures = results.Count(result => !result.Passed);
         Console.WriteLine(
-            $"playtest: {games.Count - failures} passed, {failures} failed; {(level is { } shown ? $"level {shown}" : $"{levels.Length} level(s)")}, passengers, seed {seed}"
+            $"playtest: {games.Count - failures} passed, {failures} failed; {(levels.Length == 1 ? $"level {levels[0]}" : $"{levels.Length} level(s)")}, passengers, seed {seed}"
         );
         return failures == 0 ? 0 : 1;
     }
 
-    private static int PlayOne(PassengerPlayer player, int level, long seed)
+    private static int PlayOne(PassengerPlayer player, int level, long seed, FileInfo? own)
     {
-        var outcome = PassengerGame.Play(player, level, seed);
+        var outcome = PassengerGame.Play(player, level, seed, own);
         string? fault = outcome.Fault();
         Console.WriteLine(fault is null ? $"  pass  {outcome}" : $"  FAIL  {outcome}: {fault}");
         Console.WriteLine(OutcomeMark + JsonSerializer.Serialize(outcome));
         return fault is null ? 0 : 1;
     }
 
-    private static (bool Passed, string Report) PlayInChildProcess(int level, string player, long seed)
+    private static (bool Passed, string Report) PlayInChildProcess(
+        int level,
+        string player,
+        long seed,
+        FileInfo? own
+    )
     {
         var start = PlaytestCommand.ChildStart([
             "playtest",
@@ -53,6 +64,7 @@ internal static class PassengerPlaytest
             $"{level}",
             "--seed",
             $"{seed}",
+            .. own is null ? [] : new[] { "--file", own.FullName },
             "--take",
             player,
         ]);
