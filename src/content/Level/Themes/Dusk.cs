@@ -1,3 +1,4 @@
+using Ferrovane.Content.Modelling;
 using Ferrovane.Content.Models;
 using Ferrovane.Content.Models.Dusk;
 
@@ -8,7 +9,7 @@ public static class Dusk
 {
     private static readonly Palette Colours = new()
     {
-        Grass = Color.Hex(0x6E9A4C),
+        Grass = Color.Hex(0x5E9A5E),
         DryGrass = Color.Hex(0x9FA35A),
         Soil = Color.Hex(0x7A5242),
         Sand = Color.Hex(0xD8C3AE),
@@ -36,7 +37,7 @@ public static class Dusk
         Light = new()
         {
             SunColor = Color.Hex(0xFFC08A),
-            SkyColor = Color.Hex(0x8A74C0),
+            SkyColor = Color.Hex(0x7E7ACC),
             BounceColor = Color.Hex(0xB58A8E),
             HazeColor = Color.Hex(0xD596A8),
             HazeStart = 80,
@@ -44,10 +45,26 @@ public static class Dusk
             ShadowStrength = 0.7f,
             SunHeight = 20,
         },
-        // The village is the town's, in the evening's colours, with the fair's own pieces besides.
+        // The village is the town's, in the evening's colours, with its lamps lit and the fair's own pieces
+        // besides.
         Things = Theme.Joined(
             Town.Theme.Things,
-            new() { ["stall"] = kit => new FairStall(kit.Palette, kit.Random).Build() }
+            new()
+            {
+                ["stall"] = kit => new FairStall(kit.Palette, kit.Random).Build(),
+                ["terrace"] = kit => new Terrace(kit.Palette, kit.Random).Build().LitWindows(kit.Random),
+                ["shortTerrace"] = kit =>
+                    new Terrace(kit.Palette, kit.Random).Build(2).LitWindows(kit.Random),
+                ["shop"] = kit => new CornerShop(kit.Palette, kit.Random).Build().LitWindows(kit.Random, 1),
+                ["station"] = kit =>
+                    new StationHouse(kit.Palette, kit.Random).Build().LitWindows(kit.Random, 1),
+                ["cottage"] = kit => new Cottage(kit.Palette, kit.Random).Build().LitWindows(kit.Random, 0.6),
+                ["busShelter"] = kit =>
+                    new StreetFurniture(kit.Palette, kit.Random).BusShelter().LitWindows(kit.Random, 1),
+                ["streetLamp"] = kit =>
+                    new StreetFurniture(kit.Palette, kit.Random).Lamp()
+                    + Lamplit.Pool(2.8).At(y: 0.18, z: 0.9),
+            }
         ),
         Fields = Town.Theme.Fields,
         Fences = Theme.Joined(

@@ -18,8 +18,8 @@ internal static class ForestMovers
         Glow = 0.3f,
     };
 
-    /// <summary>Wood smoke that rises slowly and drifts away with the breeze.</summary>
-    private static readonly ParticleEffect WoodSmoke = new(Puff)
+    /// <summary>Wood smoke that rises slowly and drifts away with the breeze; the snow's chalets burn it too.</summary>
+    internal static readonly ParticleEffect WoodSmoke = new(Puff)
     {
         Mesh = Ball(0.5, detail: 0).ToModel().Parts[0].Mesh,
         Pose = ParticlePose.Tumbles,

@@ -4,7 +4,10 @@ using Ferrovane.Content.Models.Snow;
 
 namespace Ferrovane.Content.Level.Themes;
 
-/// <summary>Mountains under deep snow on a clear, cold day: firs, chalets, a frozen lake and a chair lift.</summary>
+/// <summary>
+/// Mountains under deep snow on a clear, cold day: firs and chalets, a village with its chapel and its lit fir, a
+/// frozen lake, and a ski lodge under a chair lift.
+/// </summary>
 public static class Snow
 {
     private static readonly Palette Colours = new()
@@ -54,6 +57,12 @@ public static class Snow
             ["frozenLake"] = kit => new FrozenLake(kit.Palette, kit.Random).Build(),
             ["rock"] = kit => new SnowyRock(kit.Palette, kit.Random).Build(),
             ["tuft"] = kit => new SnowTussock(kit.Palette, kit.Random).Build(),
+            ["skiLodge"] = kit => new SkiLodge(kit.Palette, kit.Random).Build(),
+            ["villageFir"] = kit => new FestiveFir(kit.Palette, kit.Random).Build(),
+        },
+        Fields = new Dictionary<string, Func<SceneryKit, double, double, Shape>>
+        {
+            ["groomed"] = (kit, width, depth) => new GroomedSnow(kit.Random).Build(width, depth),
         },
         Tracks = new Dictionary<string, Func<SceneryKit, Course, Shape>>
         {
@@ -64,6 +73,9 @@ public static class Snow
         {
             ["skiLift"] = (kit, placed) => new SkiLift(kit.Palette, kit.Random).Fill(placed),
             ["skaters"] = (kit, placed) => new Skaters(kit.Random).Fill(placed),
+            ["chapel"] = SnowMovers.ChapelWithBell,
+            ["cosyChalet"] = SnowMovers.CosyChalet,
+            ["skiSchool"] = SnowMovers.SkiSchool,
         },
     };
 }

@@ -13,6 +13,9 @@ public static class DuskColours
     public static readonly Color Slate = Color.Hex(0x4F4A66);
     public static readonly Color Brick = Color.Hex(0xB8634A);
 
+    /// <summary>Old copper on the station's roofs, pale enough to read from high above in the evening.</summary>
+    public static readonly Color Verdigris = Color.Hex(0x6DB8A0);
+
     /// <summary>Cabins and flags go round these in turn.</summary>
     public static readonly Color[] Bright =
     [

@@ -13,6 +13,9 @@ public sealed class Chalet(Palette palette, RandomStream random)
     private const double Eaves = 3.6;
     private const double Pitch = 27;
 
+    /// <summary>The top of the chimney, where its smoke comes out.</summary>
+    public static readonly Vector3 ChimneyTop = new(-1.5f, (float)(Plinth + Ridge - 1.2 + 2.75), -1.8f);
+
     private static double Ridge => Eaves + (Width / 2) * Math.Tan(double.DegreesToRadians(Pitch));
 
     public Shape Build() =>
