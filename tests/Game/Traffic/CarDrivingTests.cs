@@ -1,4 +1,5 @@
 using System.Reflection;
+using Ferrovane.Content.Level.Crossing;
 using Ferrovane.Engine.Physics;
 using static Ferrovane.Tests.Game.Traffic.Roadside;
 
@@ -115,6 +116,36 @@ public class CarDrivingTests : EngineTest
         RunSeconds(1);
         Assert.True(car.Transform.Position.Z > stoppedAt.Z + 1);
         Assert.False(BarrierDouble.HasListeners(barrier));
+    }
+
+    /// <summary>
+    /// A real barrier down across the lane left of the centre line at x = 0: its tap area overhangs into the right
+    /// lane, where a car keeping left of its lane's middle must drive by, as it must not stand on the track.
+    /// </summary>
+    [FreshTheory]
+    [InlineData(-1.6f, true)]
+    [InlineData(1.6f, false)]
+    [InlineData(1, false)]
+    public void ACarStopsForAClosedBarrierOnlyInItsOwnLane(float lane, bool stops)
+    {
+        const float Lane = 3.2f;
+        var barrier = CrossingKit.Barrier(new(-Lane - CrossingKit.PostClearance, 0, 30), Vector3.UnitX, Lane);
+        (barrier.isLocked, barrier.targetRot) = (true, 0);
+        barrier.BarrierObj!.LocalAngles = Vector3.Zero;
+        var route = Route(
+            "Route",
+            [.. Enumerable.Range(2, 9).Select(i => new Vector3(lane, 0, i * 10))],
+            new Vector3(lane, 0, 1)
+        );
+        // A wide car: its sensors stand near its sides.
+        var car = Car();
+        car.frontSideSensorPosition = 0.8f;
+        Controller(car);
+        car.PlaceCar(route);
+
+        RunSeconds(8);
+        Assert.Equal(stops, car.Transform.Position.Z < 30);
+        Assert.Equal(stops, car.isBarrierHit);
     }
 
     [FreshFact]

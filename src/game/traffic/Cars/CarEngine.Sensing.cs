@@ -283,10 +283,16 @@ public sealed partial class CarEngine
         return Vector2.Distance(p, a + along * share);
     }
 
+    /// <summary>
+    /// Brakes for the solid parts of a closed barrier. Its triggers, the tap areas round the arm and the post, reach
+    /// past the centre line: a car in the other lane that stopped for them would stand on the track.
+    /// </summary>
     private void SeeClosedBarrier(List<RayHit> hits)
     {
         foreach (var hit in hits)
         {
+            if (hit.Collider.IsTrigger)
+                continue;
             if (hit.Collider.Object.FindAbove<Barrier>() is { isLocked: true } barrier)
             {
                 hitCar = true;
