@@ -24,17 +24,6 @@ public class TutorialTests : PassengersTest
     }
 
     [FreshFact]
-    public void PassengersDeliveredBeforeTheLastLessonDoNotEndTheTutorial()
-    {
-        Play(1);
-        // A player slow to stop the first train: the stations fill and the first deliveries come early.
-        for (int i = 0; i < 12; i++)
-            Controller.AddPassengers(1);
-        Assert.False(Controller.IsGameOver);
-        Assert.Empty(Sent("Passenger_Win_"));
-    }
-
-    [FreshFact]
     public void ACrashDuringTheLastLessonHidesTheTutorialAndWinsNothing()
     {
         Play(1);

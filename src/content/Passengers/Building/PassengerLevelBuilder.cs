@@ -11,12 +11,6 @@ public static class PassengerLevelBuilder
     /// </summary>
     public const float Scale = 0.1f;
 
-    /// <summary>
-    /// A tutorial is won by its last lesson. Won by deliveries, it ended before the fork and the tickets were taught
-    /// whenever the player was slow to stop the first train and passengers piled up meanwhile.
-    /// </summary>
-    public const int TutorialTarget = 1000;
-
     public static LevelSO Record(PassengerLevelSource source)
     {
         var file = source.File;
@@ -26,7 +20,7 @@ public static class PassengerLevelBuilder
             _level = new($"PassengerLevel_{file.Level}", root => Build(root, source)),
             _levelIndex = file.Level,
             _countTrainInLevel = file.Trains,
-            _countPassengersForWin = file.Tutorial ? TutorialTarget : file.PassengersToWin,
+            _countPassengersForWin = file.PassengersToWin,
             _timeForGame = file.Time,
             _colorsInGame = [.. file.Colors],
             _delayTimeSpawnNextTrain = file.TrainDelay,

@@ -29,8 +29,6 @@ public sealed class PassengerLevelFile
 
     /// <summary>How many of the spawn points are used, in order.</summary>
     public int SpawnPoints { get; set; } = 1;
-
-    /// <summary>Delivered passengers that win; a tutorial is won by its last lesson instead.</summary>
     public int PassengersToWin { get; set; }
 
     /// <summary>Seconds on the countdown; a tutorial has none.</summary>
