@@ -47,13 +47,13 @@ public sealed class TunnelMouth(Palette palette, IReadOnlyList<Vector3> track)
     /// <summary>The ridge's cross-section, (right, up): a low rounded hill a little higher than a train.</summary>
     private static readonly Corner[] Hill =
     [
-        (-15, 0),
-        (-11.5, 1.4, 3),
-        (-6.5, 4.6, 3.5),
+        (-11, 0),
+        (-8.5, 1.6, 2.4),
+        (-5, 4.8, 2.8),
         (0, 5.8, 0),
-        (6.5, 4.6, 3.5),
-        (11.5, 1.4, 3),
-        (15, 0),
+        (5, 4.8, 2.8),
+        (8.5, 1.6, 2.4),
+        (11, 0),
     ];
 
     private Shape Ridge(Course course)
@@ -65,7 +65,7 @@ public sealed class TunnelMouth(Palette palette, IReadOnlyList<Vector3> track)
         var tufts = new List<Shape>();
         for (double at = 1.6; at < length - 1; at += 2.4)
         {
-            double side = random.Between(-1f, 1f) * 11;
+            double side = random.Between(-1f, 1f) * 7.5;
             double size = random.Between(0.9f, 1.6f);
             tufts.Add(
                 Blob(size, random)
@@ -77,7 +77,7 @@ public sealed class TunnelMouth(Palette palette, IReadOnlyList<Vector3> track)
         }
         for (double at = 3; at < length - 2; at += 7)
         {
-            double side = random.Between(0, 1) < 0.5 ? -12.5 : 12.5;
+            double side = random.Between(0, 1) < 0.5 ? -9.5 : 9.5;
             tufts.Add(
                 Blob(1.1, random)
                     .Scale(1.4, 0.6, 1)
@@ -117,7 +117,7 @@ public sealed class TunnelMouth(Palette palette, IReadOnlyList<Vector3> track)
         var mound = Ball(1, 2)
             .Scale(6.5, 3.6, 4.2)
             .Paint(palette.Grass.Darker(0.14f), palette.Grass.Lighter(0.02f));
-        return Group(mound.At(-11.8, 0, -0.8), mound.At(11.8, 0, -0.8));
+        return Group(mound.At(-8.8, 0, -0.8), mound.At(8.8, 0, -0.8));
     }
 
     /// <summary>The face of a mouth, looking along −z: dressed stone round a dark arch, with wing walls.</summary>
