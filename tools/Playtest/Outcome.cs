@@ -6,6 +6,7 @@ namespace Ferrovane.Tools.Playtest;
 /// <param name="Faults">What cars did that no car may do.</param>
 /// <param name="LongestWithoutCount">The most game seconds in which no car was counted.</param>
 /// <param name="ObjectGrowth">How many more objects the scene held at the end than after its first two minutes.</param>
+/// <param name="CrashNotes">Where each crash happened and how the barrier there stood.</param>
 internal sealed record Outcome(
     string Player,
     Ending Ending,
@@ -17,7 +18,8 @@ internal sealed record Outcome(
     int Stars = 0,
     IReadOnlyList<string>? Faults = null,
     float LongestWithoutCount = 0,
-    int ObjectGrowth = 0
+    int ObjectGrowth = 0,
+    IReadOnlyList<string>? CrashNotes = null
 )
 {
     public IReadOnlyList<string> TrafficFaults => Faults ?? [];

@@ -106,7 +106,8 @@ internal static partial class PlayRun
             view.Stars,
             watch.Faults,
             longestWithoutCount,
-            settledObjects is { } settled ? LiveObjects() - settled : 0
+            settledObjects is { } settled ? LiveObjects() - settled : 0,
+            watch.CrashNotes
         );
     }
 

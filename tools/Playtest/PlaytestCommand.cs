@@ -140,6 +140,8 @@ internal sealed class PlaytestCommand : Command
         var outcome = PlayRun.Play(player, scene, gameSeed, prepare);
         string? fault = Expectation.Judge(playMode, outcome);
         Console.WriteLine(fault is null ? $"  pass  {outcome}" : $"  FAIL  {outcome}: {fault}");
+        if (fault is not null)
+            outcome.CrashNotes?.ToList().ForEach(note => Console.WriteLine($"  crash {note}"));
         Console.WriteLine(OutcomeMark + JsonSerializer.Serialize(outcome));
         return fault is null ? 0 : 1;
     }

@@ -54,8 +54,12 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
     private readonly List<Barrier> barriersNow = [];
     private readonly HashSet<CarEngine> wasCrashed = [];
     private readonly List<(Vector3 Place, float Time)> crashes = [];
+    private readonly List<string> crashNotes = [];
 
     public IReadOnlyList<string> Faults => faults;
+
+    /// <summary>Where each crash happened and how the nearest barrier stood, to tell a level's fault from the player's.</summary>
+    public IReadOnlyList<string> CrashNotes => crashNotes;
 
     public void Look()
     {
@@ -75,7 +79,12 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
         foreach (var car in crashed)
         {
             if (wasCrashed.Add(car))
+            {
                 crashes.Add((car.Transform.Position, Clock.Time));
+                crashNotes.Add(
+                    $"{car.Object.Name} on {car.currentWayPath?.Object.Name} hit at {Place(car.Transform.Position)} after {Clock.Time:0} s, {NearestBarrier(car.Transform.Position)}"
+                );
+            }
         }
         wasCrashed.IntersectWith(crashed);
         foreach (var car in cars)
@@ -324,6 +333,23 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
             : -1;
         return $"sensor braking {car.isBrakingBySensor}, seen \"{seen}\", steer {car.targetSteerAngle:0}, "
             + $"barrier held {car.isBarrierHit}, point {car.currectNode} {toPoint:0.0} m off";
+    }
+
+    private string NearestBarrier(Vector3 place)
+    {
+        var (nearest, distance) = ((Barrier?)null, float.PositiveInfinity);
+        foreach (var barrier in barriersNow)
+        {
+            if (Gate(barrier) is { } gate && Vector3.Distance(gate.Position, place) < distance)
+                (nearest, distance) = (barrier, Vector3.Distance(gate.Position, place));
+        }
+        return nearest switch
+        {
+            null => "no barrier",
+            { isLocked: true } => $"its barrier {distance:0} m off closed",
+            { currentBarrierState: Barrier.BarrierState.waitForLock } => $"its barrier {distance:0} m off waiting to close",
+            _ => $"its barrier {distance:0} m off open",
+        };
     }
 
     private static string Place(Vector3 point) => $"({point.X:0}, {point.Z:0})";
