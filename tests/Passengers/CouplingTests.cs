@@ -53,6 +53,14 @@ public class CouplingTests : PassengersTest
                     k++
                 )
                     fork.ChangePath();
+                // Where the only other way leads to a buffer stop, the train stays on its own path.
+                for (
+                    int k = 0;
+                    k < fork._pathDirection.Length
+                        && fork._currentPath!.Path!.path is { IsClosedLoop: false };
+                    k++
+                )
+                    fork.ChangePath();
             }
             if (train.Follower.curvator != path)
                 ridden.Add((path = train.Follower.curvator)!);

@@ -88,7 +88,9 @@ public class PlayEndingTests : PassengersTest
     {
         Play(6);
         // The sawmill spur ends at the buffer stop.
-        Controller.Object.FindBelow<ForkPoint>()!.ChangePath();
+        var fork = Controller.Object.FindBelow<ForkPoint>()!;
+        while (fork._currentPath!.Path!.path.IsClosedLoop)
+            fork.ChangePath();
         var buffer = Controller
             .Object.AllBelow<Barricade>()
             .Single(part => part.Object.Name.StartsWith("buffer"));

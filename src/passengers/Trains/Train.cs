@@ -135,7 +135,9 @@ public sealed partial class Train : Component, IContactListener, IColliderPressL
     /// <summary>
     /// The train vanishes from the track and comes back at a new place after a real-time wait, there to take up
     /// the paths it was given. It waits there facing along its path, each carriage as far behind as it ran before:
-    /// the heading it went in with would set the carriages off the track wherever the two ends differ.
+    /// the heading it went in with would set the carriages off the track wherever the two ends differ. It stays
+    /// kinematic: handed to physics, it sank and bounced off the ground whenever it stood, and a station it stood
+    /// at served it again and again.
     /// </summary>
     public void CollisionHidePoint(Transform newPosition, int timeToMove)
     {
@@ -164,8 +166,6 @@ public sealed partial class Train : Component, IContactListener, IColliderPressL
                 _pathFollower?.OnPathChanged();
                 foreach (var carriage in _carriages)
                     carriage.UpdatePath();
-                if (_rb.Exists())
-                    _rb.IsKinematic = false;
                 SetMoveState(true);
             })
             .InRealTime();
