@@ -1,3 +1,4 @@
+using Ferrovane.Engine.UI;
 using Game.PassengersMod;
 using Tovra;
 
@@ -12,7 +13,8 @@ public class LevelSelectTests : PassengersTest
     [InlineData(new[] { 1 }, 2)]
     [InlineData(new[] { 2 }, 1)]
     [InlineData(new[] { 1, 2 }, 3)]
-    public void LevelsOpenInOrderUpToTheFirstNotCompleted(int[] completed, int opened)
+    [InlineData(new[] { 1, 2, 3, 4, 5, 6, 7 }, 8)]
+    public void LevelsOpenInOrderUpToTheFirstNotCompletedWhichIsInView(int[] completed, int opened)
     {
         PrepareGame();
         foreach (int level in completed)
@@ -23,6 +25,8 @@ public class LevelSelectTests : PassengersTest
         var buttons = Select._levelsButton;
         Assert.Equal(buttons.Select((_, i) => i < opened), buttons.Select(button => button.IsOpen));
         Assert.Same(buttons[opened - 1].Transform, Select.LastLevel);
+        var area = buttons[opened - 1].Object.Get<UiRect>().ScreenArea;
+        Assert.True(area.Min.X >= 0 && area.Max.X <= Display.Width, $"Level {opened} is at {area}.");
     }
 
     [FreshFact]

@@ -1,3 +1,4 @@
+using Ferrovane.Engine.UI;
 using Game.PassengersMod;
 using Tovra;
 using Timer = Game.PassengersMod.Timer;
@@ -80,5 +81,29 @@ public class PlayEndingTests : PassengersTest
         Hud.OnClickNext();
         RunUntil(() => Stage.Active.Name == nameof(Scenes.LinearPassengerMap), 10);
         Assert.Equal(last + 1, DataStore.GetCurrentLevel());
+    }
+
+    [FreshFact]
+    public void ABufferStopCrashesATrainAndItsPanelSpeaksOfACrashNotOfTwoTrains()
+    {
+        Play(6);
+        // The sawmill spur ends at the buffer stop.
+        var fork = Controller.Object.FindBelow<ForkPoint>()!;
+        while (fork._currentPath!.Path!.path.IsClosedLoop)
+            fork.ChangePath();
+        var buffer = Controller
+            .Object.AllBelow<Barricade>()
+            .Single(part => part.Object.Name.StartsWith("buffer"));
+        var crashes = new List<Vector3>();
+        Train.OnCollision += (_, at) => crashes.Add(at);
+        RunUntil(() => Controller.IsGameOver, 60);
+        RunSeconds(LevelController.CrashSlowSeconds + 0.5f);
+
+        Assert.Equal([buffer.Transform.Position], crashes);
+        Assert.True(Hud._trainCrashLoosePanel!._movePanel!.IsShown);
+        Assert.False(Hud._loosePanel!._movePanel!.IsShown);
+        Assert.Equal(buffer.Transform.Position, Controller._cameraController!.Transform.Position);
+        var said = Hud._trainCrashLoosePanel.Object.AllBelow<Label>().Select(label => label.Text);
+        Assert.DoesNotContain(said, text => text.Contains("two trains", StringComparison.OrdinalIgnoreCase));
     }
 }

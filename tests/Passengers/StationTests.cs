@@ -139,6 +139,39 @@ public class StationTests : PassengersTest
     }
 
     [FreshFact]
+    public void ATrainOutOfTheTunnelStaysOnItsTrackAndTheNextStationServesItOnce()
+    {
+        Play(6);
+        Controller._spawner!._maxTrainInLevel = 1;
+        Controller._countPassengersForWin = 1000;
+        Hud.Time!._time = Timer.MaxTime;
+        RunUntilTrains(1);
+        var train = FirstTrain;
+        train.SetClickState(false);
+        var tunnel = Controller.Object.AllBelow<HideTrainPoint>().Single();
+        train.CollisionHidePoint(tunnel._newTrainPosition!, tunnel._timeToMove);
+        RunUntil(() => train.IsMove, tunnel._timeToMove + 1);
+
+        var follower = train.Follower!;
+        var path = follower.curvator!.path;
+        float past = path.GetClosestDistanceAlongPath(Stations[2].Transform.Position) + 1.5f;
+        int stops = 0;
+        bool wasMoving = true;
+        float worst = 0;
+        for (float end = Clock.Time + 20; Clock.Time < end && follower.distanceTravelled < past; RunFrames())
+        {
+            if (wasMoving && !train.IsMove)
+                stops++;
+            wasMoving = train.IsMove;
+            var onTrack = path.GetPointAtDistance(follower.distanceTravelled, default);
+            worst = MathF.Max(worst, Vector3.Distance(onTrack, train.Transform.Position));
+        }
+        Assert.True(worst < 0.01f, $"The locomotive stood {worst:0.00} off its track.");
+        Assert.True(follower.distanceTravelled >= past, "The train is still at the station.");
+        Assert.Equal(1, stops);
+    }
+
+    [FreshFact]
     public void SteadyPlayAllocatesUnderAKilobyteAFrame()
     {
         Play(2);

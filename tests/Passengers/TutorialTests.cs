@@ -53,11 +53,28 @@ public class TutorialTests : PassengersTest
         Assert.Equal(10, DataStore.GetCoins());
     }
 
-    [FreshFact]
-    public void APlayerWhoTapsWhereTheHandPointsIsThroughTheTutorialWithinTwoMinutes()
+    // Platforms full before the first lesson are what a slow first tap leaves: they must not end it early.
+    [FreshTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlayerWhoTapsWhereTheHandPointsIsTaughtEveryLessonWithinTwoMinutes(bool crowded)
     {
         Play(1);
+        if (crowded)
+        {
+            foreach (var spawner in Stations.Select(station => station._passengerSpawner!))
+            {
+                for (int i = 0; i < spawner._maxPassengerInStation; i++)
+                    spawner.SpawnPassenger();
+            }
+        }
         var fingers = Tutorial._baseStateTutoril.Select(lesson => lesson._finger).ToArray();
+        var taught = new List<TutorialStateType>();
+        void Note()
+        {
+            if (Tutorial._currentState is { } lesson && !taught.Contains(lesson.MyTutorialState))
+                taught.Add(lesson.MyTutorialState);
+        }
         for (float end = Clock.RealTime + 120; DataStore.GetComplitedLevel(1) != 1; RunSeconds(0.25f))
         {
             Assert.True(Clock.RealTime < end, $"Stuck in {Tutorial._currentState?.MyTutorialState}.");
@@ -65,6 +82,7 @@ public class TutorialTests : PassengersTest
                 Controller.IsGameOver && DataStore.GetComplitedLevel(1) != 1,
                 "The tutorial was lost."
             );
+            Note();
             if (fingers.FirstOrDefault(finger => finger?.Active == true) is not { } shown)
                 continue;
             var target = Tutorial._currentState is ForkTutorialState fork
@@ -76,6 +94,8 @@ public class TutorialTests : PassengersTest
             Tap(new(seen.X, seen.Y));
             RunSeconds(0.5f);
         }
+        Note();
+        Assert.Equal(Enum.GetValues<TutorialStateType>(), taught);
         Assert.Equal(10, DataStore.GetCoins());
         Assert.True(Hud._winPanel!._movePanel!.IsShown);
     }

@@ -17,7 +17,49 @@ internal static class PassengerShots
             Level("Passengers_Win", 2, 6, () => LevelController.Instance?.AddPassengers(10)),
             Level("Passengers_Crash", 2, 6, Crash),
             Level("Passengers_TimeOut", 2, 6, () => LevelHUD.Instance!.Time!._time = 0.05f),
+            Passing(
+                "Passengers_ForkPassed",
+                8,
+                train => train.Follower!.curvator != FirstPath,
+                0.8f,
+                TakeBranch
+            ),
+            Passing("Passengers_TunnelLeft", 6, train => train._tween is { IsDone: false }, 2.6f),
         ];
+
+    private static Curvation.Curvator? FirstPath;
+
+    /// <summary>A level shortly after its first train has done something, to see how its carriages follow.</summary>
+    private static Shot Passing(
+        string name,
+        int level,
+        Func<Train, bool> done,
+        float after,
+        Action? first = null
+    ) =>
+        new(
+            name,
+            MapShotsStand,
+            () =>
+            {
+                DataStore.SaveCurrentLevel(level);
+                SceneLoaderBase.SwitchToScene(GamePlayScene.Name, fade_duration: 0);
+                ManualClock.RunSeconds(1);
+                var train = LevelController.Instance!.GetFirstTrain()!;
+                FirstPath = train.Follower!.curvator;
+                first?.Invoke();
+                for (int i = 0; i < 6000 && !done(train); i++)
+                    ManualClock.RunSeconds(0.02f);
+                ManualClock.RunSeconds(after);
+            },
+            SecondsOfPlay: 0.5f
+        );
+
+    private static void TakeBranch()
+    {
+        foreach (var fork in LevelController.Instance!.Object.AllBelow<ForkPoint>())
+            fork.ChangePath();
+    }
 
     private static Shot Level(string name, int level, float seconds, Action? then = null) =>
         new(

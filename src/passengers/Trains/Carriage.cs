@@ -12,6 +12,12 @@ public sealed class Carriage : Component, IColliderPressListener
     /// <summary>Colliders wake this long after the carriage appears, so that placing it cannot crash it.</summary>
     public const float ColliderDelay = 0.1f;
 
+    /// <summary>
+    /// How far, in world units, a carriage may stand from a new path and still be on it: a branch that begins
+    /// only a little behind its fork is not yet under the carriages that trail back past its start.
+    /// </summary>
+    public const float OnTrack = 0.05f;
+
     public PathFollower? _pathFollower;
 
     /// <summary>Where the carriage sits behind its locomotive.</summary>
@@ -19,13 +25,25 @@ public sealed class Carriage : Component, IColliderPressListener
     public Collider? _myCollider;
     public Tween? _tween;
 
+    private Curvator? _pendingPath;
+
     public event Action? OnClickCarriage;
     public event Action<Vector3>? OnCollisionBarricade;
 
+    /// <summary>
+    /// Takes the new path at once where the carriage already stands on it; otherwise it runs on along its old one
+    /// until it reaches the new, so that it stays coupled.
+    /// </summary>
     public void SetPath(Curvator creator)
     {
         if (_pathFollower.IsMissing())
             return;
+        _pendingPath = null;
+        if (_pathFollower.curvator.Exists() && !IsOn(creator))
+        {
+            _pendingPath = creator;
+            return;
+        }
         _pathFollower.curvator = creator;
         _pathFollower.OnPathChanged();
     }
@@ -67,6 +85,26 @@ public sealed class Carriage : Component, IColliderPressListener
     }
 
     protected override void OnFirstFrame() => _pathFollower?.OnPathChanged();
+
+    protected override void OnFrame()
+    {
+        if (_pendingPath is null)
+            return;
+        if (_pendingPath.IsMissing())
+            _pendingPath = null;
+        else if (IsOn(_pendingPath))
+            SetPath(_pendingPath);
+    }
+
+    private bool IsOn(Curvator creator)
+    {
+        var path = creator.path;
+        var nearest = path.GetPointAtDistance(
+            path.GetClosestDistanceAlongPath(Transform.Position),
+            EndOfPathInstruction.Stop
+        );
+        return Vector3.DistanceSquared(nearest, Transform.Position) <= OnTrack * OnTrack;
+    }
 
     protected override void OnDestroyed() => _tween?.Stop();
 }

@@ -134,14 +134,31 @@ public sealed partial class Train : Component, IContactListener, IColliderPressL
 
     /// <summary>
     /// The train vanishes from the track and comes back at a new place after a real-time wait, there to take up
-    /// the paths it was given.
+    /// the paths it was given. It waits there facing along its path, each carriage as far behind as it ran before:
+    /// the heading it went in with would set the carriages off the track wherever the two ends differ. It stays
+    /// kinematic: handed to physics, it sank and bounced off the ground whenever it stood, and a station it stood
+    /// at served it again and again.
     /// </summary>
     public void CollisionHidePoint(Transform newPosition, int timeToMove)
     {
         SetMoveState(false);
-        Transform.Position = newPosition.Position;
-        foreach (var carriage in _carriages)
-            carriage.NeedUpdatePosition();
+        if (_pathFollower.Exists() && _pathFollower.curvator.Exists())
+        {
+            var lead = _pathFollower;
+            Span<float> leads = stackalloc float[_carriages.Length];
+            for (int i = 0; i < _carriages.Length; i++)
+                leads[i] = _carriages[i]._pathFollower is { } behind ? lead.LeadOver(behind) : 0;
+            Transform.Position = newPosition.Position;
+            lead.PlaceAt(lead.curvator!.path.GetClosestDistanceAlongPath(newPosition.Position));
+            for (int i = 0; i < _carriages.Length; i++)
+                _carriages[i]._pathFollower?.PlaceAt(lead.distanceTravelled - leads[i]);
+        }
+        else
+        {
+            Transform.Position = newPosition.Position;
+            foreach (var carriage in _carriages)
+                carriage.NeedUpdatePosition();
+        }
         _tween?.Stop();
         _tween = Tweens
             .CallAfter(this, timeToMove, () =>
@@ -149,8 +166,6 @@ public sealed partial class Train : Component, IContactListener, IColliderPressL
                 _pathFollower?.OnPathChanged();
                 foreach (var carriage in _carriages)
                     carriage.UpdatePath();
-                // The body stays kinematic: a loose locomotive drifts off its line while it stands, shoved by its
-                // own carriages, and only a crash hands it to physics.
                 SetMoveState(true);
             })
             .InRealTime();

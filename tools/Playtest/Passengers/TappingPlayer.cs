@@ -4,7 +4,8 @@ namespace Ferrovane.Tools.Playtest.Passengers;
 /// A careful player of the passengers mode. It sets each fork, before a train reaches it, the way that takes the
 /// passengers it carries home soonest and picks up those who wait; and it looks a few seconds ahead along the
 /// track, stopping a train that would touch another train, a road car, a buffer or a depot, and starting it again
-/// once the way is clear. It sees only the screen and acts only through taps; a lesson's hand it follows.
+/// once the way is clear. It sees only the screen and acts only through taps; a lesson's hand it follows, and a fork
+/// that a hand has pointed at it leaves as the lesson had it set.
 /// </summary>
 internal sealed class TappingPlayer() : PassengerPlayer(Reaction)
 {
@@ -27,6 +28,9 @@ internal sealed class TappingPlayer() : PassengerPlayer(Reaction)
     /// <summary>How far ahead, in world units, the player looks for the next train at a fork.</summary>
     private const float ForkLook = 9;
 
+    /// <summary>Screen pixels within which a lesson's hand points at a fork's lever.</summary>
+    private const float PointsAt = 60;
+
     private Routes? routes;
     private float nextThought;
     private float lessonWait;
@@ -34,6 +38,7 @@ internal sealed class TappingPlayer() : PassengerPlayer(Reaction)
     private readonly Dictionary<object, float> leftAloneUntil = [];
     private readonly Dictionary<object, (Vector3 At, float Time, float Speed)> pace = [];
     private readonly HashSet<object> held = [];
+    private readonly HashSet<object> taughtForks = [];
 
     public override string Name => "tapper";
 
@@ -44,6 +49,11 @@ internal sealed class TappingPlayer() : PassengerPlayer(Reaction)
         nextThought = Clock.RealTime + ThinkEvery;
         if (view.Pointed is { } pointed)
         {
+            foreach (var fork in view.Forks)
+            {
+                if (fork.Lever is { } lever && Vector2.Distance(lever, pointed) < PointsAt)
+                    taughtForks.Add(fork.Identity);
+            }
             if (Clock.RealTime >= lessonWait)
                 lessonWait = TapLater(pointed) + Response + 0.5f;
             return;
@@ -107,6 +117,7 @@ internal sealed class TappingPlayer() : PassengerPlayer(Reaction)
         {
             if (
                 fork.Lever is not { } lever
+                || taughtForks.Contains(fork.Identity)
                 || Clock.RealTime < leftAloneUntil.GetValueOrDefault(fork.Identity)
             )
                 continue;

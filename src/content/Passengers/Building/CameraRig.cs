@@ -1,5 +1,6 @@
 using Ferrovane.Engine.Graphics;
 using Game.PassengersMod;
+using Tovra;
 
 namespace Ferrovane.Content.Passengers.Building;
 
@@ -30,6 +31,9 @@ internal static class CameraRig
                 Far = 60,
             }
         );
+        // Levels are framed at 16:9. A narrower screen sees more above and below rather than lose the track's ends
+        // at the sides; a wider one keeps the height and sees more country at the sides.
+        holder.Add(new SmartAspectRatio { aspects = [new(16, 9, 0), new(1, 2, 2)] });
         return rig.Add(
             new LevelCameraController
             {

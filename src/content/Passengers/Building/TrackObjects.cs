@@ -170,12 +170,37 @@ internal static class TrackObjects
                     spot.Add(
                         new HideTrainPoint { _newTrainPosition = to.Transform, _timeToMove = plan.Wait }
                     );
-                    // Drawn in the level's unscaled metres, from this mouth to the one where the train comes out.
-                    float length = Vector3.Distance(spot.Transform.LocalPosition, to.Transform.LocalPosition);
-                    spot.Add(new ModelView(new TunnelMouth(palette, length).Build().ToModel()));
+                    spot.Add(
+                        new ModelView(new TunnelMouth(palette, TunnelTrack(source, plan)).Build().ToModel())
+                    );
                     break;
             }
         }
+    }
+
+    /// <summary>
+    /// The track under a tunnel, from its mouth to the one where the train comes out, in the mouth's own frame and
+    /// the level's unscaled metres; straight across when the two mouths are on different paths.
+    /// </summary>
+    private static List<Vector3> TunnelTrack(PassengerLevelSource source, TriggerPlan plan)
+    {
+        var (from, to) = (source.PointOf(plan), source.PointOf(plan.To!));
+        var back = Quaternion.Inverse(source.RotationOf(plan));
+        var points = new List<Vector3>();
+        if (plan.To!.Path == plan.Path)
+        {
+            var path = source.Sampled(plan.Path);
+            float step = plan.Reverse ? -1 : 1;
+            float end = plan.To.At;
+            if (path.IsClosedLoop && (end - plan.At) * step < 0)
+                end += step * path.length;
+            for (float at = plan.At; (end - at) * step > 0; at += step)
+                points.Add(path.GetPointAtDistance(at, EndOfPathInstruction.Loop));
+        }
+        else
+            points.Add(from);
+        points.Add(to);
+        return points.ConvertAll(point => Vector3.Transform(point - from, back));
     }
 
     public static IEnumerable<PlacePlan> Places(PassengerLevelFile file) =>

@@ -37,7 +37,14 @@ public static class LevelSelectScene
         var fingerHelper = rules.AddChild("IdleFinger");
         fingerHelper.Add(new TouchActivity { timeForNonActivity = FingerSeconds });
         var hint = fingerHelper.Add(new FingerMapHelperBase { finger = finger });
-        rules.Add(new LevelButtonController { _levelsButton = buttons, fingerMapHelper = hint });
+        rules.Add(
+            new LevelButtonController
+            {
+                _levelsButton = buttons,
+                fingerMapHelper = hint,
+                levelMapTweaker = frame.Tweaker,
+            }
+        );
     }
 
     private static Vector2 Stop(int index) => new(Start + Spacing * index, index % 2 == 0 ? -40 : 70);

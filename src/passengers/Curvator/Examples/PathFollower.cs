@@ -29,6 +29,30 @@ public sealed class PathFollower : Component
         distanceTravelled = path.GetClosestDistanceAlongPath(Transform.Position);
     }
 
+    /// <summary>Puts the object at that distance along its path at once, facing along it.</summary>
+    public void PlaceAt(float distance)
+    {
+        if (curvator.IsMissing())
+            return;
+        var path = curvator!.path;
+        distanceTravelled = distance;
+        Transform.Position = path.GetPointAtDistance(distance, endOfPathInstruction);
+        Transform.Rotation = path.GetRotationAtDistance(distance, endOfPathInstruction);
+    }
+
+    /// <summary>How far along the path this runs ahead of the other, on a loop the short way round.</summary>
+    public float LeadOver(PathFollower other)
+    {
+        float lead = distanceTravelled - other.distanceTravelled;
+        if (curvator.IsMissing() || !curvator!.path.IsClosedLoop)
+            return lead;
+        float length = curvator.path.length;
+        lead %= length;
+        return lead > length / 2 ? lead - length
+            : lead < -length / 2 ? lead + length
+            : lead;
+    }
+
     protected override void OnCreated() => _startScale = Transform.LocalScale;
 
     protected override void OnFirstFrame()

@@ -9,6 +9,9 @@ public sealed class LevelButtonController : Component
     public FingerMapHelperBase? fingerMapHelper;
     public Transform? _lastLevel;
 
+    /// <summary>Brings the level to play next into view: on a narrow screen it can lie beyond the edge.</summary>
+    public LevelMapTweaker? levelMapTweaker;
+
     public Transform? LastLevel => _lastLevel;
 
     public void OpenLevels()
@@ -34,5 +37,7 @@ public sealed class LevelButtonController : Component
         OpenLevels();
         if (fingerMapHelper.Exists())
             fingerMapHelper.TargetHelpTransform = _lastLevel;
+        if (levelMapTweaker.Exists() && _lastLevel is not null)
+            levelMapTweaker.TransformToTargetLevelItem(_lastLevel);
     }
 }
