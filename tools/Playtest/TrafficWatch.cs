@@ -31,8 +31,11 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
     /// <summary>Metres either side of a car's way within which what stands there is in its way.</summary>
     private const float WayBeside = LevelLayout.LaneWidth * 0.75f;
 
-    /// <summary>Metres and game seconds round a crash within which other cars may be thrown about.</summary>
-    private const float CrashReach = 15;
+    /// <summary>
+    /// Metres and game seconds round a crash within which other cars may be thrown about: a fast train flings a
+    /// struck car 25 m, into others.
+    /// </summary>
+    private const float CrashReach = 30;
     private const float CrashSeconds = 6;
 
     /// <summary>A gentle braking, in m/s², that a car closed off in good time can stop with.</summary>
