@@ -1,3 +1,4 @@
+using Ferrovane.Engine.Physics;
 using static Ferrovane.Tests.Game.Traffic.Roadside;
 
 namespace Ferrovane.Tests.Game.Traffic;
@@ -45,6 +46,23 @@ public class RouteTests : EngineTest
         moved.PlaceCar(way);
         Assert.True(moved.isCarFree);
         ExpectWarning("НЕТ СВОБОДНОЙ СТАРТОВОЙ ТОЧКИ Route");
+    }
+
+    [FreshFact]
+    public void AStartPositionUnderALongVehiclesTailIsTakenThoughItsMiddleIsFarOff()
+    {
+        var way = Straight("Route", 50, new Vector3(0, 0, 1));
+        var bus = Car();
+        Controller(bus);
+        bus.Object.Active = true;
+        bus.Object.Find<BoxShape>()!.Size = new(2.5f, 3, 12);
+        bus.Transform.Position = new(0, 0, 7.5f);
+
+        Assert.Equal(Vector3.Zero, way.GetFreeStartPos());
+        ExpectWarning("НЕТ СВОБОДНОЙ СТАРТОВОЙ ТОЧКИ Route");
+
+        bus.Transform.Position = new(0, 0, 11);
+        Assert.Equal(new(0, 0, 1), way.GetFreeStartPos());
     }
 
     [FreshFact]

@@ -95,20 +95,24 @@ public class TrainRunTests : TrainTest
     }
 
     [FreshFact]
-    public void ASecondRunStartsAtTheFirstPointOfItsNewLine()
+    public void ASecondRunStartsAtTheFirstPointOfItsNewLineAndIsHeardAsThatLineIs()
     {
         Controller();
         var train = Train("Shuttle", slots: 0).Spawn().Get<TrainController>();
+        var sound = train.Object.Find<SoundSource>()!;
         var nodes = new List<int>();
         TrainController.OnTrainMoveEnded += _ => nodes.Add(train.currectNode);
         var longLine = Line("Long", 7, 60, isFixedDirection: true);
+        longLine.hearing = new(60, 110);
         var shortLine = Line("Short", 3, 20, isFixedDirection: true);
         shortLine.Transform.Position = new(0, 0, 50);
 
         train.PlaceTrain(longLine, 30);
+        Assert.Equal((60f, 110f), (sound.NearDistance, sound.FarDistance));
         RunUntil(() => ended.Count == 1);
         train.PlaceTrain(shortLine, 10);
         Near.Equal(shortLine.Side("right").Start, train.Transform.Position);
+        Assert.Equal(TrainHearing.Default, new(sound.NearDistance, sound.FarDistance));
         float start = Clock.Time;
         RunUntil(() => ended.Count == 2);
 

@@ -14,7 +14,7 @@ internal static class RailObjects
     {
         foreach (var rail in source.Layout.Rails)
         {
-            Line(rail);
+            Line(rail, source.Layout.Camera.Position);
             var along = Vector3.Normalize(rail.To - rail.From);
             foreach (var (crossing, track) in rail.Crossings.Zip(rail.Tracks))
             {
@@ -30,14 +30,32 @@ internal static class RailObjects
         }
     }
 
-    private static void Line(RailLayout layout)
+    private static void Line(RailLayout layout, Vector3 listener)
     {
         var line = new SceneObject(layout.Name);
         line.Transform.Position = layout.Root;
         foreach (var side in layout.Sides)
             Side(line, side, layout.Crossings.Count > 0);
         // A line of one way has that side alone, which is the one that it keeps.
-        line.Add(new TrainWay { isFixedDirection = layout.IsFixedDirection });
+        line.Add(
+            new TrainWay { isFixedDirection = layout.IsFixedDirection, hearing = Hearing(layout, listener) }
+        );
+    }
+
+    /// <summary>The camera is the listener, and it stays where the layout puts it.</summary>
+    internal static TrainHearing Hearing(RailLayout layout, Vector3 listener)
+    {
+        float nearestEnd = float.PositiveInfinity;
+        // Trains run on the ground from each side's first point to its last.
+        foreach (var side in layout.Sides)
+        {
+            foreach (var end in (ReadOnlySpan<Vector3>)[side.Points[0], side.Points[^1]])
+                nearestEnd = MathF.Min(nearestEnd, Vector3.Distance(listener, end with { Y = 0 }));
+        }
+        float farthestCrossing = 0;
+        foreach (var track in layout.Tracks)
+            farthestCrossing = MathF.Max(farthestCrossing, Vector3.Distance(listener, track.Point));
+        return TrainHearing.Fit(farthestCrossing, nearestEnd);
     }
 
     /// <param name="isCrossed">A line that no road crosses has nothing to announce.</param>

@@ -68,8 +68,8 @@ internal sealed class TrainTemplate
                 IsSpatial = true,
                 // The running sounds are loops, and a pooled train plays its own from the level's start.
                 Loops = true,
-                NearDistance = 45,
-                FarDistance = 160,
+                NearDistance = TrainHearing.Default.Near,
+                FarDistance = TrainHearing.Default.Far,
             }
         );
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Ferrovane.Engine.Physics;
 using Game.Scripts.Core;
 using Game.Scripts.Core.Study;
 
@@ -8,6 +9,12 @@ public sealed class WayPath : Component
 {
     /// <summary>How near a pooled car may be to a start position that is still free.</summary>
     private const float StartPosClearance = 5;
+
+    /// <summary>
+    /// How near a car's body may be to a start position that is still free: a bus's middle lies far enough off
+    /// while its tail still stands over the place, and a car put there would be wedged under it.
+    /// </summary>
+    private const float StartPosBodyClearance = 2.5f;
 
     private const float StartPosBusySeconds = 6;
 
@@ -107,9 +114,25 @@ public sealed class WayPath : Component
             return false;
         foreach (var car in cars)
         {
-            if (car.Exists() && Vector3.Distance(car.Transform.Position, start) < StartPosClearance)
+            if (
+                car.Exists()
+                && (
+                    Vector3.Distance(car.Transform.Position, start) < StartPosClearance
+                    || DistanceFromBody(car, start) < StartPosBodyClearance
+                )
+            )
                 return true;
         }
         return false;
+    }
+
+    private static float DistanceFromBody(CarEngine car, Vector3 point)
+    {
+        if (car.Object.Find<BoxShape>() is not { } body)
+            return float.PositiveInfinity;
+        var local = car.Transform.ToLocal(point) - body.Centre;
+        var half = body.Size / 2;
+        var outside = Vector3.Max(Vector3.Abs(local) - half, Vector3.Zero);
+        return outside.Length();
     }
 }

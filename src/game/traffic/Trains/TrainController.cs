@@ -64,6 +64,9 @@ public sealed class TrainController : Component, IContactListener, ITriggerListe
             return;
         }
         side = chosen;
+        // A pooled train runs on any line, and each line is heard by its own distances.
+        if (Object.Find<SoundSource>() is { } source)
+            _way.hearing.ApplyTo(source);
         var points = chosen.list_WayPoints;
         Transform.Position = OnTheGround(points[0]);
         Transform.Face(OnTheGround(points[1]));

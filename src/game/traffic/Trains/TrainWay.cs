@@ -16,6 +16,9 @@ public sealed class TrainWay : Component
     public Color lineColor = Color.White;
     public List<Transform> nodes = [];
 
+    /// <summary>How this line's trains are heard, fitted to where the line lies from the camera.</summary>
+    public TrainHearing hearing = TrainHearing.Default;
+
     /// <summary>A train is on the line.</summary>
     public bool isWayBusy;
 
