@@ -347,7 +347,8 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
         {
             null => "no barrier",
             { isLocked: true } => $"its barrier {distance:0} m off closed",
-            { currentBarrierState: Barrier.BarrierState.waitForLock } => $"its barrier {distance:0} m off waiting to close",
+            { currentBarrierState: Barrier.BarrierState.waitForLock } =>
+                $"its barrier {distance:0} m off waiting to close",
             _ => $"its barrier {distance:0} m off open",
         };
     }
