@@ -10,9 +10,10 @@ internal static class PassengerShots
     public static IEnumerable<Shot> All =>
         [
             Level("Passengers_Level2", 2, 14),
+            // Nobody taps in a shot, and later levels set their first fork so that an untouched train soon crashes.
             .. Enumerable
                 .Range(3, PassengerLevels.Records.Length - 2)
-                .Select(level => Level($"Passengers_Level{level}", level, 14)),
+                .Select(level => Level($"Passengers_Level{level}", level, FirstTrainsShowing)),
             Level("Passengers_TutorialStop", 1, 2.5f),
             Level("Passengers_Win", 2, 6, () => LevelController.Instance?.AddPassengers(10)),
             Level("Passengers_Crash", 2, 6, Crash),
@@ -77,6 +78,9 @@ internal static class PassengerShots
             },
             SecondsOfPlay: 0.5f
         );
+
+    /// <summary>Game seconds by which a level's first trains are out, before any of them can have crashed.</summary>
+    private const float FirstTrainsShowing = 3.5f;
 
     /// <summary>Any scene will do to start from; the shot switches to the level it wants.</summary>
     private const string MapShotsStand = LevelSelectScene.Name;
