@@ -23,9 +23,16 @@ internal static class PassengerShots
                 8,
                 train => train.Follower!.curvator != FirstPath,
                 0.8f,
-                TakeBranch
+                TurnEveryFork
             ),
-            Passing("Passengers_TunnelLeft", 6, train => train._tween is { IsDone: false }, 2.6f),
+            // Level 6's points lie set for the sawmill spur, short of the tunnel.
+            Passing(
+                "Passengers_TunnelLeft",
+                6,
+                train => train._tween is { IsDone: false },
+                2.6f,
+                TurnEveryFork
+            ),
         ];
 
     private static Curvation.Curvator? FirstPath;
@@ -56,7 +63,7 @@ internal static class PassengerShots
             SecondsOfPlay: 0.5f
         );
 
-    private static void TakeBranch()
+    private static void TurnEveryFork()
     {
         foreach (var fork in LevelController.Instance!.Object.AllBelow<ForkPoint>())
             fork.ChangePath();
