@@ -56,7 +56,10 @@ public abstract class EngineTest : IDisposable
             );
     }
 
-    /// <summary>A writer on another thread, such as the analytics file's, may still be adding a file as the test ends.</summary>
+    /// <summary>
+    /// A file may still land as the test ends, despite the game's flush of its analytics: a shop test once saw the
+    /// folder refill while it was deleted.
+    /// </summary>
     private static void DeleteFolder(DirectoryInfo folder)
     {
         for (int attempt = 1; ; attempt++)

@@ -343,8 +343,11 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
         var (nearest, distance) = ((Barrier?)null, float.PositiveInfinity);
         foreach (var barrier in barriersNow)
         {
-            if (Gate(barrier) is { } gate && Vector3.Distance(gate.Position, place) < distance)
-                (nearest, distance) = (barrier, Vector3.Distance(gate.Position, place));
+            if (Gate(barrier) is not { } gate)
+                continue;
+            float away = Vector3.Distance(gate.Position, place);
+            if (away < distance)
+                (nearest, distance) = (barrier, away);
         }
         return nearest switch
         {
