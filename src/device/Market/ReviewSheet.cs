@@ -41,7 +41,7 @@ public sealed class ReviewSheet(ReviewSettings settings) : IReviewPlugin
             this.answered = answered;
             bool isRussian = Phone.Language == DeviceLanguage.Russian;
             canvas.AddBackdrop().BlocksPointer = true;
-            var card = canvas.AddCard(660).AsColumn(Theme.Gap, Cards.Padding);
+            var card = canvas.AddCard(780).AsColumn(Theme.Gap, Cards.Padding);
             card.AddRibbon(null).Text = "Ferrovane";
             card.AddText(null, 30)
                 .Saying(
@@ -49,18 +49,18 @@ public sealed class ReviewSheet(ReviewSettings settings) : IReviewPlugin
                         ? "Нравится игра? Оцените её звёздами."
                         : "Enjoying the game? Rate it with the stars."
                 )
-                .Flowing(560);
+                .Flowing(680);
 
-            var row = card.AddChild("Stars").Sized(560, 96).AsRow(12);
+            var row = card.AddChild("Stars").Sized(680, 96).AsRow(12);
             for (int i = 0; i < StarCount; i++)
             {
                 int count = i + 1;
                 stars[i] = row.AddRoundButton(Tone.Grey, Icons.Star, 88)
-                    .Named($"Star ({count})")
+                    .Named($"ReviewStar ({count})")
                     .OnClick(() => Choose(count));
             }
 
-            var buttons = card.AddChild("Buttons").Sized(560, Theme.ButtonHeight).AsRow(24);
+            var buttons = card.AddChild("Buttons").Sized(680, Theme.ButtonHeight).AsRow(24);
             Caption(
                 buttons.AddButton(Tone.Blue, "", null, 250).Named("NotNow").OnClick(() => End(0)),
                 isRussian ? "Не сейчас" : "Not now"

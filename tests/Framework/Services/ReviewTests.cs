@@ -42,7 +42,7 @@ public class ReviewTests : GameTest
         Assert.True(SystemCover.IsUp);
         Assert.False(Stage.FindObject("Send")!.Get<Button>().TakesInput);
 
-        TapOn("Star (4)");
+        TapOn("ReviewStar (4)");
         TapOn("Send");
         RunFrames(2);
 
