@@ -1,5 +1,6 @@
 using Ferrovane.Content.Files;
 using Ferrovane.Device.Ads;
+using Ferrovane.Device.Market;
 using YamlDotNet.Serialization.NamingConventions;
 
 namespace Ferrovane.Device;
@@ -10,6 +11,12 @@ public sealed class DeviceSettings
     public const string FileName = "device.yaml";
 
     public bool Online { get; set; } = true;
+
+    /// <summary>Online through the mobile network, which a player may keep for what is small.</summary>
+    public bool CarrierData { get; set; }
+
+    public ReviewSettings Review { get; set; } = new();
+    public UpdateSettings Update { get; set; } = new();
 
     public AdSettings Ads { get; set; } = new();
 

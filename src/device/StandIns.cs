@@ -1,11 +1,13 @@
 using Ferrovane.Device.Ads;
 using Ferrovane.Device.Analytics;
 using Ferrovane.Device.Haptics;
+using Ferrovane.Device.Market;
 using Ferrovane.Device.Movie;
 using Tovra;
 using Tovra.ADS.Mediation;
 using Tovra.AnalyticsLog;
 using Tovra.SceneManagement;
+using Tovra.Services;
 
 namespace Ferrovane.Device;
 
@@ -16,6 +18,9 @@ public static class StandIns
     {
         var settings = DeviceSettings.Load(Phone.DataFolder);
         Phone.IsOnline = settings.Online;
+        Phone.IsOnCarrierData = settings.CarrierData;
+        Plugins.Install<IReviewPlugin>(settings.Review.Installed ? new ReviewSheet(settings.Review) : null);
+        Plugins.Install<IUpdatePlugin>(settings.Update.Installed ? new UpdateSource(settings.Update) : null);
         Plugins.Install<IAdMediation>(new CardMediation(settings.Ads));
         Plugins.Install<IVibrationPlugin>(settings.CanVibrate ? new VibrationRecorder() : null);
         Plugins.Install<IMoviePlayer>(new AnimatedImagePlayer());
