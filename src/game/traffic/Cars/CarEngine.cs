@@ -138,7 +138,7 @@ public sealed partial class CarEngine : Component
             Log.Warn($"The route \"{way.Object.Name}\" needs two way points to place a car on.");
             return;
         }
-        var start = way.GetFreeStartPos();
+        var start = way.GetFreeStartPos(this);
         if (start.LengthSquared() < 1e-10f)
             return;
         Transform.Position = start;
