@@ -36,17 +36,29 @@ public sealed partial class CarEngine
 
     private Vector3 LeftSensorPoint => RightSensorPoint - Transform.Right * (2 * frontSideSensorPosition);
 
+    /// <summary>Half the width of the car's body; the side rays' offset for a car without one.</summary>
+    private float NoseHalfWidth => bodyShape is { } shape ? shape.Size.X / 2 : frontSideSensorPosition;
+
+    /// <summary>
+    /// The rays that steer round obstacles. Those at the nose's corners see what only the edge of the car would meet:
+    /// a long vehicle that cuts the bend out round an obstacle wedged its corner against it, unseen, and stood.
+    /// </summary>
     private void SenseObstacles()
     {
         avoiding = false;
         float steer = 0;
         var (right, left, ahead) = (RightSensorPoint, LeftSensorPoint, Transform.Forward);
+        var corner = Transform.Right * (NoseHalfWidth - frontSideSensorPosition);
         if (Casts.Nearest(new(right, ahead), sensorLength, out var hit))
+            Avoid(hit, ref steer, -1);
+        else if (Casts.Nearest(new(right + corner, ahead), sensorLength, out hit))
             Avoid(hit, ref steer, -1);
         else if (Casts.Nearest(new(right, Slanted(frontSensorAngle)), sensorLength, out hit))
             Avoid(hit, ref steer, -0.5f);
 
         if (Casts.Nearest(new(left, ahead), sensorLength, out hit))
+            Avoid(hit, ref steer, 1);
+        else if (Casts.Nearest(new(left - corner, ahead), sensorLength, out hit))
             Avoid(hit, ref steer, 1);
         else if (Casts.Nearest(new(left, Slanted(-frontSensorAngle)), sensorLength, out hit))
             Avoid(hit, ref steer, 0.5f);

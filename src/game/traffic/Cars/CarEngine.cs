@@ -29,6 +29,7 @@ public sealed partial class CarEngine : Component
     private readonly Action cancelHitCar;
     private readonly Barrier.BarrierChangeState heldBarrierChanged;
     private Routine? startDelay;
+    private BoxShape? bodyShape;
 
     public delegate void MoveEnded(CarEngine car);
 
@@ -280,6 +281,7 @@ public sealed partial class CarEngine : Component
             .Find(each => each.Name == "StarObj")
             ?.Transform;
         rigid = Object.Find<Body>() ?? Object.FindBelow<Body>(includeInactive: true);
+        bodyShape = Object.Find<BoxShape>();
     }
 
     protected override void OnFirstFrame() => rigid?.CentreOfMass = centerOfMass;
