@@ -41,7 +41,7 @@ public sealed partial class CarEngine
 
     /// <summary>
     /// The rays that steer round obstacles. Those at the nose's corners see what only the edge of the car would meet:
-    /// a long vehicle that cuts the bend out round an obstacle wedged its corner against it, unseen, and stood.
+    /// a long vehicle cuts the bend out round an obstacle, and would wedge its corner against it unseen and stand.
     /// </summary>
     private void SenseObstacles()
     {
