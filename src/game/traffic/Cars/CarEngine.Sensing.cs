@@ -51,15 +51,15 @@ public sealed partial class CarEngine
         var corner = Transform.Right * (NoseHalfWidth - frontSideSensorPosition);
         if (Casts.Nearest(new(right, ahead), sensorLength, out var hit))
             Avoid(hit, ref steer, -1);
-        else if (Casts.Nearest(new(right + corner, ahead), sensorLength, out hit))
-            Avoid(hit, ref steer, -1);
+        else if (Casts.Nearest(new(right + corner, ahead), sensorLength, out hit) && IsStanding(hit))
+            Avoid(hit, ref steer, -0.5f);
         else if (Casts.Nearest(new(right, Slanted(frontSensorAngle)), sensorLength, out hit))
             Avoid(hit, ref steer, -0.5f);
 
         if (Casts.Nearest(new(left, ahead), sensorLength, out hit))
             Avoid(hit, ref steer, 1);
-        else if (Casts.Nearest(new(left - corner, ahead), sensorLength, out hit))
-            Avoid(hit, ref steer, 1);
+        else if (Casts.Nearest(new(left - corner, ahead), sensorLength, out hit) && IsStanding(hit))
+            Avoid(hit, ref steer, 0.5f);
         else if (Casts.Nearest(new(left, Slanted(-frontSensorAngle)), sensorLength, out hit))
             Avoid(hit, ref steer, 0.5f);
 
@@ -80,6 +80,9 @@ public sealed partial class CarEngine
         steer += turn;
         avoiding = true;
     }
+
+    /// <summary>Not a car: the cars ahead are the braking rays' to see.</summary>
+    private static bool IsStanding(RayHit hit) => CarsInTrigger.CarOf(hit.Collider) is null;
 
     private bool IsObstacle(RayHit hit) =>
         hit.Collider.Object.Tag != "Terrain" && !hit.Collider.Object.IsWithin(Object);

@@ -152,7 +152,7 @@ public sealed class WayPath : Component
         if (ahead.LengthSquared() < 1e-10f)
             return false;
         ahead = Vector3.Normalize(ahead);
-        var middle = start + Vector3.UnitY * body.Centre.Y + ahead * body.Centre.Z;
+        var middle = start + ahead * body.Centre.Z;
         int steps = Math.Max(1, (int)MathF.Ceiling(body.Size.Z / BodyStep));
         foreach (var car in cars)
         {
@@ -161,11 +161,24 @@ public sealed class WayPath : Component
             for (int i = 0; i <= steps; i++)
             {
                 var point = middle + ahead * (body.Size.Z * ((float)i / steps - 0.5f));
-                if (DistanceFromBody(car, point) < StartPosBodyGap)
+                if (FlatDistanceFromBody(car, point) < StartPosBodyGap)
                     return true;
             }
         }
         return false;
+    }
+
+    /// <summary>As seen from above: a lorry's body is higher than a car's, and would pass over its roof.</summary>
+    private static float FlatDistanceFromBody(CarEngine car, Vector3 point)
+    {
+        if (car.Object.Find<BoxShape>() is not { } body)
+            return float.PositiveInfinity;
+        var local = car.Transform.ToLocal(point) - body.Centre;
+        var outside = Vector2.Max(
+            new Vector2(MathF.Abs(local.X), MathF.Abs(local.Z)) - new Vector2(body.Size.X, body.Size.Z) / 2,
+            Vector2.Zero
+        );
+        return outside.Length();
     }
 
     private static float DistanceFromBody(CarEngine car, Vector3 point)
