@@ -278,6 +278,29 @@ public class CarDrivingTests : EngineTest
         Assert.False(car.hitCar);
     }
 
+    /// <summary>
+    /// A box on the route whose edge lies between what the car's rays reach and its side, where a wide vehicle that
+    /// cuts the bend round an obstacle brings its nose: driving on, it would wedge its corner against the box and stand.
+    /// </summary>
+    [FreshFact]
+    public void ACarSteersRoundAnObstacleThatOnlyTheCornerOfItsNoseWouldMeet()
+    {
+        var route = Straight("Route", 100, new Vector3(0, 0, 1));
+        foreach (var point in route.list_WayPoints)
+            (point.isObstacleAvoidAllowed, point.maxSpeed) = (true, 20);
+        var crates = new SceneObject("Crates");
+        crates.Transform.Position = new(1.85f, 0, 40);
+        crates.Add(new BoxShape { Centre = new(0, 0.8f, 0), Size = new(2.4f, 1.6f, 2.8f) });
+        var car = Car();
+        car.Object.Find<BoxShape>()!.Size = new(2.7f, 1.3f, 2 * Nose);
+        car.frontSensorAngle = 10;
+        Controller(car);
+        car.PlaceCar(route);
+
+        RunUntil(() => car.Transform.Position.Z > 45, seconds: 20);
+        Assert.InRange(car.Transform.Position.X, -3, 0.5f);
+    }
+
     [FreshFact]
     public void AQueueOfCarsAllocatesNothingAndKeepsOneSensorClearPendingEach()
     {

@@ -36,18 +36,30 @@ public sealed partial class CarEngine
 
     private Vector3 LeftSensorPoint => RightSensorPoint - Transform.Right * (2 * frontSideSensorPosition);
 
+    /// <summary>Half the width of the car's body; the side rays' offset for a car without one.</summary>
+    private float NoseHalfWidth => bodyShape is { } shape ? shape.Size.X / 2 : frontSideSensorPosition;
+
+    /// <summary>
+    /// The rays that steer round obstacles. Those at the nose's corners see what only the edge of the car would meet:
+    /// a long vehicle cuts the bend out round an obstacle, and would wedge its corner against it unseen and stand.
+    /// </summary>
     private void SenseObstacles()
     {
         avoiding = false;
         float steer = 0;
         var (right, left, ahead) = (RightSensorPoint, LeftSensorPoint, Transform.Forward);
+        var corner = Transform.Right * (NoseHalfWidth - frontSideSensorPosition);
         if (Casts.Nearest(new(right, ahead), sensorLength, out var hit))
             Avoid(hit, ref steer, -1);
+        else if (Casts.Nearest(new(right + corner, ahead), sensorLength, out hit) && IsStanding(hit))
+            Avoid(hit, ref steer, -0.5f);
         else if (Casts.Nearest(new(right, Slanted(frontSensorAngle)), sensorLength, out hit))
             Avoid(hit, ref steer, -0.5f);
 
         if (Casts.Nearest(new(left, ahead), sensorLength, out hit))
             Avoid(hit, ref steer, 1);
+        else if (Casts.Nearest(new(left - corner, ahead), sensorLength, out hit) && IsStanding(hit))
+            Avoid(hit, ref steer, 0.5f);
         else if (Casts.Nearest(new(left, Slanted(-frontSensorAngle)), sensorLength, out hit))
             Avoid(hit, ref steer, 0.5f);
 
@@ -68,6 +80,9 @@ public sealed partial class CarEngine
         steer += turn;
         avoiding = true;
     }
+
+    /// <summary>Not a car: the cars ahead are the braking rays' to see.</summary>
+    private static bool IsStanding(RayHit hit) => CarsInTrigger.CarOf(hit.Collider) is null;
 
     private bool IsObstacle(RayHit hit) =>
         hit.Collider.Object.Tag != "Terrain" && !hit.Collider.Object.IsWithin(Object);

@@ -29,6 +29,7 @@ public sealed partial class CarEngine : Component
     private readonly Action cancelHitCar;
     private readonly Barrier.BarrierChangeState heldBarrierChanged;
     private Routine? startDelay;
+    private BoxShape? bodyShape;
 
     public delegate void MoveEnded(CarEngine car);
 
@@ -138,7 +139,7 @@ public sealed partial class CarEngine : Component
             Log.Warn($"The route \"{way.Object.Name}\" needs two way points to place a car on.");
             return;
         }
-        var start = way.GetFreeStartPos();
+        var start = way.GetFreeStartPos(this);
         if (start.LengthSquared() < 1e-10f)
             return;
         Transform.Position = start;
@@ -280,6 +281,7 @@ public sealed partial class CarEngine : Component
             .Find(each => each.Name == "StarObj")
             ?.Transform;
         rigid = Object.Find<Body>() ?? Object.FindBelow<Body>(includeInactive: true);
+        bodyShape = Object.Find<BoxShape>();
     }
 
     protected override void OnFirstFrame() => rigid?.CentreOfMass = centerOfMass;
