@@ -1,5 +1,6 @@
 using Ferrovane.Content.Files;
 using Ferrovane.Device.Ads;
+using Ferrovane.Device.Remote;
 using YamlDotNet.Serialization.NamingConventions;
 
 namespace Ferrovane.Device;
@@ -12,6 +13,8 @@ public sealed class DeviceSettings
     public bool Online { get; set; } = true;
 
     public AdSettings Ads { get; set; } = new();
+
+    public RemoteSettings Remote { get; set; } = new();
 
     /// <summary>False is a phone without the vibration plug-in.</summary>
     public bool CanVibrate { get; set; } = true;

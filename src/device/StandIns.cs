@@ -2,9 +2,11 @@ using Ferrovane.Device.Ads;
 using Ferrovane.Device.Analytics;
 using Ferrovane.Device.Haptics;
 using Ferrovane.Device.Movie;
+using Ferrovane.Device.Remote;
 using Tovra;
 using Tovra.ADS.Mediation;
 using Tovra.AnalyticsLog;
+using Tovra.CloudServices;
 using Tovra.SceneManagement;
 
 namespace Ferrovane.Device;
@@ -23,5 +25,7 @@ public static class StandIns
         var analyticsFile = new AnalyticsFile(Phone.DataFolder);
         Plugins.Install(analyticsFile);
         Plugins.Install<IEngineAnalytics>(new EngineAnalyticsRecorder(analyticsFile));
+        Plugins.Install<ICloudAnalytics>(new CloudAnalyticsRecorder(analyticsFile));
+        Plugins.Install<IRemoteValues>(new StoredRemoteValues(settings.Remote, Phone.DataFolder));
     }
 }
