@@ -19,6 +19,12 @@ public sealed class DeviceSettings
     /// <summary>False is a phone without the vibration plug-in.</summary>
     public bool CanVibrate { get; set; } = true;
 
+    /// <summary>False is a phone without the advertising SDK that fills the roadside boards.</summary>
+    public bool HasAdBoards { get; set; } = true;
+
+    /// <summary>False is a phone without the notification plug-in.</summary>
+    public bool CanNotify { get; set; } = true;
+
     /// <summary>A file that cannot be read gives one warning and the defaults.</summary>
     public static DeviceSettings Load(string dataFolder)
     {

@@ -2,6 +2,7 @@ using Ferrovane.Device.Ads;
 using Ferrovane.Device.Analytics;
 using Ferrovane.Device.Haptics;
 using Ferrovane.Device.Movie;
+using Ferrovane.Device.Notifications;
 using Ferrovane.Device.Remote;
 using Tovra;
 using Tovra.ADS.Mediation;
@@ -19,8 +20,12 @@ public static class StandIns
         var settings = DeviceSettings.Load(Phone.DataFolder);
         Phone.IsOnline = settings.Online;
         Plugins.Install<IAdMediation>(new CardMediation(settings.Ads));
+        Plugins.Install<IBoardAds>(settings.HasAdBoards ? new RoadsideBoards() : null);
         Plugins.Install<IVibrationPlugin>(settings.CanVibrate ? new VibrationRecorder() : null);
         Plugins.Install<IMoviePlayer>(new AnimatedImagePlayer());
+        Plugins.Install<INotificationPlugin>(
+            settings.CanNotify ? new NotificationTray(Phone.DataFolder) : null
+        );
 
         var analyticsFile = new AnalyticsFile(Phone.DataFolder);
         Plugins.Install(analyticsFile);

@@ -79,7 +79,7 @@ public class AnalyticsCloudTests : CloudTest
     public void ScreenViewsAreSampledByTheCyrillicKeyOnceTheValuesCome(string remote, bool sent)
     {
         StartWith(remote);
-        RunUntil(() => Tovra.Services.RemoteConfig.IsUpdated);
+        RunUntilAnswered(() => Tovra.Services.RemoteConfig.IsUpdated);
         RunFrames(2);
         AnalyticsManager.Log(AnalyticsEvents.LogScreen, "Map");
         // A thousand to one.
@@ -90,7 +90,7 @@ public class AnalyticsCloudTests : CloudTest
     public void AFactorOfFourKeepsAboutAQuarterOfTheRuns()
     {
         StartWith("values: { СuttingScreenViewEvent: 4 }");
-        RunUntil(() => Tovra.Services.RemoteConfig.IsUpdated);
+        RunUntilAnswered(() => Tovra.Services.RemoteConfig.IsUpdated);
         int kept = 0;
         for (int run = 0; run < 2000; run++)
         {

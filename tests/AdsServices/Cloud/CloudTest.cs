@@ -23,6 +23,17 @@ public abstract class CloudTest : GameTest
         GameSetup.Start("Empty");
     }
 
+    /// <summary>Runs frames until the condition holds: the fetch ends on another thread, in real time.</summary>
+    protected static void RunUntilAnswered(Func<bool> condition)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        for (RunFrames(); !condition(); RunFrames())
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "No answer came within 30 s.");
+            Thread.Sleep(2);
+        }
+    }
+
     /// <summary>The cloud service's events so far, as "name {parameters}".</summary>
     protected IReadOnlyList<string> CloudEvents()
     {

@@ -24,7 +24,7 @@ public class RemoteConfigTests : CloudTest
         Assert.Equal(3, RemoteConfig.GetInt("speed", 3));
 
         Remote.Fetch = Outcome.Works;
-        RunUntil(() => early > 0);
+        RunUntilAnswered(() => early > 0);
         RunFrames(5);
         RemoteConfig.Update(() => late++);
 
@@ -44,7 +44,7 @@ public class RemoteConfigTests : CloudTest
     {
         File.WriteAllText(Path.Combine(TempFolder, StoredRemoteValues.FileName), """{"word":"kept"}""");
         StartWith($"fetch: {outcome}, values: {{ word: fresh }}", online: online);
-        RunUntil(() => RemoteConfig.IsUpdated);
+        RunUntilAnswered(() => RemoteConfig.IsUpdated);
 
         Assert.Equal(expected, RemoteConfig.GetString("word"));
         Assert.Contains(expected, File.ReadAllText(Path.Combine(TempFolder, StoredRemoteValues.FileName)));
@@ -59,7 +59,7 @@ public class RemoteConfigTests : CloudTest
     public void AValueThatIsMissingOrWrongGivesTheDefault(Platform platform, string remote, int expected)
     {
         StartWith(remote, platform);
-        RunUntil(() => RemoteConfig.IsUpdated);
+        RunUntilAnswered(() => RemoteConfig.IsUpdated);
         Assert.Equal(expected, RemoteConfig.GetInt("n", 5));
     }
 
@@ -67,7 +67,7 @@ public class RemoteConfigTests : CloudTest
     public void AReadAskedToThrowSaysWhatIsMissing()
     {
         StartWith();
-        RunUntil(() => RemoteConfig.IsUpdated);
+        RunUntilAnswered(() => RemoteConfig.IsUpdated);
         Assert.Throws<KeyNotFoundException>(() => RemoteConfig.GetString("absent", throwOnNotFound: true));
     }
 
@@ -77,7 +77,7 @@ public class RemoteConfigTests : CloudTest
         StartWith(
             """values: { limits: '{"cars": 4, "rate": 0.5, "name": "x", "list": [1]}', plain: 'not json', list: '[1, 2]' }"""
         );
-        RunUntil(() => RemoteConfig.IsUpdated);
+        RunUntilAnswered(() => RemoteConfig.IsUpdated);
 
         var limits = RemoteConfig.GetDictionary("limits")!;
         Assert.Equal(
