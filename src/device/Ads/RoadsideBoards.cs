@@ -9,6 +9,7 @@ namespace Ferrovane.Device.Ads;
 public sealed class RoadsideBoards : IBoardAds
 {
     private readonly Dealer dealer = new();
+    private readonly HashSet<AdBoard> filled = [];
 
     public bool IsStarted { get; private set; }
     public bool Consent { get; private set; }
@@ -41,9 +42,10 @@ public sealed class RoadsideBoards : IBoardAds
     {
         if (!IsStarted || !Camera.Exists())
             return;
+        filled.RemoveWhere(board => !board.Exists());
         foreach (var board in Stage.All<AdBoard>())
         {
-            if (board.face.Exists())
+            if (board.face.Exists() && filled.Add(board))
                 board.face.Sprite = dealer.Deal().Picture;
         }
     }

@@ -63,10 +63,10 @@ internal sealed class NoticeBoard(NotificationTray tray) : Component
             card.AddPicture(AppIcon).Sized(76, 76).At(Anchor.Left, 22);
         float left = notice.VisibleIcon != 0 ? 118 : 34;
         var title = card.AddHeading(null, 30).Saying(notice.Title).Aligned(Anchor.Left);
-        title.Filling(new(left, 14, 30, Height / 2));
+        title.Filling(new(left, Height / 2, 30, 12));
         title.Wraps = false;
         var message = card.AddText(null, 24).Saying(notice.Message).Aligned(Anchor.TopLeft);
-        message.Filling(new(left, Height / 2 - 4, 30, 10));
+        message.Filling(new(left, 10, 30, Height / 2 - 2));
         message.Color = Color.White;
         card.Object.Add<Button>()
             .OnClick(() =>

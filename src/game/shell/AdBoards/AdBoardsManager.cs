@@ -47,6 +47,8 @@ public sealed class AdBoardsManager : Component
 
     protected override void OnEnabled()
     {
+        if (instance != this)
+            return;
         AdsManager.onMediationManagerInitialized += OnMediationStarted;
         Stage.ActiveSceneChanged += OnActiveSceneChanged;
     }
