@@ -103,7 +103,7 @@ public class CarDrivingTests : EngineTest
         leader.Transform.Position = new(0, 0, 20);
         var heading = Rotations.About(Vector3.UnitY, turned);
         // The nose's nearest corner 2 cm into the leader's tail, which is at z = 18.
-        float corner = (heading.Rotate(new Vector3(-0.9f, 0, Nose))).Z;
+        float corner = heading.Rotate(new Vector3(-0.9f, 0, Nose)).Z;
         follower.Transform.Position = new(0, 0, 18.02f - corner);
         follower.Transform.Rotation = heading;
         foreach (var car in new[] { leader, follower })
@@ -111,6 +111,7 @@ public class CarDrivingTests : EngineTest
             (car.currentWayPath, car.currectNode, car.currentWayPoint) = (route, 2, route.list_WayPoints[2]);
             car.Object.Active = true;
         }
+        // The leader keeps the brakes on that it was parked with; the follower drives.
         follower.isBraking = false;
         RunFrames(3);
         var (leaderAt, followerAt) = (leader.Transform.Position, follower.Transform.Position);
