@@ -89,6 +89,39 @@ public class CarDrivingTests : EngineTest
         Assert.False(follower.hitCar);
     }
 
+    /// <summary>
+    /// A follower whose nose has come up against its leader's tail, as one shoved in a queue does: its sensor points
+    /// lie inside the leader. Turned, as on a bend, a follower that drove on into it would slide sideways off its lane.
+    /// </summary>
+    [FreshTheory]
+    [InlineData(0)]
+    [InlineData(15)]
+    public void AFollowerUpAgainstItsLeaderStillSeesItAndNeitherShovesNorSlides(float turned)
+    {
+        var route = Straight("Route", 100);
+        var (leader, follower) = (Car("Leader"), Car("Follower"));
+        leader.Transform.Position = new(0, 0, 20);
+        var heading = Rotations.About(Vector3.UnitY, turned);
+        // The nose's nearest corner 2 cm into the leader's tail, which is at z = 18.
+        float corner = heading.Rotate(new Vector3(-0.9f, 0, Nose)).Z;
+        follower.Transform.Position = new(0, 0, 18.02f - corner);
+        follower.Transform.Rotation = heading;
+        foreach (var car in new[] { leader, follower })
+        {
+            (car.currentWayPath, car.currectNode, car.currentWayPoint) = (route, 2, route.list_WayPoints[2]);
+            car.Object.Active = true;
+        }
+        // The leader keeps the brakes on that it was parked with; the follower drives.
+        follower.isBraking = false;
+        RunFrames(3);
+        var (leaderAt, followerAt) = (leader.Transform.Position, follower.Transform.Position);
+
+        RunSeconds(10 / 1.7f);
+        Assert.True(follower.isBrakingBySensor);
+        Assert.InRange(Vector3.Distance(leaderAt, leader.Transform.Position), 0, 0.05f);
+        Assert.InRange(Vector3.Distance(followerAt, follower.Transform.Position), 0, 0.05f);
+    }
+
     [FreshFact]
     public void AClosedBarrierStopsTheCarAndItDrivesOnWhenTheBarrierOpens()
     {

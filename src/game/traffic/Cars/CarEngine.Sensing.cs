@@ -9,6 +9,13 @@ public sealed partial class CarEngine
     /// <summary>How many cars between two that wait for each other round a ring are looked through.</summary>
     private const int LongestRing = 4;
 
+    /// <summary>
+    /// Metres behind the sensor points, inside the car's own box, from which the rays for cars and barriers start. A
+    /// car that has come up against the one ahead has its sensor points inside that one, and a ray passes through
+    /// what it starts in: blind, it would drive on and shove the queue ahead, sideways off the lane on a bend.
+    /// </summary>
+    private const float NoseInset = 0.5f;
+
     /// <summary>A car turning less than this drives straight for the sensors' rules.</summary>
     private const float StraightSteerAngle = 10;
 
@@ -96,15 +103,17 @@ public sealed partial class CarEngine
         sensorsWorked = seenInPath = 0;
         raysInPath = PathRays.None;
         inTheWay.Clear();
-        var (right, left, ahead) = (RightSensorPoint, LeftSensorPoint, Transform.Forward);
+        var ahead = Transform.Forward;
+        var (right, left) = (RightSensorPoint - ahead * NoseInset, LeftSensorPoint - ahead * NoseInset);
+        float reach = carSensorLenght + NoseInset;
 
-        Casts.All(new(right, ahead), carSensorLenght, sensed);
+        Casts.All(new(right, ahead), reach, sensed);
         SeeCars(sensed, CarRay.Right);
-        Casts.All(new(right, Slanted(frontSensorAngle)), carSensorLenght, sensed);
+        Casts.All(new(right, Slanted(frontSensorAngle)), reach, sensed);
         SeeCars(sensed, CarRay.RightSlanted);
-        Casts.All(new(left, ahead), carSensorLenght, sensedAhead);
+        Casts.All(new(left, ahead), reach, sensedAhead);
         SeeCars(sensedAhead, CarRay.Left);
-        Casts.All(new(left, Slanted(-frontSensorAngle)), carSensorLenght, sensed);
+        Casts.All(new(left, Slanted(-frontSensorAngle)), reach, sensed);
         SeeCars(sensed, CarRay.LeftSlanted);
         // The centre ray runs where the left one did, so it sees what that saw.
         SeeCars(sensedAhead, CarRay.Centre);

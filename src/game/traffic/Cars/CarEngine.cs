@@ -86,7 +86,10 @@ public sealed partial class CarEngine : Component
     public bool isAvoidSensorEnabled;
     public float sensorLength = 3;
 
-    /// <summary>z ahead and y up of the car's origin; x is not read. The rays must start outside the car's colliders.</summary>
+    /// <summary>
+    /// z ahead and y up of the car's origin; x is not read. The obstacle rays start here, outside the car's colliders;
+    /// those for cars and barriers start a little behind, inside its nose.
+    /// </summary>
     public Vector3 frontSensorPosition = new(0, 0.2f, 0.5f);
     public float frontSideSensorPosition = 0.2f;
 
