@@ -45,7 +45,10 @@ public sealed partial class HiddenInformation : Component, IClickListener
         var noted = Stage.Active;
         var menuScene = Stage.OpenEmpty(menuSceneName);
         Stage.MakeActive(menuScene);
-        Stage.Unload(noted);
+        // The game's scene may take its event system along; the gate needs one of its own then.
+        var unloading = Stage.Unload(noted);
+        if (unloading is not null)
+            unloading.Completed += _ => CanvasConstructor.CreateEventSystemIfNotExist();
         new SceneObject("Camera").Add(new Camera { Background = Color.Hex(0x8C3939) });
         if (EditorBridge.isEditor)
             ShowWindow(noted.Name);

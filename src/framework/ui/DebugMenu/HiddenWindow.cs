@@ -58,10 +58,8 @@ public sealed partial class HiddenInformation
         /// <summary>The marked functions of the running modules, highest priority first.</summary>
         public static List<Extension> FindExtensions()
         {
-            var context = AssemblyLoadContext.GetLoadContext(typeof(HiddenWindow).Assembly)
-                ?? AssemblyLoadContext.Default;
             List<Extension> found = [];
-            foreach (var module in context.Assemblies.Where(IsSearched))
+            foreach (var module in RunningModules())
             {
                 try
                 {
@@ -100,9 +98,39 @@ public sealed partial class HiddenInformation
 
         public static void OpenRateAppURL() => InAppReview.Launch(null);
 
-        private static bool IsSearched(Assembly module)
+        /// <summary>The loaded modules and those they reference: a module that nothing has touched yet still has entries.</summary>
+        private static List<Assembly> RunningModules()
         {
-            string name = module.GetName().Name ?? "";
+            var context = AssemblyLoadContext.GetLoadContext(typeof(HiddenWindow).Assembly)
+                ?? AssemblyLoadContext.Default;
+            var pending = new Queue<Assembly>(
+                context.Assemblies.Where(module => IsSearched(module.GetName()))
+            );
+            var seen = pending.Select(module => module.GetName().Name).ToHashSet();
+            List<Assembly> modules = [];
+            while (pending.TryDequeue(out var module))
+            {
+                modules.Add(module);
+                foreach (var reference in module.GetReferencedAssemblies())
+                {
+                    if (!IsSearched(reference) || !seen.Add(reference.Name))
+                        continue;
+                    try
+                    {
+                        pending.Enqueue(context.LoadFromAssemblyName(reference));
+                    }
+                    catch (Exception failure)
+                    {
+                        TovraDebug.Game.Exception($"Hidden menu could not load {reference.Name}", failure);
+                    }
+                }
+            }
+            return modules;
+        }
+
+        private static bool IsSearched(AssemblyName module)
+        {
+            string name = module.Name ?? "";
             return !name.Contains("Editor") && !SkippedPrefixes.Any(prefix => name.StartsWith(prefix));
         }
 
