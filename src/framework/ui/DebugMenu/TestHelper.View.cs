@@ -52,7 +52,7 @@ public sealed partial class HiddenInformation
             (infoLabel.Color, infoLabel.OutlineWidth, infoLabel.Alignment) = (Color.White, 2, Anchor.TopLeft);
 
             var slider = AddObject("TimeScale", root, out var sliderRect, Vector4.Zero, default);
-            slider.Add(new Picture { Color = new(1, 1, 1, 0.5f) });
+            slider.Add(new Picture { Color = new(0, 0, 0, 0.45f) });
             var fill = AddObject("Fill", sliderRect, out var fillRect);
             fill.Add(new Picture { Color = Color.Hex(0x96DCA0) });
             scaleSlider = slider.Add(
