@@ -42,10 +42,16 @@ public class DebugMenuTests : GameTest
             "Unlock progress",
             "Enable Music",
             "Test Push",
+            "Debug Ads",
+            "Interstitial",
+            "Rewarded",
+            "Banner",
+            "Ad Bot|Top",
         ];
         Assert.All(entries, entry => Assert.NotNull(Captioned(entry)));
         var info = Stage.FindObject("Content")!.Children.First().Get<Label>().Text;
         Assert.Contains("Rate Me ", info);
+        Assert.Contains("|Audience:<b>", info);
 
         TapOn(Captioned("Close"));
         RunUntil(() => Stage.Active.Name == "MainMenu" && Stage.All<HiddenInformation>().Count == 1);

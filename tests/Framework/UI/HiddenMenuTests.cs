@@ -98,11 +98,12 @@ public class HiddenMenuTests : EngineTest
                 .SequenceEqual(utilities.Select(each => each.priority).OrderDescending())
         );
 
-        // The failing block keeps the height that the controls left.
-        var content = Stage.FindObject("Content")!.Get<UiRect>();
+        // Blocks start below the controls, and the failing block hands on the height it was given.
         float controlsEnd =
             -rows[0].Parent!.Get<UiRect>().Offset.Y + rows.Count * HiddenWindow.singleControllLineHeight;
-        Assert.Equal(controlsEnd, content.ExtraSize.Y, 0.01f);
+        Assert.Equal(controlsEnd, FailingEntries.heights[0], 0.01f);
+        Assert.Equal(FailingEntries.heights[1], FailingEntries.heights[2]);
+        Assert.Equal(FailingEntries.heights[2], Stage.FindObject("Content")!.Get<UiRect>().ExtraSize.Y);
     }
 
     [FreshFact]
@@ -166,9 +167,27 @@ public class HiddenMenuTests : EngineTest
     {
         public static bool armed;
 
-        [HiddenMenuExtension(HiddenMenuExtension.GUIBlock)]
+        public static readonly List<float> heights = [];
+
+        [HiddenMenuExtension(HiddenMenuExtension.GUIBlock, priority = 200)]
+        internal static float NoteFirstHeight(UiRect content, float height) => Note(height);
+
+        [HiddenMenuExtension(HiddenMenuExtension.GUIBlock, priority = -200)]
+        internal static float NoteHeightBeforeBrokenBlock(UiRect content, float height) => Note(height);
+
+        [HiddenMenuExtension(HiddenMenuExtension.GUIBlock, priority = -250)]
         internal static float AddBrokenBlock(UiRect content, float height) =>
             armed ? throw new InvalidOperationException("no block") : height;
+
+        [HiddenMenuExtension(HiddenMenuExtension.GUIBlock, priority = -300)]
+        internal static float NoteLastHeight(UiRect content, float height) => Note(height);
+
+        private static float Note(float height)
+        {
+            if (armed)
+                heights.Add(height);
+            return height;
+        }
 
         [HiddenMenuExtension(HiddenMenuExtension.Utility)]
         internal static void AddBrokenControl(UiRect row)
