@@ -50,10 +50,10 @@ public sealed partial class HiddenMenuAdsExtension
         }
 
         var line = AddHorizontal(contentRect, NetworkFieldHeight, height).Rect;
-        line.Object.Get<RowLayout>().Padding = default;
         format.lastAdNetwork = AddInputField(line);
         // Selectable for copying, never edited.
         format.lastAdNetwork.Accepts = _ => false;
+        format.lastAdNetwork.Object.Get<Picture>().Color = new(0.74509805f, 0.78431374f, 0.78431374f);
         height += NetworkFieldStep;
 
         if (IsReady(format.type))
