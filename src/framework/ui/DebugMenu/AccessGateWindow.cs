@@ -17,7 +17,7 @@ public class AccessGateWindow : CanvasConstructor
         (targetValue, this.OnSuccess, returnToSceneOnCancel) = (password, OnSuccess, sceneOnCancel);
         this.destroyWindowOnSuccses = destroyWindowOnSuccses;
         (baseTran.AnchorMin, baseTran.AnchorMax) = (new(0.2f, 0.25f), new(0.8f, 0.65f));
-        var column = baseObject.Add(
+        baseObject.Add(
             new ColumnLayout
             {
                 Spacing = 10,
@@ -30,7 +30,6 @@ public class AccessGateWindow : CanvasConstructor
         passwordInput.Submitted += _ => CheckValidPassword();
         AddButton(baseTran, "Enter", CheckValidPassword);
         AddButton(baseTran, "Cancel", CancelGate);
-        _ = column;
     }
 
     public Action<string>? OnSuccess { get; set; }
