@@ -104,6 +104,9 @@ public static class MenuScene
         const float Y = 252;
         var logo = safe.AddPicture(MenuArt.Logo);
         logo.Sized(LogoWidth, LogoWidth * MenuArt.Logo.Size.Y / MenuArt.Logo.Size.X);
+        // Testers tap the title to reach the debug menu; a player finds nothing there.
+        logo.BlocksPointer = true;
+        logo.Object.Add<HiddenInformation>();
         logo.At(Anchor.Left, Column - LogoWidth / 2, Y + 480);
         return (logo.Object, Marker(safe, "TitleEnd", logo.Rect, Column - LogoWidth / 2, Y));
     }

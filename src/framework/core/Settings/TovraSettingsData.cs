@@ -60,6 +60,9 @@ public class TovraSettingsData
     public TextFormat locale_text_format = TextFormat.none;
     public PathInfo localized_text_path = new("LanguageText/Text", "");
 
+    /// <summary>The code that opens the hidden debug menu.</summary>
+    public string hidden_menu_access_code = "8539";
+
     public bool asset_bundle_storage_enabled;
     public string global_bundle_storage_path = "";
     public uint custom_global_assets_version = PathInfo.without_version_folder;
