@@ -26,6 +26,18 @@ public class ShellAdsTests : AdsTest
     }
 
     [FreshFact]
+    public void TheTutorialHasNoBannerAndTheMenuHasItsAtTheTop()
+    {
+        StartWithAds();
+        AdsManager.ResetLastInterstitialTime();
+        Arrive("Study_Level");
+        Assert.Null(Banner);
+        Arrive("MainMenu");
+        Assert.NotNull(Banner);
+        Assert.Equal(BannerPosition.TopCenter, AdsManager.GetAdPos());
+    }
+
+    [FreshFact]
     public void TheOffersThatCanNeverShowAreDroppedAndTheScreenNeverSleeps()
     {
         StartWithAds();
@@ -35,6 +47,13 @@ public class ShellAdsTests : AdsTest
         var offers = SceneLoaderBase.OffersList!;
         Assert.Contains(offers, offer => offer is InterstitialAdsOffer);
         Assert.DoesNotContain(offers, offer => offer is PremiumInterAdOffer or SleeplessSceneOffer);
+    }
+
+    private static void Arrive(string scene)
+    {
+        SceneLoaderBase.SwitchToScene(scene);
+        RunUntil(() => !SceneLoaderBase.IsLoadingLevel() && Stage.Active.Name == scene);
+        RunSeconds(2);
     }
 
     [FreshTheory]
