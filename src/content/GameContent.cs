@@ -4,6 +4,7 @@ using Ferrovane.Content.Level.Effects;
 using Ferrovane.Content.Maps;
 using Ferrovane.Content.Menu;
 using Ferrovane.Content.Passengers;
+using Ferrovane.Content.RateMe;
 using Ferrovane.Content.Scenery;
 using Ferrovane.Content.Service;
 using Ferrovane.Content.Shop;
@@ -30,6 +31,7 @@ public static class GameContent
         );
 
         ServiceContent.Register();
+        RateMeDialogue.Register();
         EffectTemplates.Register();
         RoadVehicleTemplates.Register();
         RollingStockTemplates.Register();

@@ -33,6 +33,7 @@ public static class GameSetup
     public static void Prepare(RunSettings settings)
     {
         App.Identifier = "com.tovra.ferrovane";
+        App.ProductName = "Ferrovane";
         App.Version = Version;
         App.Platform = settings.Platform;
         App.IsDevelopment = settings.IsDevelopment;

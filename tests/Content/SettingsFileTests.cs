@@ -34,6 +34,7 @@ public class SettingsFileTests : GameTest
     [InlineData("", true, 0)]
     [InlineData("online: perhaps", true, 1)]
     [InlineData("online: false\n\t{{{", true, 1)]
+    [InlineData("online: false\nremote: { fetch: soon }", true, 1)]
     public void ABrokenDeviceFileGivesOneWarningAndTheDefaults(string text, bool online, int warnings)
     {
         File.WriteAllText(Path.Combine(TempFolder, DeviceSettings.FileName), text);

@@ -17,12 +17,19 @@ internal static partial class PlayRun
     private const float StarsShowing = 1.5f;
 
     /// <param name="prepare">Runs once the game is prepared, before it starts.</param>
-    public static Outcome Play(Player player, string scene, long seed, Action? prepare = null)
+    /// <param name="dataFolder">Kept afterwards, for what the run left there; null plays in a folder of its own.</param>
+    public static Outcome Play(
+        Player player,
+        string scene,
+        long seed,
+        Action? prepare = null,
+        string? dataFolder = null
+    )
     {
-        var data = Directory.CreateTempSubdirectory("ferrovane-playtest-");
+        var data = dataFolder is null ? Directory.CreateTempSubdirectory("ferrovane-playtest-") : null;
         try
         {
-            GameSetup.Prepare(new RunSettings(data.FullName) { Seed = seed });
+            GameSetup.Prepare(new RunSettings(dataFolder ?? data!.FullName) { Seed = seed });
             prepare?.Invoke();
             Display.Resize(1280, 720);
             GameSetup.Start(scene);
@@ -31,7 +38,7 @@ internal static partial class PlayRun
         finally
         {
             GameLoop.Stop();
-            data.Delete(recursive: true);
+            data?.Delete(recursive: true);
         }
     }
 

@@ -38,6 +38,7 @@ internal static class ShotList
             Panel("Rewarded", ShowRewarded, seconds: 2),
             Panel("Loading", Reload, seconds: 1.4f),
             Panel("Wipe", () => ServiceFade.FadeScreenFillAmount(1, 2)),
+            Panel("Review", () => Tovra.Services.InAppReview.Launch(null)),
             .. MenuShots.All,
             .. SafetyCardShots.All,
             .. HudShots.All,

@@ -11,6 +11,8 @@ internal static class ServiceContent
         AddTemplate(WarningPanel.ResourcePath, WarningCard.Build);
         AddTemplate(ServiceMessage.ResourcePath, Toast.Build);
         Resources.Add(WarningPanel.NoConnectionSprite, () => WarningArt.NoConnection);
+        foreach (string record in (string[])["AndroidAppStoreInfo", "iOSAppStoreInfo"])
+            Resources.Add(record, () => Resources.Get<TextFile>("settings/" + record));
     }
 
     private static void AddTemplate(string path, Action<SceneObject> builder) =>

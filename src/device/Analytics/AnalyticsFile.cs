@@ -33,6 +33,7 @@ public sealed class AnalyticsFile
 
     /// <summary>For the main thread only.</summary>
     /// <param name="service">Tells apart the services that share the file.</param>
+    /// <param name="parameters">Numbers are written as numbers, anything else as its text.</param>
     public void Append(string service, string eventName, IEnumerable<(string Name, object Value)> parameters)
     {
         var entry = new Entry(Clock.Now, service, eventName, [.. parameters]);
@@ -89,12 +90,24 @@ public sealed class AnalyticsFile
 
         private static void WriteParameter(Utf8JsonWriter json, string name, object value)
         {
-            if (value is int whole)
-                json.WriteNumber(name, whole);
-            else if (value is float real && float.IsFinite(real))
-                json.WriteNumber(name, real);
-            else
-                json.WriteString(name, value.ToString());
+            switch (value)
+            {
+                case int whole:
+                    json.WriteNumber(name, whole);
+                    break;
+                case long whole:
+                    json.WriteNumber(name, whole);
+                    break;
+                case float real when float.IsFinite(real):
+                    json.WriteNumber(name, real);
+                    break;
+                case double real when double.IsFinite(real):
+                    json.WriteNumber(name, real);
+                    break;
+                default:
+                    json.WriteString(name, value.ToString());
+                    break;
+            }
         }
     }
 }

@@ -1,3 +1,4 @@
+using Tovra.AppStore;
 using Tovra.Utility;
 
 namespace Tovra;
@@ -10,9 +11,16 @@ public static partial class ConstSettings
 
     public static string GetApplicationAlias() => GetApplicationAlias(EditorBridge.GetTargetPlatform());
 
-    /// <summary>What the store calls this app. Empty on iOS, where that is a number that only its listing has.</summary>
-    public static string GetApplicationAlias(Platform platform) =>
-        platform == Platform.IOS ? "" : EditorBridge.GetApplicationBundle(platform);
+    /// <summary>What the store calls this app. On iOS that is a number that only its store record has.</summary>
+    public static string GetApplicationAlias(Platform platform)
+    {
+        string bundle = EditorBridge.GetApplicationBundle(platform);
+        if (platform != Platform.IOS)
+            return bundle;
+        return ApplicationInfo.GetCurrent() is { trackId.Length: > 0 } info && info.bundleId == bundle
+            ? info.trackId
+            : "";
+    }
 
     /// <summary>Empty on the desktop, which has no store.</summary>
     public static string GetMarketURL(string? alias)

@@ -103,6 +103,7 @@ public class CreationTests : AdsTest
         false
     )]
     [InlineData("consent: Denied", false, false, false)]
+    [InlineData("formats: None", false, false, false)]
     public void TheDeviceSettingsShapeTheSetUp(string ads, bool children, bool debug, bool hasPromo)
     {
         StartWithAds(ads);

@@ -54,6 +54,8 @@ public class EngineAnalyticsTests : GameTest
         GameLoop.Stop();
 
         ExpectError(nameof(AnalyticsEngineLog), times: 2);
+        // The cloud provider refuses the screen without a name too.
+        ExpectError("AnalyticsCloudLog");
         Assert.Equal(["Kept {}"], EventsIn(AnalyticsFile.FileName).Skip(1));
     }
 
@@ -98,5 +100,6 @@ public class EngineAnalyticsTests : GameTest
     private IEnumerable<string> EventsIn(string fileName) =>
         File.ReadAllLines(Path.Combine(TempFolder, fileName))
             .Select(line => JsonNode.Parse(line)!)
+            .Where(entry => (string?)entry["service"] is "engine" or "test")
             .Select(entry => $"{entry["event"]} {entry["parameters"]!.ToJsonString()}");
 }

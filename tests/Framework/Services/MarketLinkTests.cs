@@ -29,4 +29,22 @@ public class MarketLinkTests : EngineTest
         Assert.Equal("", ConstSettings.GetApplicationMarketURL());
         ExpectError("GetMarketURL( app_alias ) is empty");
     }
+
+    [FreshTheory]
+    [InlineData("com.example.crossing", "6471", "6471")]
+    [InlineData("com.example.other", "6471", "")]
+    [InlineData("com.example.crossing", "", "")]
+    public void OnIOSTheAliasIsTheStoreNumberOfThisAppsOwnRecord(
+        string bundle,
+        string trackId,
+        string expected
+    )
+    {
+        (App.Platform, App.Identifier) = (Platform.IOS, "com.example.crossing");
+        Resources.Add("iOSAppStoreInfo", () =>
+            new TextFile("iOSAppStoreInfo", $$"""{"bundleId":"{{bundle}}","trackId":"{{trackId}}"}""")
+        );
+
+        Assert.Equal(expected, ConstSettings.GetApplicationAlias());
+    }
 }

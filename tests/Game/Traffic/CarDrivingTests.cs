@@ -89,6 +89,39 @@ public class CarDrivingTests : EngineTest
         Assert.False(follower.hitCar);
     }
 
+    /// <summary>
+    /// A follower whose nose has come up against its leader's tail, as one shoved in a queue does: its sensor points
+    /// lie inside the leader. Turned, as on a bend, a follower that drove on into it would slide sideways off its lane.
+    /// </summary>
+    [FreshTheory]
+    [InlineData(0)]
+    [InlineData(15)]
+    public void AFollowerUpAgainstItsLeaderStillSeesItAndNeitherShovesNorSlides(float turned)
+    {
+        var route = Straight("Route", 100);
+        var (leader, follower) = (Car("Leader"), Car("Follower"));
+        leader.Transform.Position = new(0, 0, 20);
+        var heading = Rotations.About(Vector3.UnitY, turned);
+        // The nose's nearest corner 2 cm into the leader's tail, which is at z = 18.
+        float corner = heading.Rotate(new Vector3(-0.9f, 0, Nose)).Z;
+        follower.Transform.Position = new(0, 0, 18.02f - corner);
+        follower.Transform.Rotation = heading;
+        foreach (var car in new[] { leader, follower })
+        {
+            (car.currentWayPath, car.currectNode, car.currentWayPoint) = (route, 2, route.list_WayPoints[2]);
+            car.Object.Active = true;
+        }
+        // The leader keeps the brakes on that it was parked with; the follower drives.
+        follower.isBraking = false;
+        RunFrames(3);
+        var (leaderAt, followerAt) = (leader.Transform.Position, follower.Transform.Position);
+
+        RunSeconds(10 / 1.7f);
+        Assert.True(follower.isBrakingBySensor);
+        Assert.InRange(Vector3.Distance(leaderAt, leader.Transform.Position), 0, 0.05f);
+        Assert.InRange(Vector3.Distance(followerAt, follower.Transform.Position), 0, 0.05f);
+    }
+
     [FreshFact]
     public void AClosedBarrierStopsTheCarAndItDrivesOnWhenTheBarrierOpens()
     {
@@ -276,6 +309,29 @@ public class CarDrivingTests : EngineTest
         RunFrames(3);
         Assert.Equal((true, true, 2), (car.sensLeftAngle, car.sensRightAngle, car.sensorsWorked));
         Assert.False(car.hitCar);
+    }
+
+    /// <summary>
+    /// A box on the route whose edge lies between what the car's rays reach and its side, where a wide vehicle that
+    /// cuts the bend round an obstacle brings its nose: driving on, it would wedge its corner against the box and stand.
+    /// </summary>
+    [FreshFact]
+    public void ACarSteersRoundAnObstacleThatOnlyTheCornerOfItsNoseWouldMeet()
+    {
+        var route = Straight("Route", 100, new Vector3(0, 0, 1));
+        foreach (var point in route.list_WayPoints)
+            (point.isObstacleAvoidAllowed, point.maxSpeed) = (true, 20);
+        var crates = new SceneObject("Crates");
+        crates.Transform.Position = new(1.85f, 0, 40);
+        crates.Add(new BoxShape { Centre = new(0, 0.8f, 0), Size = new(2.4f, 1.6f, 2.8f) });
+        var car = Car();
+        car.Object.Find<BoxShape>()!.Size = new(2.7f, 1.3f, 2 * Nose);
+        car.frontSensorAngle = 10;
+        Controller(car);
+        car.PlaceCar(route);
+
+        RunUntil(() => car.Transform.Position.Z > 45, seconds: 20);
+        Assert.InRange(car.Transform.Position.X, -3, 0.5f);
     }
 
     [FreshFact]

@@ -65,6 +65,33 @@ public class RouteTests : EngineTest
         Assert.Equal(new(0, 0, 1), way.GetFreeStartPos());
     }
 
+    [FreshTheory]
+    [InlineData(3.5f, 9.92f, 0f)] // a bus's tail would reach over the nose of the car behind
+    [InlineData(16, 9.92f, 3.5f)] // its nose into the tail of the car ahead
+    [InlineData(2, 9.92f, 10f)]
+    [InlineData(3.5f, 4, 10f)]
+    public void AStartPositionIsTakenWhereThePlacedCarsOwnBodyWouldMeetAnothers(
+        float otherAt,
+        float length,
+        float expectedStart
+    )
+    {
+        var way = Straight("Route", 50, new(0, 0, 10), new(0, 0, 3.5f));
+        var (other, placed) = (Car("Other"), Car("Placed"));
+        Controller(other, placed);
+        other.Object.Active = true;
+        other.Transform.Position = new(0, 0, otherAt);
+        placed.Object.Find<BoxShape>()!.Size = new(2.5f, 3, length);
+
+        placed.PlaceCar(way);
+
+        Assert.Equal(expectedStart != 0, placed.Object.Active);
+        if (expectedStart != 0)
+            Assert.Equal(new(0, 0, expectedStart), placed.Transform.Position);
+        else
+            ExpectWarning("НЕТ СВОБОДНОЙ СТАРТОВОЙ ТОЧКИ Route");
+    }
+
     [FreshFact]
     public void ARouteOfOnePointPlacesNoCar()
     {

@@ -1,6 +1,7 @@
 using Ferrovane.Content;
 using Ferrovane.Content.Maps;
 using Ferrovane.Content.Menu;
+using Ferrovane.Content.RateMe;
 using Ferrovane.Content.Shop;
 using Ferrovane.Content.Tutorial;
 using Ferrovane.Content.UiKit;
@@ -9,6 +10,7 @@ using Game.Scripts.Core;
 using Game.Scripts.Map;
 using Game.UI.LinearMap;
 using Tovra;
+using Tovra.ADS.Core;
 using Tovra.Localization;
 using Tovra.SceneManagement;
 
@@ -80,6 +82,7 @@ internal static class JourneyPlay
         {
             InputQueue.Key(KeyCode.Escape);
             walk.TapWords("hud_levels");
+            LeaveTheRateMeDialogue(walk);
             walk.Until("the levels map", 15, () => IsIn(LinearMapScene.Name));
             walk.TapIcon(Icons.Home);
             walk.Until("the main menu", 15, () => IsIn(MenuScene.Name));
@@ -159,6 +162,20 @@ internal static class JourneyPlay
             );
             WatchTheTrainCross(walk, train);
         });
+    }
+
+    /// <summary>
+    /// Leaving level 2 asks for a rating on a phone that is online; it is closed, and the way goes on. Offline, or
+    /// for a children audience, it may not come.
+    /// </summary>
+    private static void LeaveTheRateMeDialogue(Walk walk)
+    {
+        bool isExpected = App.IsMobile && Phone.IsOnline && !AdsInterop.isChildrenAudience;
+        walk.Until(isExpected ? "the rate-me dialogue" : "the levels map or the rate-me dialogue", 15, () =>
+            IsIn(RateMeDialogue.SceneName) || (!isExpected && IsIn(LinearMapScene.Name))
+        );
+        if (IsIn(RateMeDialogue.SceneName))
+            walk.TapIcon(Icons.Close);
     }
 
     private static void FollowTheLesson(Walk walk)

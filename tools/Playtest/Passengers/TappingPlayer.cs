@@ -25,6 +25,12 @@ internal sealed class TappingPlayer() : PassengerPlayer(Reaction)
     private const float Horizon = 3.2f;
     private const float TimeStep = 0.1f;
 
+    /// <summary>
+    /// Game seconds of clear track that a stopped train needs before the player starts it again, were the train
+    /// ahead to stop too: the player would not see that stop in time to stop this one as well.
+    /// </summary>
+    private const float RestartRoom = 1.2f;
+
     /// <summary>How far ahead, in world units, the player looks for the next train at a fork.</summary>
     private const float ForkLook = 9;
 
@@ -188,7 +194,9 @@ internal sealed class TappingPlayer() : PassengerPlayer(Reaction)
                 float go = FirstTouch(mover.Identity, true, forecasts, moving);
                 float stay = FirstTouch(mover.Identity, false, forecasts, moving);
                 moving[mover.Identity] = held.Contains(mover.Identity)
-                    ? go > Horizon || stay < go
+                    ? go > Horizon
+                        && FirstTouch(mover.Identity, true, forecasts, AllStopped(view, moving)) > RestartRoom
+                        || stay < go
                     : go > Horizon || stay <= go + TimeStep;
             }
         }
@@ -210,6 +218,18 @@ internal sealed class TappingPlayer() : PassengerPlayer(Reaction)
             else if (mover.IsStanding && moving[id] && held.Remove(id))
                 leftAloneUntil[id] = TapLater(mover.OnScreen) + Response;
         }
+    }
+
+    /// <summary>Who would still move if every passenger train stopped: a train ahead may stop at any moment.</summary>
+    private static Dictionary<object, bool> AllStopped(PassengerView view, Dictionary<object, bool> moving)
+    {
+        var stopped = new Dictionary<object, bool>(moving);
+        foreach (var mover in view.Movers)
+        {
+            if (mover.Kind == MoverKind.Passenger)
+                stopped[mover.Identity] = false;
+        }
+        return stopped;
     }
 
     private static float FirstTouch(

@@ -48,7 +48,10 @@ public sealed class SceneryKinds
         ["dirt"] = DirtTrack,
     };
 
-    private static readonly Dictionary<string, Action<SceneryKit, SceneObject>> SharedMovers = [];
+    private static readonly Dictionary<string, Action<SceneryKit, SceneObject>> SharedMovers = new()
+    {
+        ["adBoard"] = Scenery.AdBoardPiece.Place,
+    };
 
     private readonly Theme theme;
     private readonly SceneryKit kit;

@@ -26,16 +26,13 @@ internal static class LevelGround
         var ground = level.AddChild("Land");
         ground.Tag = "Terrain";
         var area = new Rect(new(-260, -200), new(520, 400));
+        // One sheet of one tone: a lighter patch under the play would show its edge on a wide or a tall screen.
         ground.Add(
             new ModelView(
-                Group(
-                        Shapes.Ground(area, 9, random).Paint(palette.Grass).Mottle(random, 0.05),
-                        Shapes
-                            .Ground(new(new(-90, -60), new(180, 120)), 7, random)
-                            .At(y: 0.01)
-                            .Paint(palette.Grass.Lighter(0.06f))
-                            .Mottle(random, 0.04)
-                    )
+                Shapes
+                    .Ground(area, 7, random)
+                    .Paint(palette.Grass.Lighter(0.06f))
+                    .Mottle(random, 0.05)
                     .ToModel()
             )
             {

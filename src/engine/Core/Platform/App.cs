@@ -22,6 +22,9 @@ public static class App
     public static event Action? Quitting;
 
     public static string Identifier { get; set; } = "";
+
+    /// <summary>The name under which the player knows the game.</summary>
+    public static string ProductName { get; set; } = "";
     public static string Version { get; set; } = "";
     public static Platform Platform { get; set; }
     public static bool IsMobile => Platform is Platform.Android or Platform.IOS;

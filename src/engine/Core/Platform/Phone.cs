@@ -21,6 +21,9 @@ public static class Phone
 
     public static bool IsOnline { get; set; } = true;
 
+    /// <summary>Online through the mobile network rather than a local one, where data may cost the player.</summary>
+    public static bool IsOnCarrierData { get; set; }
+
     /// <summary>Where the files that ship with the game lie. Read only.</summary>
     public static string AssetsFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
 

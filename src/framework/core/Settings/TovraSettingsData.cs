@@ -17,6 +17,16 @@ public class TovraSettingsData
 
     /// <summary>The app's number in the store is appended to it.</summary>
     public string apple_store_url = "https://apps.example.com/app/id";
+
+    /// <summary>Where the store serves the app's public page and its developer's page.</summary>
+    public string store_pages_host = "https://store.example.com";
+
+    /// <summary>The store's lookup service, which answers in JSON.</summary>
+    public string store_lookup_host = "https://lookup.example.com";
+
+    /// <summary>Where the other store keeps its developers' pages and app links.</summary>
+    public string store_developer_host = "https://apps.example.com";
+
     public string[] data_server_urls =
     [
         "https://data1.example.com/",

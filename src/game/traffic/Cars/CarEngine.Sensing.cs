@@ -9,6 +9,13 @@ public sealed partial class CarEngine
     /// <summary>How many cars between two that wait for each other round a ring are looked through.</summary>
     private const int LongestRing = 4;
 
+    /// <summary>
+    /// Metres behind the sensor points, inside the car's own box, from which the rays for cars and barriers start. A
+    /// car that has come up against the one ahead has its sensor points inside that one, and a ray passes through
+    /// what it starts in: blind, it would drive on and shove the queue ahead, sideways off the lane on a bend.
+    /// </summary>
+    private const float NoseInset = 0.5f;
+
     /// <summary>A car turning less than this drives straight for the sensors' rules.</summary>
     private const float StraightSteerAngle = 10;
 
@@ -36,18 +43,30 @@ public sealed partial class CarEngine
 
     private Vector3 LeftSensorPoint => RightSensorPoint - Transform.Right * (2 * frontSideSensorPosition);
 
+    /// <summary>Half the width of the car's body; the side rays' offset for a car without one.</summary>
+    private float NoseHalfWidth => bodyShape is { } shape ? shape.Size.X / 2 : frontSideSensorPosition;
+
+    /// <summary>
+    /// The rays that steer round obstacles. Those at the nose's corners see what only the edge of the car would meet:
+    /// a long vehicle cuts the bend out round an obstacle, and would wedge its corner against it unseen and stand.
+    /// </summary>
     private void SenseObstacles()
     {
         avoiding = false;
         float steer = 0;
         var (right, left, ahead) = (RightSensorPoint, LeftSensorPoint, Transform.Forward);
+        var corner = Transform.Right * (NoseHalfWidth - frontSideSensorPosition);
         if (Casts.Nearest(new(right, ahead), sensorLength, out var hit))
             Avoid(hit, ref steer, -1);
+        else if (Casts.Nearest(new(right + corner, ahead), sensorLength, out hit) && IsStanding(hit))
+            Avoid(hit, ref steer, -0.5f);
         else if (Casts.Nearest(new(right, Slanted(frontSensorAngle)), sensorLength, out hit))
             Avoid(hit, ref steer, -0.5f);
 
         if (Casts.Nearest(new(left, ahead), sensorLength, out hit))
             Avoid(hit, ref steer, 1);
+        else if (Casts.Nearest(new(left - corner, ahead), sensorLength, out hit) && IsStanding(hit))
+            Avoid(hit, ref steer, 0.5f);
         else if (Casts.Nearest(new(left, Slanted(-frontSensorAngle)), sensorLength, out hit))
             Avoid(hit, ref steer, 0.5f);
 
@@ -69,6 +88,9 @@ public sealed partial class CarEngine
         avoiding = true;
     }
 
+    /// <summary>Not a car: the cars ahead are the braking rays' to see.</summary>
+    private static bool IsStanding(RayHit hit) => CarsInTrigger.CarOf(hit.Collider) is null;
+
     private bool IsObstacle(RayHit hit) =>
         hit.Collider.Object.Tag != "Terrain" && !hit.Collider.Object.IsWithin(Object);
 
@@ -81,15 +103,17 @@ public sealed partial class CarEngine
         sensorsWorked = seenInPath = 0;
         raysInPath = PathRays.None;
         inTheWay.Clear();
-        var (right, left, ahead) = (RightSensorPoint, LeftSensorPoint, Transform.Forward);
+        var ahead = Transform.Forward;
+        var (right, left) = (RightSensorPoint - ahead * NoseInset, LeftSensorPoint - ahead * NoseInset);
+        float reach = carSensorLenght + NoseInset;
 
-        Casts.All(new(right, ahead), carSensorLenght, sensed);
+        Casts.All(new(right, ahead), reach, sensed);
         SeeCars(sensed, CarRay.Right);
-        Casts.All(new(right, Slanted(frontSensorAngle)), carSensorLenght, sensed);
+        Casts.All(new(right, Slanted(frontSensorAngle)), reach, sensed);
         SeeCars(sensed, CarRay.RightSlanted);
-        Casts.All(new(left, ahead), carSensorLenght, sensedAhead);
+        Casts.All(new(left, ahead), reach, sensedAhead);
         SeeCars(sensedAhead, CarRay.Left);
-        Casts.All(new(left, Slanted(-frontSensorAngle)), carSensorLenght, sensed);
+        Casts.All(new(left, Slanted(-frontSensorAngle)), reach, sensed);
         SeeCars(sensed, CarRay.LeftSlanted);
         // The centre ray runs where the left one did, so it sees what that saw.
         SeeCars(sensedAhead, CarRay.Centre);

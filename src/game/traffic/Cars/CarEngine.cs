@@ -29,6 +29,7 @@ public sealed partial class CarEngine : Component
     private readonly Action cancelHitCar;
     private readonly Barrier.BarrierChangeState heldBarrierChanged;
     private Routine? startDelay;
+    private BoxShape? bodyShape;
 
     public delegate void MoveEnded(CarEngine car);
 
@@ -85,7 +86,10 @@ public sealed partial class CarEngine : Component
     public bool isAvoidSensorEnabled;
     public float sensorLength = 3;
 
-    /// <summary>z ahead and y up of the car's origin; x is not read. The rays must start outside the car's colliders.</summary>
+    /// <summary>
+    /// z ahead and y up of the car's origin; x is not read. The obstacle rays start here, outside the car's colliders;
+    /// those for cars and barriers start a little behind, inside its nose.
+    /// </summary>
     public Vector3 frontSensorPosition = new(0, 0.2f, 0.5f);
     public float frontSideSensorPosition = 0.2f;
 
@@ -138,7 +142,7 @@ public sealed partial class CarEngine : Component
             Log.Warn($"The route \"{way.Object.Name}\" needs two way points to place a car on.");
             return;
         }
-        var start = way.GetFreeStartPos();
+        var start = way.GetFreeStartPos(this);
         if (start.LengthSquared() < 1e-10f)
             return;
         Transform.Position = start;
@@ -280,6 +284,7 @@ public sealed partial class CarEngine : Component
             .Find(each => each.Name == "StarObj")
             ?.Transform;
         rigid = Object.Find<Body>() ?? Object.FindBelow<Body>(includeInactive: true);
+        bodyShape = Object.Find<BoxShape>();
     }
 
     protected override void OnFirstFrame() => rigid?.CentreOfMass = centerOfMass;

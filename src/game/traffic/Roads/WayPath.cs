@@ -16,6 +16,15 @@ public sealed class WayPath : Component
     /// </summary>
     private const float StartPosBodyClearance = 2.5f;
 
+    /// <summary>
+    /// How near another car's body may be to the body of the car put at a start position: a bus put at the first
+    /// start would otherwise reach back over the car waiting at the second, and sit on it.
+    /// </summary>
+    private const float StartPosBodyGap = 0.5f;
+
+    /// <summary>Metres between the points along a placed car's body that are kept clear of other cars.</summary>
+    private const float BodyStep = 1;
+
     private const float StartPosBusySeconds = 6;
 
     private readonly CarEngine.MoveEnded carEnded;
@@ -61,15 +70,22 @@ public sealed class WayPath : Component
     }
 
     /// <summary>The first start position with no pooled car within 5 units; the zero vector when there is none.</summary>
-    public Vector3 GetFreeStartPos()
+    public Vector3 GetFreeStartPos() => GetFreeStartPos(null);
+
+    /// <summary>
+    /// The first start position with no pooled car within 5 units, and where the given car, facing the route, keeps
+    /// its body clear of every other car's; the zero vector when there is none.
+    /// </summary>
+    public Vector3 GetFreeStartPos(CarEngine? placed)
     {
         // Parked cars of the pool count too, at their parking place.
         var cars = GameController.instance.OrNull()?.list_Cars
             ?? GameControllerStudy.Instance.OrNull()?.CarsList;
         foreach (var start in list_StartPosParams)
         {
-            if (!IsTaken(start.pos.Position, cars))
-                return start.pos.Position;
+            var position = start.pos.Position;
+            if (!IsTaken(position, cars) && (placed is null || !IsBodyBlocked(placed, position, cars)))
+                return position;
         }
         Log.Warn("НЕТ СВОБОДНОЙ СТАРТОВОЙ ТОЧКИ " + Object.Name);
         return Vector3.Zero;
@@ -124,6 +140,45 @@ public sealed class WayPath : Component
                 return true;
         }
         return false;
+    }
+
+    /// <summary>Whether the car's body, put at the start and facing the route's second point, comes near another car's.</summary>
+    private bool IsBodyBlocked(CarEngine placed, Vector3 start, List<CarEngine>? cars)
+    {
+        if (cars is null || list_WayPoints.Count < 2 || placed.Object.Find<BoxShape>() is not { } body)
+            return false;
+        var ahead = list_WayPoints[1].Transform.Position - start;
+        ahead.Y = 0;
+        if (ahead.LengthSquared() < 1e-10f)
+            return false;
+        ahead = Vector3.Normalize(ahead);
+        var middle = start + ahead * body.Centre.Z;
+        int steps = Math.Max(1, (int)MathF.Ceiling(body.Size.Z / BodyStep));
+        foreach (var car in cars)
+        {
+            if (car == placed || !car.Exists())
+                continue;
+            for (int i = 0; i <= steps; i++)
+            {
+                var point = middle + ahead * (body.Size.Z * ((float)i / steps - 0.5f));
+                if (FlatDistanceFromBody(car, point) < StartPosBodyGap)
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>As seen from above: a lorry's body is higher than a car's, and would pass over its roof.</summary>
+    private static float FlatDistanceFromBody(CarEngine car, Vector3 point)
+    {
+        if (car.Object.Find<BoxShape>() is not { } body)
+            return float.PositiveInfinity;
+        var local = car.Transform.ToLocal(point) - body.Centre;
+        var outside = Vector2.Max(
+            new Vector2(MathF.Abs(local.X), MathF.Abs(local.Z)) - new Vector2(body.Size.X, body.Size.Z) / 2,
+            Vector2.Zero
+        );
+        return outside.Length();
     }
 
     private static float DistanceFromBody(CarEngine car, Vector3 point)

@@ -14,7 +14,8 @@ public class FarmlandTests : EngineTest
             Assert.True(kinds.Thing(kind).Bounds.Max.Y > 0, kind);
 
         List<(string Kind, Transform Turning, Quaternion Start)> movers = [];
-        foreach (string kind in SceneryKinds.MoversOf(theme))
+        // The farmland's own: the shared roadside board stands still.
+        foreach (string kind in theme.Movers.Keys.Order(StringComparer.Ordinal))
         {
             var placed = new SceneObject(kind);
             kinds.Mover(kind, placed);
