@@ -20,7 +20,7 @@ internal static class TrainStoreCard
     {
         var holder = screen.AddChild("TrainStore");
         var panel = holder.AddChild("Panel");
-        panel.AddBackdrop();
+        panel.AddPanelBackdrop();
         var card = panel
             .AddCard(Width)
             .At(Anchor.Top, 0, -Drop)

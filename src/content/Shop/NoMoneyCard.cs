@@ -13,7 +13,7 @@ internal static class NoMoneyCard
     {
         var holder = screen.AddChild("NoMoney");
         var panel = holder.AddChild("PanelNoMoneyObj");
-        panel.AddBackdrop();
+        panel.AddPanelBackdrop();
         var card = panel.AddCard(580).Titled("shop_no_money_title").AsColumn(Theme.Gap, Cards.Padding);
         card.Object.Add(
             new UIPanelAlign

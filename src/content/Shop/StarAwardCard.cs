@@ -13,7 +13,7 @@ internal static class StarAwardCard
     {
         var holder = screen.AddChild("StarAward");
         var panel = holder.AddChild("AwardPanel");
-        panel.AddBackdrop();
+        panel.AddPanelBackdrop();
         var card = panel
             .AddCard(560)
             .At(Anchor.Centre, 0, -20)

@@ -1,3 +1,4 @@
+using Tovra.ADS.Mediation;
 using Tovra.SceneManagement;
 
 namespace Tovra;
@@ -40,6 +41,32 @@ public abstract class SceneLoader : SceneLoaderBase
         float fade_duration,
         SceneLoadMode scene_load_mode = SceneLoadMode.Replace
     ) => SwitchToScene(target_scene.ToString(), transition_type, fade_duration, scene_load_mode);
+
+    /// <summary>Covers the screen and uncovers it in place, with an interstitial in the dark when one is ready.</summary>
+    /// <param name="override_duration">Negative takes the settings' duration.</param>
+    public static TransitionHandler? SimulateTransition(
+        Action on_screen_obscured,
+        bool show_ads,
+        float override_duration
+    ) =>
+        SimulateTransition(
+            on_screen_obscured,
+            show_ads && AdsManager.IsAdReady(AdKind.Interstitial) ? AdsManager.ShowInterstitial : null,
+            override_duration
+        );
+
+    /// <summary>Moves the banner, and shows or hides it when told, until the end of the scene.</summary>
+    public static void OverrideBannerSettings(bool? visible, BannerPosition pos)
+    {
+        AdsManager.SetBannerPosition(pos);
+        if (visible is { } show)
+        {
+            if (show)
+                AdsManager.ShowSmallBanner();
+            else
+                AdsManager.HideSmallBanner();
+        }
+    }
 
     /// <summary>None in a scene outside the catalogue.</summary>
     public static Scenes GetCurrentScene() => MemberOf(Stage.Active);

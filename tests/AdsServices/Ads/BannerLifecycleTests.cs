@@ -11,6 +11,8 @@ public class BannerLifecycleTests : AdsTest
     public void CommandsHoldUntilTheFadeAndThoseGivenBehindItWaitForItsEnd()
     {
         StartWithAds();
+        // No interstitial at these scene changes.
+        AdsManager.ResetLastInterstitialTime();
         AdsManager.SetBannerPosition(BannerPosition.TopLeft);
         AdsManager.HideSmallBanner();
         Assert.Null(Banner);

@@ -1,6 +1,7 @@
 using Ferrovane.Desktop;
 using Game.UI.LinearMap;
 using Tovra;
+using Tovra.ADS.Core;
 using Tovra.SceneManagement;
 
 namespace Ferrovane.Tests.Content.Maps;
@@ -30,6 +31,13 @@ public abstract class MapTest : GameTest
         RunFrames(2);
     }
 
-    /// <summary>Until the scene that a switch went to is running.</summary>
-    protected static void RunUntilLoaded() => RunUntil(() => !SceneLoaderBase.IsLoadingLevel());
+    /// <summary>Until the scene that a switch went to is running, closing an interstitial on the way.</summary>
+    protected static void RunUntilLoaded()
+    {
+        RunUntil(() => !SceneLoaderBase.IsLoadingLevel() || AdsInterop.isFullscreenAdVisible);
+        if (!AdsInterop.isFullscreenAdVisible)
+            return;
+        PressKey(KeyCode.Escape);
+        RunUntil(() => !SceneLoaderBase.IsLoadingLevel());
+    }
 }

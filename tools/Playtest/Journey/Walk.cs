@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Ferrovane.Content.UiKit;
 using Tovra;
+using Tovra.ADS.Core;
 
 namespace Ferrovane.Tools.Playtest.Journey;
 
@@ -50,8 +51,23 @@ internal sealed class Walk(TextWriter report) : IDisposable
                 throw new JourneyFault(
                     $"Expected {expected} within {seconds:0} s, but the screen showed {Describe()}."
                 );
+            if (AdsInterop.isFullscreenAdVisible)
+                CloseInterstitial();
             meanwhile?.Invoke();
         }
+    }
+
+    /// <summary>An interstitial that comes in the way is closed, as a person would.</summary>
+    private static void CloseInterstitial()
+    {
+        string words = LocalizationManager.GetString("safety_continue");
+        if (SeenButton.AllOnScreen().Find(each => each.Says(words)) is null)
+            return;
+        Pause(Reaction);
+        if (SeenButton.AllOnScreen().Find(each => each.Says(words)) is not { } close)
+            return;
+        InputQueue.Tap(close.OnScreen);
+        GameLoop.RunFrame(ManualClock.FrameTime);
     }
 
     public static void Pause(float seconds) => ManualClock.RunSeconds(seconds);

@@ -34,7 +34,7 @@ public static class PassengersHud
 
         var exit = top.AddRoundButton(Tone.Blue, Icons.Home, 80).At(Anchor.TopRight);
 
-        var dimmer = screen.AddBackdrop();
+        var dimmer = screen.AddPanelBackdrop();
         dimmer.Object.Name = "FadeScreen";
         dimmer.Object.Active = false;
         var win = ResultPanels.Win(screen);

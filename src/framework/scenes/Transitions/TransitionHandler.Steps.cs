@@ -80,12 +80,39 @@ public abstract partial class TransitionHandler
     protected Wait? RestOfAnimation(float startTime) =>
         animation_duration - (Clock.RealTime - startTime) is > 0 and var rest ? Wait.RealSeconds(rest) : null;
 
-    private void Fade(float target, float duration, Action? callback)
+    protected void Fade(float target, float duration, Action? callback)
     {
         if (fade_type == FadeType.Standard)
             ServiceFade.FadeScreen(target, duration, callback, fade_color);
         else
             ServiceFade.FadeScreenFillAmount(target, duration, callback, visible_loading_ui);
+    }
+
+    /// <summary>Runs the queued loadables, behind the loading views, when any wait and this transition handles them.</summary>
+    protected IEnumerator? LoadWaitingResources()
+    {
+        if (!handle_loadables || !SceneLoaderBase.IsResourcesAreWaiting())
+            return null;
+        if (visible_loading_ui)
+            ServiceFade.ShowLoadingUI();
+        return SceneLoaderBase.LoadResourcesAction();
+    }
+
+    /// <summary>Waits out the least loading time, then for leave to activate.</summary>
+    protected IEnumerator HoldUntilAllowed(float startTime)
+    {
+        if (RestOfAnimation(startTime) is { } rest)
+            yield return rest;
+        while (!allow_done_transition)
+            yield return null;
+    }
+
+    /// <summary>The end of a transition that keeps its scene: complete, then tell the caller.</summary>
+    protected void CompleteInPlace(Action? screen_changed)
+    {
+        Complete();
+        Channel.Log("Simulation call Screen Changed event");
+        Channel.Try(screen_changed, "On Screen Changed");
     }
 
     private void RaiseScreenObscured()

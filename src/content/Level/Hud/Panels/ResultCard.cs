@@ -20,7 +20,7 @@ internal sealed record ResultCard(SceneObject Holder, SceneObject Panel, Picture
     {
         var holder = screen.AddChild(name);
         var panel = holder.AddChild("Panel");
-        var backdrop = panel.AddBackdrop();
+        var backdrop = panel.AddPanelBackdrop();
         // A little below the middle, so that the ribbon stays clear of the counter.
         var card = panel.AddCard(width, height).At(Anchor.Centre, 0, -CardDrop).Titled(titleKey);
         if (height == 0)
