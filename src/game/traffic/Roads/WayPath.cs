@@ -169,25 +169,20 @@ public sealed class WayPath : Component
     }
 
     /// <summary>As seen from above: a lorry's body is higher than a car's, and would pass over its roof.</summary>
-    private static float FlatDistanceFromBody(CarEngine car, Vector3 point)
-    {
-        if (car.Object.Find<BoxShape>() is not { } body)
-            return float.PositiveInfinity;
-        var local = car.Transform.ToLocal(point) - body.Centre;
-        var outside = Vector2.Max(
-            new Vector2(MathF.Abs(local.X), MathF.Abs(local.Z)) - new Vector2(body.Size.X, body.Size.Z) / 2,
-            Vector2.Zero
-        );
-        return outside.Length();
-    }
+    private static float FlatDistanceFromBody(CarEngine car, Vector3 point) =>
+        OutsideBody(car, point) is { } outside
+            ? new Vector2(outside.X, outside.Z).Length()
+            : float.PositiveInfinity;
 
-    private static float DistanceFromBody(CarEngine car, Vector3 point)
+    private static float DistanceFromBody(CarEngine car, Vector3 point) =>
+        OutsideBody(car, point)?.Length() ?? float.PositiveInfinity;
+
+    /// <summary>How far the point lies outside the car's body along each of the body's axes; null for a car without one.</summary>
+    private static Vector3? OutsideBody(CarEngine car, Vector3 point)
     {
         if (car.Object.Find<BoxShape>() is not { } body)
-            return float.PositiveInfinity;
+            return null;
         var local = car.Transform.ToLocal(point) - body.Centre;
-        var half = body.Size / 2;
-        var outside = Vector3.Max(Vector3.Abs(local) - half, Vector3.Zero);
-        return outside.Length();
+        return Vector3.Max(Vector3.Abs(local) - body.Size / 2, Vector3.Zero);
     }
 }
