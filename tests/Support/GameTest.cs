@@ -1,5 +1,7 @@
+using Ferrovane.Content;
 using Ferrovane.Desktop;
 using Ferrovane.Device.Analytics;
+using Game.Scripts.Map;
 
 namespace Ferrovane.Tests.Support;
 
@@ -25,6 +27,18 @@ public abstract class GameTest : EngineTest
             if (!SceneCatalogue.Contains(scene))
                 SceneCatalogue.Add(scene, () => { });
         }
+    }
+
+    /// <summary>Starts the game as one whose tutorial is passed, and waits until the main menu takes taps.</summary>
+    protected static void StartAtTheMenu()
+    {
+        Preferences.SetInt(LevelsBuffer.StudyLevelKey, 1);
+        GameSetup.Start(GameContent.FirstScene);
+        RunUntil(() =>
+            Stage.Active.Name == "MainMenu"
+            && Stage.FindObject("menu_levels") is { } levels
+            && levels.Get<Ferrovane.Engine.UI.Button>().IsInteractive
+        );
     }
 
     protected void StartGame(string scene)

@@ -1,7 +1,4 @@
-using Ferrovane.Content;
-using Ferrovane.Desktop;
 using Ferrovane.Engine.UI;
-using Game.Scripts.Map;
 using Tovra;
 
 namespace Ferrovane.Tests.Content.Menu;
@@ -14,13 +11,7 @@ public class DebugMenuTests : GameTest
     {
         Preferences.Attach(TempFolder);
         PrepareGame();
-        Preferences.SetInt(LevelsBuffer.StudyLevelKey, 1);
-        GameSetup.Start(GameContent.FirstScene);
-        RunUntil(() =>
-            Stage.Active.Name == "MainMenu"
-            && Stage.FindObject("menu_levels") is { } levels
-            && levels.Get<Button>().IsInteractive
-        );
+        StartAtTheMenu();
         var title = Stage.All<HiddenInformation>().Single().Object;
         for (int i = 0; i < 6; i++)
             TapOn(title);

@@ -1,7 +1,6 @@
 using Ferrovane.Content;
 using Ferrovane.Desktop;
 using Ferrovane.Engine.Graphics;
-using Game.Scripts.Map;
 
 namespace Ferrovane.Tests.Content.Menu;
 
@@ -13,13 +12,7 @@ public class MenuSettingsTests : GameTest
     {
         Preferences.Attach(TempFolder);
         PrepareGame();
-        Preferences.SetInt(LevelsBuffer.StudyLevelKey, 1);
-        GameSetup.Start(GameContent.FirstScene);
-        RunUntil(() =>
-            Stage.Active.Name == "MainMenu"
-            && Stage.FindObject("menu_levels") is { } levels
-            && levels.Get<Ferrovane.Engine.UI.Button>().IsInteractive
-        );
+        StartAtTheMenu();
         Assert.Equal("True English 2", SettingsNow());
 
         TapOn("Gear");

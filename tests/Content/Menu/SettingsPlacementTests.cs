@@ -1,7 +1,4 @@
-using Ferrovane.Content;
-using Ferrovane.Desktop;
 using Ferrovane.Engine.UI;
-using Game.Scripts.Map;
 
 namespace Ferrovane.Tests.Content.Menu;
 
@@ -16,13 +13,7 @@ public class SettingsPlacementTests : GameTest
     {
         PrepareGame();
         Display.Resize(width, height);
-        Preferences.SetInt(LevelsBuffer.StudyLevelKey, 1);
-        GameSetup.Start(GameContent.FirstScene);
-        RunUntil(() =>
-            Stage.Active.Name == "MainMenu"
-            && Stage.FindObject("menu_levels") is { } levels
-            && levels.Get<Button>().IsInteractive
-        );
+        StartAtTheMenu();
         TapOn("Gear");
         RunSeconds(0.5f);
         var card = Stage.FindObject("menu_settings")!.FindChild("Card")!.Get<UiRect>();
