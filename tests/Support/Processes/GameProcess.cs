@@ -36,7 +36,12 @@ public sealed class GameProcess(string[] command, Dictionary<string, string?> en
     /// <summary>Ends the run as the system would, and asserts that it went without an error.</summary>
     public void Quit(string signal = "TERM")
     {
-        Assert.Equal(0, Terminate(signal));
+        int code = Terminate(signal);
+        // A rare failure here is hard to catch again, so it brings what the game said.
+        Assert.True(
+            code == 0,
+            string.Join('\n', [$"It ended with code {code}.", .. Errors, .. LogLines.TakeLast(20)])
+        );
         Assert.DoesNotContain(LogLines, line => line.StartsWith("ERROR"));
     }
 }
