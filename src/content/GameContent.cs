@@ -1,6 +1,7 @@
 using Ferrovane.Content.Files;
 using Ferrovane.Content.Level.Building;
 using Ferrovane.Content.Level.Effects;
+using Ferrovane.Content.Level.SecondSet;
 using Ferrovane.Content.Maps;
 using Ferrovane.Content.Menu;
 using Ferrovane.Content.Passengers;
@@ -37,6 +38,7 @@ public static class GameContent
         RollingStockTemplates.Register();
         SceneryTemplates.Register();
         LevelScenes.Register();
+        SecondSetScene.Register();
         MapScenes.Register();
         TutorialScene.Register();
         BootScene.Register();

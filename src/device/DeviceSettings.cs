@@ -2,6 +2,7 @@ using Ferrovane.Content.Files;
 using Ferrovane.Device.Ads;
 using Ferrovane.Device.Market;
 using Ferrovane.Device.Remote;
+using Ferrovane.Device.Scores;
 using YamlDotNet.Serialization.NamingConventions;
 
 namespace Ferrovane.Device;
@@ -22,6 +23,8 @@ public sealed class DeviceSettings
     public AdSettings Ads { get; set; } = new();
 
     public RemoteSettings Remote { get; set; } = new();
+
+    public ScoreSettings Scores { get; set; } = new();
 
     /// <summary>False is a phone without the vibration plug-in.</summary>
     public bool CanVibrate { get; set; } = true;

@@ -5,6 +5,7 @@ using Ferrovane.Device.Market;
 using Ferrovane.Device.Movie;
 using Ferrovane.Device.Notifications;
 using Ferrovane.Device.Remote;
+using Ferrovane.Device.Scores;
 using Tovra;
 using Tovra.ADS.Mediation;
 using Tovra.AnalyticsLog;
@@ -23,6 +24,9 @@ public static class StandIns
         Phone.IsOnline = settings.Online;
         Phone.IsOnCarrierData = settings.CarrierData;
         Plugins.Install<IReviewPlugin>(settings.Review.Installed ? new ReviewSheet(settings.Review) : null);
+        Plugins.Install<IScoreBoards>(
+            settings.Scores.Installed ? new LocalScoreBoards(settings.Scores, Phone.DataFolder) : null
+        );
         Plugins.Install<IUpdatePlugin>(settings.Update.Installed ? new UpdateSource(settings.Update) : null);
         Plugins.Install<IAdMediation>(new CardMediation(settings.Ads));
         Plugins.Install<IBoardAds>(settings.HasAdBoards ? new RoadsideBoards() : null);

@@ -42,6 +42,7 @@ internal static class ShotList
             .. MenuShots.All,
             .. SafetyCardShots.All,
             .. HudShots.All,
+            .. SecondSetShots.All,
             .. MapShots.All,
             .. LevelShots.All,
             .. TutorialShots.All,

@@ -20,6 +20,9 @@ public sealed partial class GameUIManager : Component
 
     /// <summary>Set on the tutorial's HUD.</summary>
     public bool studyLevel;
+
+    /// <summary>Off where another panel set answers the back key.</summary>
+    public bool pausesOnBackKey = true;
     public WinPanel? win_Panel;
     public LosePanel? lose_Panel;
     public PausePanel? pause_Panel;
@@ -136,6 +139,7 @@ public sealed partial class GameUIManager : Component
     {
         if (
             key != KeyCode.Escape
+            || !pausesOnBackKey
             || GameController.instance.OrNull()?.currentGameState != GameState.GameGoing
         )
             return;

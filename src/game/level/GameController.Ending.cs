@@ -45,6 +45,8 @@ public partial class GameController
         LevelsBuffer.SaveMaxCompletedLevel(settings.levelNumber);
         int stars = GameUIManager.Instance.OrNull()?.GameTimer.OrNull()?.CurrenStarCount ?? 0;
         LevelsBuffer.SaveLevelStars(settings.levelNumber, stars);
+        if (raisesOnWin)
+            OnWin?.Invoke();
     }
 
     /// <summary>Starts the level again; trains already running run on.</summary>

@@ -19,12 +19,8 @@ public partial class GameController : Component
 
     public static event GameStateEvent? OnGameOver;
 
-    /// <summary>Never raised: a win is the HUD's event.</summary>
-    public static event GameStateEvent OnWin
-    {
-        add { }
-        remove { }
-    }
+    /// <summary>Raised by a win only where <see cref="raisesOnWin"/> is set; the HUD's panels hear its own event.</summary>
+    public static event GameStateEvent? OnWin;
 
     public static event GameStateEvent? OnRestart;
 
@@ -35,6 +31,9 @@ public partial class GameController : Component
     public static event GameStateEvent? OnNeedUpdateHealthUI;
 
     private int _heath = FullHealth;
+
+    /// <summary>Set on a level that carries the second panel set, whose win panel waits for <see cref="OnWin"/>.</summary>
+    public bool raisesOnWin;
 
     public bool carsOnMap = true;
     public GameState currentGameState;

@@ -1,5 +1,6 @@
 using Ferrovane.Engine.Graphics;
 using Ferrovane.Engine.Physics;
+using Game.Scripts.Core;
 
 namespace Ferrovane.Content.Level.Building;
 
@@ -11,7 +12,10 @@ public static class LevelBuilder
 {
     public const string TerrainTag = "Terrain";
 
-    public static void Build(int level)
+    public static void Build(int level) => Build(level, hudPanels: true);
+
+    /// <param name="hudPanels">False gives a HUD without its timer and panels, for a level that brings its own.</param>
+    internal static (GameUIManager Hud, GameController Controller) Build(int level, bool hudPanels)
     {
         var source = LevelScenes.Source(level);
         Ground(source);
@@ -19,7 +23,7 @@ public static class LevelBuilder
         ObstacleObjects.Build(source);
         RailObjects.Build(source);
         CrossingObjects.Build(source);
-        LevelRig.Build(source, level);
+        return LevelRig.Build(source, level, hudPanels);
     }
 
     /// <summary>The land with its roads and tracks, and the scenery that stands on it.</summary>

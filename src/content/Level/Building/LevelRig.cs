@@ -9,7 +9,12 @@ internal static class LevelRig
 {
     public const string LookPoint = "LookPointFirst";
 
-    public static void Build(LevelSource source, int level)
+    /// <param name="hudPanels">False gives a HUD without its timer and panels, for a level that brings its own.</param>
+    public static (GameUIManager Hud, GameController Controller) Build(
+        LevelSource source,
+        int level,
+        bool hudPanels = true
+    )
     {
         Sun(source);
         // The look point rides on the controller's object, which the slow motion moves and a crash shakes.
@@ -17,9 +22,9 @@ internal static class LevelRig
         var lens = Camera(source, controllerObject);
 
         new SceneObject("SoundEffects").Add<SoundEffectsController>();
-        var hud = LevelHud.Build(lens);
+        var hud = LevelHud.Build(lens, hudPanels);
 
-        controllerObject.Add(
+        var controller = controllerObject.Add(
             new GameController
             {
                 currentLevel = LevelSets.CurrentLevel,
@@ -30,6 +35,7 @@ internal static class LevelRig
                 ubloodEffect = LevelHud.DamageFlashOf(hud),
             }
         );
+        return (hud, controller);
     }
 
     public static void Sun(LevelSource source)

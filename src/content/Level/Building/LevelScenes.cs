@@ -50,10 +50,15 @@ public static partial class LevelScenes
     }
 
     /// <summary>Opened without a map's choice, the level is played as a map would have chosen it.</summary>
-    private static void PlayChosen(int level)
+    internal static void ChooseUnlessChosen(int level)
     {
         if (LevelSets.CurrentLevel.levelSettings.levelNumber != level)
             Choose(level, "Medium");
+    }
+
+    private static void PlayChosen(int level)
+    {
+        ChooseUnlessChosen(level);
         LevelBuilder.Build(level);
     }
 

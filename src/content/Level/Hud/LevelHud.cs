@@ -14,8 +14,11 @@ public static class LevelHud
 {
     public const string DamageFlashName = "DamageFlash";
 
+    public const string TopName = "Top";
+
     /// <summary>Place the camera first: the HUD hangs at the depth of the ground in the middle of its view.</summary>
-    public static GameUIManager Build(Camera camera)
+    /// <param name="ownPanels">False leaves out the star timer, the pause button and the result panels, for a level that brings its own.</param>
+    public static GameUIManager Build(Camera camera, bool ownPanels = true)
     {
         var screen = Screens.Create("LevelHud");
         var canvas = screen.Object.Get<UiCanvas>();
@@ -25,10 +28,12 @@ public static class LevelHud
         DamageFlash.AddTo(screen);
         var safe = screen.AddChild("SafeArea");
         safe.Object.Add<SafeAreaContainer>();
-        var top = safe.AddChild("Top").Fill(new(Theme.Margin));
+        var top = safe.AddChild(TopName).Fill(new(Theme.Margin));
         LevelCaption.AddTo(top, hud);
         LivesRow.AddTo(top);
         CarCounterGauge.AddTo(top, hud);
+        if (!ownPanels)
+            return hud;
         StarTimerGauge.AddTo(top, hud);
         top.AddRoundButton(Tone.Blue, Icons.Pause, 80).At(Anchor.TopRight).OnClick(hud.GamePause);
 
@@ -38,6 +43,10 @@ public static class LevelHud
         hud.recordPanel = RecordCard.AddTo(screen, hud);
         return hud;
     }
+
+    /// <summary>The top edge, where the level's gauges and its pause button stand.</summary>
+    public static UiRect TopOf(GameUIManager hud) =>
+        hud.Object.FindChild("SafeArea")!.FindChild(TopName)!.Get<UiRect>();
 
     /// <summary>The full-screen image that a crash flashes, transparent at rest.</summary>
     public static Picture DamageFlashOf(GameUIManager hud) =>

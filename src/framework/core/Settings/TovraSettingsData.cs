@@ -34,6 +34,9 @@ public class TovraSettingsData
         "https://data3.example.com/",
     ];
 
+    /// <summary>The games service's table that the scores are posted to.</summary>
+    public string leaderboard_id = "crossings_best";
+
     public string click_btn_sound = "Button - Click";
     public bool audio_controller_debug;
     public Languages.Language audio_standard_lang = Languages.Language.Russian;
