@@ -39,7 +39,9 @@ internal sealed class ScoreSheet : Component
             .Saying(isRussian ? "Лучшие результаты на этом устройстве" : "The best on this device")
             .Sized(ListWidth, 40);
 
-        var list = card.AddScrollList(ListWidth, RowsInView * (RowHeight + RowGap) + 14);
+        // As tall as its rows, up to a few; the rest scroll.
+        int rows = Math.Clamp(entries.Count, 1, RowsInView);
+        var list = card.AddScrollList(ListWidth, rows * (RowHeight + RowGap) + 14);
         for (int i = 0; i < entries.Count; i++)
             AddRow(list.Content, i, entries[i], entries[i] == newest, isRussian);
         if (entries.Count == 0)
