@@ -8,14 +8,21 @@ namespace Ferrovane.Desktop.Launching;
 internal static class Launcher
 {
     private const int Failed = 1;
+    private static readonly TimeSpan TeardownPatience = TimeSpan.FromSeconds(5);
+
+    // Set once the window and the sound are gone, after which the process may end from any thread.
+    private static readonly ManualResetEventSlim torndown = new();
+    private static volatile bool hasCrashedElsewhere;
+    private static int mainThread;
 
     public static int Play(LaunchOptions options)
     {
         var settings = options.Settings;
+        mainThread = Environment.CurrentManagedThreadId;
         using RunLog log = new(showsEverything: settings.IsDevelopment);
         using QuitSignals signals = new();
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
-            Environment.Exit(Fail((Exception)crash.ExceptionObject, log));
+            EndAfterCrash((Exception)crash.ExceptionObject, log);
 
         DataFolder? folder = null;
         try
@@ -30,6 +37,8 @@ internal static class Launcher
             Preferences.Attach(settings.DataFolder, folder.IsWritable);
             using BrokenAssetWatch watch = new();
             Run(options);
+            if (hasCrashedElsewhere)
+                return Failed;
             return watch.Found is { } broken ? Fail(broken, log) : 0;
         }
         catch (Exception failure)
@@ -40,7 +49,22 @@ internal static class Launcher
         {
             // Only now, so that no other instance can start before the last save.
             folder?.Dispose();
+            torndown.Set();
         }
+    }
+
+    /// <summary>
+    /// A crash off the main thread ends the run once the main thread has closed the window: ending the process
+    /// while it still draws tears the graphics and sound libraries down under it.
+    /// </summary>
+    private static void EndAfterCrash(Exception failure, RunLog log)
+    {
+        int code = Fail(failure, log);
+        hasCrashedElsewhere = true;
+        App.Quit();
+        if (Environment.CurrentManagedThreadId != mainThread)
+            torndown.Wait(TeardownPatience);
+        Environment.Exit(code);
     }
 
     private static void Run(LaunchOptions options)

@@ -11,6 +11,7 @@ internal sealed class RunLog : IDisposable
     public const int MostBytes = 4 << 20;
 
     private readonly bool showsEverything;
+    private readonly Lock writing = new();
     private FileStream? file;
     private long room = MostBytes;
 
@@ -57,10 +58,21 @@ internal sealed class RunLog : IDisposable
     public void Dispose()
     {
         Log.Written -= Write;
-        file?.Dispose();
+        // A thread may be half-way through a line as the run ends.
+        lock (writing)
+        {
+            file?.Dispose();
+            file = null;
+        }
     }
 
     private void Write(LogEntry entry)
+    {
+        lock (writing)
+            WriteLocked(entry);
+    }
+
+    private void WriteLocked(LogEntry entry)
     {
         if (room <= 0)
             return;
