@@ -45,5 +45,6 @@ public static class GameContent
 
         SceneCatalogue.Add(FirstScene, FadeCover.BuildBootScene);
         SceneCatalogue.Add(ShopScene.Name, ShopScene.Build);
+        OldLevelsMapScene.Register();
     }
 }
