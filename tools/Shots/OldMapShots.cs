@@ -17,13 +17,21 @@ internal static class OldMapShots
 
     private static void Open(Action then)
     {
-        int[][] stars = [[3, 2, 1], [2, 1, 0], [1, 0, 0]];
+        int[][] stars =
+        [
+            [3, 2, 1],
+            [2, 1, 0],
+            [1, 0, 0],
+        ];
         for (int level = 1; level <= stars.Length; level++)
         {
             for (int difficulty = 0; difficulty < 3; difficulty++)
             {
                 if (stars[level - 1][difficulty] > 0)
-                    Preferences.SetInt(MapItem.StarsKey(level, (MapItem.Difficulty)difficulty), stars[level - 1][difficulty]);
+                    Preferences.SetInt(
+                        MapItem.StarsKey(level, (MapItem.Difficulty)difficulty),
+                        stars[level - 1][difficulty]
+                    );
             }
         }
         SceneLoaderBase.SwitchToScene(Board);
@@ -32,7 +40,8 @@ internal static class OldMapShots
         ManualClock.RunSeconds(2.5f);
     }
 
-    private static void Pick(string item) => Stage.FindObject(item)!.Get<Ferrovane.Engine.UI.Button>().Click();
+    private static void Pick(string item) =>
+        Stage.FindObject(item)!.Get<Ferrovane.Engine.UI.Button>().Click();
 
     /// <summary>Moves the row to the card, as a drag would leave it, and lets it settle.</summary>
     private static void Show(int card)

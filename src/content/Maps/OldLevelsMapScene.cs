@@ -62,7 +62,9 @@ public static class OldLevelsMapScene
         var snap = row.Object.Add(
             new SnapScrolling
             {
-                panPrefab = new Template("CardSpacing", spacing => spacing.Add<UiRect>().Sized(SpacingWidth, 0)),
+                panPrefab = new Template("CardSpacing", spacing =>
+                    spacing.Add<UiRect>().Sized(SpacingWidth, 0)
+                ),
                 panOffset = Gap,
                 scaleOffset = 6.4f,
                 snapSpeed = 8,
@@ -99,7 +101,8 @@ public static class OldLevelsMapScene
         var track = new TrackPath(stops, Length);
         var scenery = new MapScenery(track, MapPalette.Farmland, stops, seed: 1911);
         var land = screen.AddChild("Land");
-        new Mural("Board land", (pen, _) => pen.At(-Length / 2, 0, scenery.Draw)).PaintOn(land).BlocksPointer =
-            false;
+        new Mural("Board land", (pen, _) => pen.At(-Length / 2, 0, scenery.Draw))
+            .PaintOn(land)
+            .BlocksPointer = false;
     }
 }

@@ -24,8 +24,7 @@ internal static class OldMapArt
     });
 
     /// <summary>Grass with fields, cut to a rounded plot. Each page is sown from its own number.</summary>
-    public static Mural Meadow(int seed) =>
-        new($"Meadow ({seed})", (pen, half) =>
+    public static Mural Meadow(int seed) => new($"Meadow ({seed})", (pen, half) =>
         {
             var palette = MapPalette.Farmland;
             var dice = new RandomStream(seed);

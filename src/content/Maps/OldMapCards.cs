@@ -33,7 +33,8 @@ internal static class OldMapCards
             _ => Tone.Red,
         };
 
-    public static string KeyOf(MapItem.Difficulty difficulty) => $"oldmap_{difficulty.ToString().ToLowerInvariant()}";
+    public static string KeyOf(MapItem.Difficulty difficulty) =>
+        $"oldmap_{difficulty.ToString().ToLowerInvariant()}";
 
     /// <summary>A card of one or two levels.</summary>
     public static (SceneObject Card, List<MapItem> Items) AddLevels(
@@ -73,13 +74,20 @@ internal static class OldMapCards
             List<MapItem> row = [];
             for (int i = 0; i < Difficulties.Length; i++)
                 row.Add(AddItem(meadow, group, level, Difficulties[i], new(Column(i), y)));
-            var endless = meadow.AddRoundButton(Tone.Amber, OldMapArt.Endless, 64).At(Anchor.Centre, EndlessX, y);
+            var endless = meadow
+                .AddRoundButton(Tone.Amber, OldMapArt.Endless, 64)
+                .At(Anchor.Centre, EndlessX, y);
             endless.Object.Name = $"Level_{level}_Enf";
             endless.Object.Add<MapButtonPlay>().InitButtonForInfinity(level);
             items.AddRange(row);
 
             // From the number to the endless button, and on the second row back: the turn is clear of the stars.
-            List<Transform> along = [plaque.Transform, .. row.Select(item => item.Transform), endless.Transform];
+            List<Transform> along =
+            [
+                plaque.Transform,
+                .. row.Select(item => item.Transform),
+                endless.Transform,
+            ];
             if (level > first)
                 along.Reverse();
             stations.AddRange(along);
@@ -148,7 +156,9 @@ internal static class OldMapCards
         Vector2 at
     )
     {
-        var root = meadow.AddSolid($"Level_{level}_{difficulty}", Badge, Badge + 8).At(Anchor.Centre, at.X, at.Y);
+        var root = meadow
+            .AddSolid($"Level_{level}_{difficulty}", Badge, Badge + 8)
+            .At(Anchor.Centre, at.X, at.Y);
         var button = root.Object.Add<Button>();
         root.Object.Add<ButtonClickSound>();
 

@@ -42,7 +42,10 @@ internal static class OldMapSlider
         var plaque = bar.AddPlaque(GrooveWidth + 130, 84).Named("Progress").At(Anchor.Top);
         plaque.AddPicture(Icons.Map.Sprite).Sized(50, 50).At(Anchor.Left, 16, 0);
 
-        var groove = plaque.AddPicture(Surfaces.Groove).Sized(GrooveWidth, GrooveHeight).At(Anchor.Left, 84, -12);
+        var groove = plaque
+            .AddPicture(Surfaces.Groove)
+            .Sized(GrooveWidth, GrooveHeight)
+            .At(Anchor.Left, 84, -12);
         var room = groove.Rect.AddChild("Room").Fill(new(Room));
         var fill = room.AddPicture(Surfaces.Bar).Filling();
         var marker = room.AddChild("Marker").Sized(0, 0);

@@ -31,7 +31,10 @@ public class LevelSlider : Component
         widthSlider = levelSlider.Rect.Size.X / Steps;
         for (int b = 1; b <= levelSlider.Max; b++)
         {
-            var template = b % 10 == 0 ? bigPoint : b % 5 == 0 ? middlePoint : smallPoint;
+            var template =
+                b % 10 == 0 ? bigPoint
+                : b % 5 == 0 ? middlePoint
+                : smallPoint;
             var point = template.Spawn(background.Object);
             point.Get<UiRect>().Offset = new((b - 1) * widthSlider, 0);
             if (point.Find<LevelPoint>() is { } mark)

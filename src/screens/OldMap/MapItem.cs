@@ -38,7 +38,8 @@ public class MapItem : Component
     public bool isSelectDone;
 
     /// <summary>Where this level and difficulty keeps its stars, for example "Level_3_Hardstars".</summary>
-    public static string StarsKey(string levelName, Difficulty difficulty) => $"{levelName}_{difficulty}stars";
+    public static string StarsKey(string levelName, Difficulty difficulty) =>
+        $"{levelName}_{difficulty}stars";
 
     public static string StarsKey(int level, Difficulty difficulty) => StarsKey($"Level_{level}", difficulty);
 
@@ -132,7 +133,8 @@ public class MapItem : Component
         bool hasPrevious = n >= 2;
         return currentHard switch
         {
-            Difficulty.Easy => n == 1 || hasPrevious && (Previous(Difficulty.Hard) >= 1 || Previous(Difficulty.Easy) >= 1),
+            Difficulty.Easy => n == 1
+                || hasPrevious && (Previous(Difficulty.Hard) >= 1 || Previous(Difficulty.Easy) >= 1),
             Difficulty.Medium => Own(Difficulty.Medium) != 0
                 || Own(Difficulty.Easy) >= 1
                 || hasPrevious && Previous(Difficulty.Medium) >= 1,

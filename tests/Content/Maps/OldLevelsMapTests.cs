@@ -18,7 +18,15 @@ public class OldLevelsMapTests : MapTest
 
     [FreshTheory]
     [InlineData("", 1, "Level_1_Easy", "Level_1_Easy", 1, Difficulty.Easy, GameType.Levels)]
-    [InlineData("Level_3_Easystars", 2, "Level_3_Medium", "Level_3_Medium", 3, Difficulty.Medium, GameType.Levels)]
+    [InlineData(
+        "Level_3_Easystars",
+        2,
+        "Level_3_Medium",
+        "Level_3_Medium",
+        3,
+        Difficulty.Medium,
+        GameType.Levels
+    )]
     [InlineData("", 1, "Level_2_Enf", "Level_2_Enf", 2, Difficulty.Medium, GameType.Infinity)]
     public void TapsFromABadgeToPlayOpenThatLevelWithItsSet(
         string won,
@@ -51,7 +59,10 @@ public class OldLevelsMapTests : MapTest
         RunUntilLoaded();
         Assert.Equal(scene, ActiveScene);
         var settings = LevelSets.CurrentLevel.levelSettings;
-        Assert.Equal((level, difficulty, type), (settings.levelNumber, settings.difficulty, settings.gameType));
+        Assert.Equal(
+            (level, difficulty, type),
+            (settings.levelNumber, settings.difficulty, settings.gameType)
+        );
         Assert.Equal(level, LevelsBuffer.GetPlayLevelName());
     }
 
@@ -61,6 +72,12 @@ public class OldLevelsMapTests : MapTest
         OpenBoard("Level_1_Easystars");
         var (easy, medium) = (Item("Level_1_Easy"), Item("Level_1_Medium"));
         Assert.False(easy.SelectedArrow!.Object.Active);
+        List<MapItem> told = [];
+        MapItem.OnSelectEvent += (item, group) =>
+        {
+            Assert.Same(Group, group);
+            told.Add(item);
+        };
 
         TapOn(easy.Object);
         Assert.True(easy.SelectedArrow.Object.Active);
@@ -75,6 +92,7 @@ public class OldLevelsMapTests : MapTest
         Assert.False(medium.SelectedArrow.Object.Active);
         Assert.Same(medium, Group._selectedLevel);
         Assert.False(Item("Level_1_Hard").SelectedArrow!.Object.Active);
+        Assert.Equal([easy, medium], told);
     }
 
     [FreshTheory]
@@ -124,7 +142,9 @@ public class OldLevelsMapTests : MapTest
         var slider = Stage.All<LevelSlider>().Single();
         Assert.Equal(4, slider.levelSlider.Value);
 
-        var marks = slider.background.Object.Children.Where(child => child.Name.EndsWith("level point")).ToList();
+        var marks = slider
+            .background.Object.Children.Where(child => child.Name.EndsWith("level point"))
+            .ToList();
         Assert.Equal(MapLevels.Count, marks.Count);
         Assert.Equal(
             ["5", "10", "15"],
@@ -163,19 +183,31 @@ public class OldLevelsMapTests : MapTest
         Assert.Equal(Row.pansPos[^1].X, Row.contentRect.Offset.X, 1f);
     }
 
+    [FreshTheory]
+    [InlineData(0.3f, 1)]
+    [InlineData(0, 2)]
+    public void AShortDragSnapsBackWhileAFlickOfTheSameLengthGlidesOnToTheNextCard(float rest, int card)
+    {
+        OpenBoard("");
+        DragRow(-300, rest);
+        Assert.Equal(card, Row.selectedPanID);
+        Assert.Equal(Row.pansPos[card].X, Row.contentRect.Offset.X, 1f);
+    }
+
     private static MapItem Item(string name) => Stage.FindObject(name)!.Get<MapItem>();
 
     private static bool Speaking(string phrase) => AudioController.IsSoundPlaying(phrase, StreamGroup.VOICE);
 
-    /// <summary>Drags the row sideways over the middle of the screen, holds still, lets go and lets it settle.</summary>
-    private static void DragRow(float distance)
+    /// <summary>Drags the row sideways over the middle of the screen, holds it still for a while, lets go and lets it settle.</summary>
+    private static void DragRow(float distance, float rest = 0.3f)
     {
         var middle = Display.Size / 2 - new Vector2(distance / 2, 120);
-        Drag(middle, middle + new Vector2(distance, 0), restSeconds: 0.3f);
+        Drag(middle, middle + new Vector2(distance, 0), restSeconds: rest);
         RunSeconds(3);
     }
 
-    private void OpenBoard(string won) => OpenBoard(() =>
+    private void OpenBoard(string won) =>
+        OpenBoard(() =>
         {
             if (won != "")
                 Preferences.SetInt(won, 1);

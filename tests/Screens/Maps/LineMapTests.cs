@@ -12,7 +12,15 @@ public class LineMapTests : WidgetTest
     {
         var board = Box(Canvas, "board", 400, 400);
         board.Transform.LocalScale = new(scale);
-        var items = new[] { new Vector2(0, 0), new(30, 0), new(30, 40), new(50, 60), new(50, 60), new(10, 60) }
+        var items = new[]
+        {
+            new Vector2(0, 0),
+            new(30, 0),
+            new(30, 40),
+            new(50, 60),
+            new(50, 60),
+            new(10, 60),
+        }
             .Select((at, i) => Box(board, $"item {i}", 10, 10, at).Transform)
             .ToList();
         var line = board.AddChild("line");

@@ -73,19 +73,15 @@ public sealed class LineStrip : UiComponent
         for (int i = 0; i < drawn.Length; i++)
             drawn[i] = new(points[i].X - corner.X, corner.Y - points[i].Y);
         var stroke = Stroke ?? PlainStroke;
-        picture.Sprite = new Sprite(
-            "Line",
-            size,
-            canvas =>
-            {
-                using var builder = new SKPathBuilder();
-                builder.MoveTo(drawn[0].X, drawn[0].Y);
-                for (int i = 1; i < drawn.Length; i++)
-                    builder.LineTo(drawn[i].X, drawn[i].Y);
-                using var path = builder.Detach();
-                stroke(canvas, path);
-            }
-        );
+        picture.Sprite = new Sprite("Line", size, canvas =>
+        {
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(drawn[0].X, drawn[0].Y);
+            for (int i = 1; i < drawn.Length; i++)
+                builder.LineTo(drawn[i].X, drawn[i].Y);
+            using var path = builder.Detach();
+            stroke(canvas, path);
+        });
     }
 
     private void PlainStroke(SKCanvas canvas, SKPath path)
