@@ -47,5 +47,6 @@ public static class GameContent
 
         SceneCatalogue.Add(FirstScene, FadeCover.BuildBootScene);
         SceneCatalogue.Add(ShopScene.Name, ShopScene.Build);
+        OldLevelsMapScene.Register();
     }
 }

@@ -44,6 +44,7 @@ internal static class ShotList
             .. HudShots.All,
             .. SecondSetShots.All,
             .. MapShots.All,
+            .. OldMapShots.All,
             .. LevelShots.All,
             .. TutorialShots.All,
             .. CrossingShots.All,
