@@ -14,15 +14,23 @@ internal sealed class Routes
     /// <summary>A thing this close to a line stands on it.</summary>
     private const float OnLine = 0.12f;
 
+    /// <summary>Two lines that meet at less than this cosine of their angle cross; closer to parallel, they split or share.</summary>
+    private const float Across = 0.8f;
+
     private readonly PassengerView view;
     private readonly Dictionary<SeenTrack, List<(float At, Place Place)>> places = [];
+    private readonly List<Vector3> crossings = [];
 
     public Routes(PassengerView view)
     {
         this.view = view;
         foreach (var track in view.Tracks)
             places[track] = [];
+        FindCrossings();
     }
+
+    /// <summary>Where a line crosses a road or another line: no train should stand there.</summary>
+    public IReadOnlyList<Vector3> Crossings => crossings;
 
     /// <summary>Finds again where each thing stands along each line; forks and stations never move.</summary>
     public void Refresh()
@@ -168,6 +176,29 @@ internal sealed class Routes
             (best, bestGap) = (place, gap);
         }
         return (best, bestGap);
+    }
+
+    private void FindCrossings()
+    {
+        var lines = new List<SeenTrack>([.. view.Tracks, .. view.Roads]);
+        for (int a = 0; a < view.Tracks.Count; a++)
+        {
+            var track = view.Tracks[a];
+            for (int b = a + 1; b < lines.Count; b++)
+            {
+                for (float at = 0; at < track.Length; at += Step / 2)
+                {
+                    var point = track.PointAt(at);
+                    var (near, miss) = lines[b].Nearest(point);
+                    if (
+                        miss < Step / 2
+                        && MathF.Abs(Vector3.Dot(Tangent(track, at), Tangent(lines[b], near))) < Across
+                        && !crossings.Exists(known => Vector3.Distance(known, point) < 1)
+                    )
+                        crossings.Add(point);
+                }
+            }
+        }
     }
 
     private static void AddIfOn(SeenTrack track, List<(float, Place)> list, Vector3 point, Place place)

@@ -4,8 +4,9 @@ namespace Ferrovane.Tools.Playtest.Passengers;
 /// A careful player of the passengers mode. It sets each fork, before a train reaches it, the way that takes the
 /// passengers it carries home soonest and picks up those who wait; and it looks a few seconds ahead along the
 /// track, stopping a train that would touch another train, a road car, a buffer or a depot, and starting it again
-/// once the way is clear. It sees only the screen and acts only through taps; a lesson's hand it follows, and a fork
-/// that a hand has pointed at it leaves as the lesson had it set.
+/// once the way is clear. It leaves no train standing across a road or another line: a train goes onto a crossing
+/// only when it can get clear of it, were the trains ahead to stop. It sees only the screen and acts only through
+/// taps; a lesson's hand it follows, and a fork that a hand has pointed at it leaves as the lesson had it set.
 /// </summary>
 internal sealed class TappingPlayer() : PassengerPlayer(Reaction)
 {
@@ -31,6 +32,21 @@ internal sealed class TappingPlayer() : PassengerPlayer(Reaction)
     /// </summary>
     private const float RestartRoom = 1.2f;
 
+    /// <summary>
+    /// World units that a train runs on between the look that decides to stop it and the tap landing: where it
+    /// would stand if stopped now.
+    /// </summary>
+    private const float Coast = (Reaction + ThinkEvery) * TrainSpeed;
+
+    /// <summary>World units that a train runs between two looks, with a margin: past this it is too late to stop short.</summary>
+    private const float Glance = 2 * ThinkEvery * TrainSpeed;
+
+    /// <summary>Game seconds looked ahead to see whether a train that goes onto a crossing gets off it again.</summary>
+    private const float CrossingLook = 8;
+
+    /// <summary>Game seconds that a station keeps a train at most: it lets off and takes on a few, then waits a second.</summary>
+    private const float StationStop = 6;
+
     /// <summary>How far ahead, in world units, the player looks for the next train at a fork.</summary>
     private const float ForkLook = 9;
 
@@ -44,6 +60,7 @@ internal sealed class TappingPlayer() : PassengerPlayer(Reaction)
     private readonly Dictionary<object, float> leftAloneUntil = [];
     private readonly Dictionary<object, (Vector3 At, float Time, float Speed)> pace = [];
     private readonly HashSet<object> held = [];
+    private readonly Dictionary<object, float> standingSince = [];
     private readonly HashSet<object> taughtForks = [];
 
     public override string Name => "tapper";
@@ -168,8 +185,30 @@ internal sealed class TappingPlayer() : PassengerPlayer(Reaction)
         }
     }
 
+    /// <summary>
+    /// A train that stands longer than any station keeps one is the player's to start: a tap that met a station's
+    /// own start, or a stop, left it standing.
+    /// </summary>
+    private void OwnLongStands(PassengerView view)
+    {
+        foreach (var mover in view.Movers)
+        {
+            if (mover.Kind != MoverKind.Passenger)
+                continue;
+            var id = mover.Identity;
+            if (!mover.IsStanding || held.Contains(id))
+                standingSince.Remove(id);
+            else if (!standingSince.TryAdd(id, Clock.Time) && Clock.Time - standingSince[id] > StationStop)
+            {
+                held.Add(id);
+                standingSince.Remove(id);
+            }
+        }
+    }
+
     private void KeepClear(PassengerView view, Routes routes)
     {
+        OwnLongStands(view);
         var forecasts = new Dictionary<object, Forecast>();
         var moving = new Dictionary<object, bool>();
         foreach (var mover in view.Movers)
@@ -191,13 +230,15 @@ internal sealed class TappingPlayer() : PassengerPlayer(Reaction)
             {
                 if (mover.Kind != MoverKind.Passenger || mover.IsStanding && !held.Contains(mover.Identity))
                     continue;
-                float go = FirstTouch(mover.Identity, true, forecasts, moving);
-                float stay = FirstTouch(mover.Identity, false, forecasts, moving);
-                moving[mover.Identity] = held.Contains(mover.Identity)
-                    ? go > Horizon
-                        && FirstTouch(mover.Identity, true, forecasts, AllStopped(view, moving)) > RestartRoom
+                var id = mover.Identity;
+                float go = FirstTouch(id, true, forecasts, moving);
+                float stay = FirstTouch(id, false, forecasts, moving);
+                bool holds = held.Contains(id);
+                bool goes = holds
+                    ? go > Horizon && FirstTouch(id, true, forecasts, AllStopped(view, moving)) > RestartRoom
                         || stay < go
                     : go > Horizon || stay <= go + TimeStep;
+                moving[id] = MindCrossings(view, id, holds, goes, go, forecasts, moving);
             }
         }
         foreach (var mover in view.Movers)
@@ -220,6 +261,34 @@ internal sealed class TappingPlayer() : PassengerPlayer(Reaction)
         }
     }
 
+    /// <summary>
+    /// Whether a train goes, once the crossings are minded: it never stops where it would stand across a road or
+    /// another line while it can get clear first, and it goes onto one only when it can get off it again, were the
+    /// trains ahead to stop.
+    /// </summary>
+    private bool MindCrossings(
+        PassengerView view,
+        object id,
+        bool holds,
+        bool goes,
+        float go,
+        Dictionary<object, Forecast> forecasts,
+        Dictionary<object, bool> moving
+    )
+    {
+        var mine = forecasts[id];
+        var crossings = routes!.Crossings;
+        float stand = holds ? 0 : Coast;
+        if (mine.StandsAcross(stand, crossings))
+            return goes || go > mine.ClearAfter(stand, crossings) / TrainSpeed;
+        // A train started again runs on for a coast before a second thought could stop it.
+        float enters = mine.EntersWithin(stand, holds ? Coast + Glance : Glance, crossings);
+        if (!goes || enters < 0)
+            return goes;
+        float clear = mine.ClearAfter(enters, crossings) / TrainSpeed;
+        return FirstTouch(id, true, forecasts, AllStopped(view, moving), clear + TimeStep) > clear;
+    }
+
     /// <summary>Who would still move if every passenger train stopped: a train ahead may stop at any moment.</summary>
     private static Dictionary<object, bool> AllStopped(PassengerView view, Dictionary<object, bool> moving)
     {
@@ -236,13 +305,14 @@ internal sealed class TappingPlayer() : PassengerPlayer(Reaction)
         object who,
         bool goes,
         Dictionary<object, Forecast> forecasts,
-        Dictionary<object, bool> moving
+        Dictionary<object, bool> moving,
+        float horizon = Horizon
     )
     {
         var mine = forecasts[who];
         float blocked =
             goes && mine.BlockedAfter is { } block ? MathF.Max(0, block - 0.6f) / TrainSpeed : float.MaxValue;
-        for (float t = 0; t <= Horizon && t < blocked; t += TimeStep)
+        for (float t = 0; t <= MathF.Min(horizon, CrossingLook) && t < blocked; t += TimeStep)
         {
             foreach (var (other, forecast) in forecasts)
             {
@@ -261,10 +331,16 @@ internal sealed class TappingPlayer() : PassengerPlayer(Reaction)
         /// <summary>World units between the points of a body, and how far a body reaches past the middles of its end parts.</summary>
         private const float Spacing = 0.25f;
 
+        /// <summary>A body nearer than this to where two ways cross stands in the way of what crosses.</summary>
+        private const float OnCrossing = 0.45f;
+
         private readonly List<Vector3> ahead = [];
         private readonly List<(Vector3 Point, float Lag)> now = [];
         private readonly List<float> lags = [];
         private float speed;
+
+        /// <summary>How far on the front goes into a tunnel, where what has gone in is out of the way.</summary>
+        private float? hiddenAfter;
 
         /// <summary>How far on it would run into a buffer, a depot or the end of its line.</summary>
         public float? BlockedAfter { get; private set; }
@@ -288,21 +364,73 @@ internal sealed class TappingPlayer() : PassengerPlayer(Reaction)
             for (float at = -reach; at <= lag + reach - 0.05f; at += Spacing)
                 forecast.lags.Add(at);
             if (track is not null)
-                forecast.BlockedAfter = routes
-                    .Run(track, track.Nearest(mover.Front).Distance, Horizon * speed + 1.2f, forecast.ahead)
-                    .BlockedAfter;
+            {
+                var walk = routes.Run(
+                    track,
+                    track.Nearest(mover.Front).Distance,
+                    CrossingLook * speed + 1.2f,
+                    forecast.ahead
+                );
+                forecast.BlockedAfter = walk.BlockedAfter;
+                forecast.hiddenAfter = walk.TunnelAfter;
+            }
             if (forecast.ahead.Count == 0)
                 forecast.ahead.Add(mover.Front);
             return forecast;
         }
 
-        public Vector3 Point(int index, float t, bool goes)
+        public Vector3 Point(int index, float t, bool goes) => Moved(index, goes ? speed * t : 0);
+
+        private Vector3 Moved(int index, float travelled)
         {
-            float travelled = goes ? speed * t : 0;
             float lag = lags[index];
             if (travelled >= lag)
                 return ahead[Math.Min((int)((travelled - lag) / Routes.Step), ahead.Count - 1)];
             return Behind(lag - travelled);
+        }
+
+        /// <summary>Whether the body, run on so far, would stand across one of the crossings.</summary>
+        public bool StandsAcross(float travelled, IReadOnlyList<Vector3> crossings)
+        {
+            for (int i = 0; i < lags.Count; i++)
+            {
+                if (travelled - lags[i] > hiddenAfter)
+                    continue;
+                var point = SeenTrack.Flat(Moved(i, travelled));
+                foreach (var crossing in crossings)
+                {
+                    if (Vector2.DistanceSquared(point, SeenTrack.Flat(crossing)) < OnCrossing * OnCrossing)
+                        return true;
+                }
+            }
+            return false;
+        }
+
+        /// <summary>How far on, within the stretch beyond where it would stand, the body first stands across a crossing; -1 if not.</summary>
+        public float EntersWithin(float travelled, float stretch, IReadOnlyList<Vector3> crossings)
+        {
+            for (
+                float on = travelled + Routes.Step;
+                on < travelled + stretch + Routes.Step / 2;
+                on += Routes.Step
+            )
+            {
+                if (StandsAcross(on, crossings))
+                    return on;
+            }
+            return -1;
+        }
+
+        /// <summary>How far the body must run on from there to stand clear of every crossing; beyond sight, far.</summary>
+        public float ClearAfter(float travelled, IReadOnlyList<Vector3> crossings)
+        {
+            float sight = hiddenAfter + lags[^1] + Routes.Step ?? (ahead.Count - 1) * Routes.Step + lags[0];
+            for (; travelled < sight; travelled += Routes.Step)
+            {
+                if (!StandsAcross(travelled, crossings))
+                    return travelled;
+            }
+            return float.MaxValue;
         }
 
         /// <summary>The point of the body as it stands now that lies so far behind its front.</summary>

@@ -50,6 +50,7 @@ internal static class LevelGround
     {
         var railway = new Railway(palette, random);
         var drawn = new List<IReadOnlyList<Vector3>>();
+        var runsDrawn = new List<IReadOnlyList<Vector3>>();
         var pieces = new List<Shape>();
         var roads = new Road(palette);
         foreach (var road in source.File.Roads)
@@ -78,22 +79,38 @@ internal static class LevelGround
                     ])
                     : Course.Through([.. run]);
                 pieces.Add(railway.Track(course).At(y: drawn.Count * 0.004));
+                runsDrawn.Add(run);
             }
             drawn.Add(points);
         }
+        pieces.Add(BridgeDecks.Under(source.File, runsDrawn));
         return Group(pieces);
     }
 
+    /// <summary>
+    /// A point every metre or so. A straight's vertices are only its ends, and the sweep's curve through a long
+    /// span bows away from the path there, by metres on a long straight: it is filled in as well.
+    /// </summary>
     private static List<Vector3> Thin(IReadOnlyList<Vector3> vertices)
     {
         var points = new List<Vector3> { vertices[0] };
         for (int i = 1; i < vertices.Count - 1; i++)
         {
-            if (Vector3.Distance(points[^1], vertices[i]) >= PointSpacing)
-                points.Add(vertices[i]);
+            float gap = Vector3.Distance(points[^1], vertices[i]);
+            if (gap < PointSpacing)
+                continue;
+            int fill = (int)(gap / PointSpacing);
+            var from = points[^1];
+            for (int k = 1; k < fill; k++)
+                points.Add(Vector3.Lerp(from, vertices[i], (float)k / fill));
+            points.Add(vertices[i]);
         }
         if (Vector3.Distance(points[^1], vertices[^1]) < PointSpacing * 0.5f && points.Count > 1)
             points.RemoveAt(points.Count - 1);
+        var last = points[^1];
+        int toEnd = (int)(Vector3.Distance(last, vertices[^1]) / PointSpacing);
+        for (int k = 1; k < toEnd; k++)
+            points.Add(Vector3.Lerp(last, vertices[^1], (float)k / toEnd));
         points.Add(vertices[^1]);
         return points;
     }

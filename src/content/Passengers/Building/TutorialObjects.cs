@@ -101,8 +101,11 @@ internal static class TutorialObjects
 
     private static SceneObject Hint(UiRect screen, string key)
     {
-        var plaque = screen.AddPlaque(HintWidth, 88).At(Anchor.Top, 0, -28).Named(key);
-        plaque.AddHeading(key, 30).Filling(new(24, 8, 24, 8)).Flowing(HintWidth - 48);
+        var plaque = screen.AddPlaque(HintWidth, 88);
+        // Held by its top, so that a hint of three lines grows the plaque downwards instead of spilling out of it.
+        plaque.Pivot = new(0.5f, 1);
+        plaque.At(Anchor.Top, 0, -28).AsColumn(padding: new(24, 14, 24, 14)).Named(key);
+        plaque.AddHeading(key, 30).Flowing(HintWidth - 48);
         plaque.Object.Active = false;
         return plaque.Object;
     }
