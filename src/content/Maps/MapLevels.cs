@@ -1,4 +1,5 @@
 using Ferrovane.Content.Level.Building;
+using Ferrovane.Content.Maps.Browsers;
 using Game.Scripts.GameSettings;
 using Game.Scripts.LevelSettings;
 using Tovra;
@@ -75,7 +76,10 @@ public static class MapLevels
     private static LevelParams MakeEndless(int level)
     {
         if (Resources.Find<LevelParams>(LevelSets.PathOf(level, "Enf")) is { } fromFile)
+        {
+            fromFile.levelPreview ??= LevelPreviews.Of(level);
             return fromFile;
+        }
         var settings = new LevelSettingsVo
         {
             gameType = GameType.Infinity,
@@ -90,6 +94,7 @@ public static class MapLevels
         {
             scene = Enum.Parse<Scenes>($"Level_{level}_EMHI"),
             levelName = $"Level {level} {set}",
+            levelPreview = LevelPreviews.Of(level),
             levelSettings = settings,
         };
 
