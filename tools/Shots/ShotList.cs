@@ -43,6 +43,7 @@ internal static class ShotList
             .. SafetyCardShots.All,
             .. HudShots.All,
             .. MapShots.All,
+            .. BrowserShots.All,
             .. LevelShots.All,
             .. TutorialShots.All,
             .. CrossingShots.All,
