@@ -90,6 +90,20 @@ public class NewMapTests : MapTest
         Assert.False(SceneLoaderBase.IsLoadingLevel());
     }
 
+    [FreshFact]
+    public void EachNotchOfTheWheelMovesOnePanel()
+    {
+        OpenMap(NewMapScene.Name);
+        InputQueue.Move(Middle);
+        foreach (float notch in (float[])[-1, -1, 1])
+        {
+            InputQueue.Wheel(new(0, notch));
+            RunSeconds(1);
+        }
+        Assert.Equal(1, Scroller.currentItem);
+        Assert.InRange(ContentX - Scroller.posItems[1].X, -10, 10);
+    }
+
     [FreshTheory]
     [InlineData(false)]
     [InlineData(true)]

@@ -60,7 +60,7 @@ public static class NewMapScene
             new LevelScroller
             {
                 offsetItem = Gap,
-                snapSpeed = 8,
+                snapSpeed = 12,
                 itemScale = ItemScale,
                 itemTemplate = new Template("LevelPanel", BuildPanel),
                 scrollRect = scroll,
@@ -74,6 +74,7 @@ public static class NewMapScene
             }
         );
         scroll.DraggingChanged += scroller.Scrolling;
+        viewport.Object.Add(new WheelToItems { list = scroller });
     }
 
     private static void BuildPanel(SceneObject root)
