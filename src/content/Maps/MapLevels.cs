@@ -93,7 +93,7 @@ public static class MapLevels
         new()
         {
             scene = Enum.Parse<Scenes>($"Level_{level}_EMHI"),
-            levelName = $"Level {level} {set}",
+            levelName = set == "Enf" ? $"Level {level} Endless" : $"Level {level} {set}",
             levelPreview = LevelPreviews.Of(level),
             levelSettings = settings,
         };
