@@ -21,6 +21,11 @@ internal static class BrowserShots
             After("MapInfinity_Progress", Cards, WinSome),
             After("MapInfinity_Locked", Cards, WinSome, () => Next(Browser.buttonNext, 4)),
             After("MapInfinity_Endless", Cards, EndlessScores),
+            new("MapInfinity_Sliding", Cards, () =>
+            {
+                Browser.buttonNext.Click();
+                ManualClock.RunSeconds(0.15f);
+            }),
         ];
 
     private static MapLevelsScrollView Browser => Stage.All<MapLevelsScrollView>().Single();

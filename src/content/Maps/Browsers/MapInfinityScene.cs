@@ -16,10 +16,10 @@ public static class MapInfinityScene
     public const string Name = nameof(Tovra.Scenes.MapInfinity);
 
     private const float CardWidth = 560;
-    private const float CardHeight = 430;
+    private const float CardHeight = 450;
 
-    /// <summary>Far enough aside that a card waiting there is out of even the widest window.</summary>
-    private const float Aside = 1400;
+    /// <summary>Just far enough aside that a card waiting there, shadow and all, is out of a 21:9 window.</summary>
+    private const float Aside = 1160;
 
     internal static void Build()
     {
@@ -64,9 +64,9 @@ public static class MapInfinityScene
         rect.Object.Add(new Picture { Color = Color.Clear, BlocksPointer = false });
         var card = rect.AddCard(CardWidth, CardHeight);
         var name = card.AddRibbon(null);
-        var image = card.AddPreview(CardWidth - 80, (CardWidth - 80) * 9 / 16, Anchor.Top, -56);
-        var play = card.AddButton(Tone.Green, "play_btn", Icons.Play, 250, 80)
-            .At(Anchor.BottomRight, -40, 34);
+        var image = card.AddPreview(CardWidth - 80, (CardWidth - 80) * 9 / 16, Anchor.Top, -54);
+        var play = card.AddButton(Tone.Green, "play_btn", Icons.Play, 240, 80)
+            .At(Anchor.BottomRight, -40, 30);
 
         var blocker = card.AddPicture(BrowserArt.Veil).Filling(new(2));
         var padlock = blocker.Rect.AddPicture(Icons.Lock.Sprite).Sized(120, 120).At(Anchor.Centre, 0, 30);
@@ -74,14 +74,14 @@ public static class MapInfinityScene
         MapScrollItemBase item;
         if (endless)
         {
-            var plaque = card.AddPlaque(230, 84).Named("BestScore").At(Anchor.BottomLeft, 40, 32);
+            var plaque = card.AddPlaque(220, 80).Named("BestScore").At(Anchor.BottomLeft, 40, 32);
             plaque.AddPicture(Icons.Trophy.Sprite).Sized(44, 44).At(Anchor.Left, 18, 0);
             var score = plaque.AddHeading(null, 26).Saying("").Filling(new(70, 6, 16, 6));
             item = root.Add(new ScrollItemInfinityGame { levelScoreText = score });
         }
         else
         {
-            var row = card.AddChild("StarsPanel").Sized(230, 84).At(Anchor.BottomLeft, 40, 32);
+            var row = card.AddChild("StarsPanel").Sized(220, 80).At(Anchor.BottomLeft, 40, 32);
             var stars = row.AddStarRow(62);
             var panel = row.Object.Add(new StarsPanel { starImages = stars });
             item = root.Add(new MapScrollItemDefaultGame { starsPanel = panel });
