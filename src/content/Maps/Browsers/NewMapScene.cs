@@ -18,7 +18,7 @@ public static class NewMapScene
     public const string OpenAllText = "Открыть все уровни";
 
     private const float PanelWidth = 320;
-    private const float PanelHeight = 430;
+    private const float PanelHeight = 450;
     private const float Gap = 60;
     private const float Step = PanelWidth + Gap;
 

@@ -95,7 +95,7 @@ public class SnapScrolling : Component
 
     protected override void OnFirstFrame() => InstantiateItems();
 
-    protected bool IsItem(int index) => index >= 0 && index < instItems.Length;
+    private bool IsItem(int index) => index >= 0 && index < instItems.Length;
 
     protected override void OnPhysicsStep()
     {
