@@ -45,6 +45,7 @@ internal static class ShotList
             .. SecondSetShots.All,
             .. MapShots.All,
             .. OldMapShots.All,
+            .. BrowserShots.All,
             .. LevelShots.All,
             .. TutorialShots.All,
             .. CrossingShots.All,

@@ -1,4 +1,5 @@
 using Ferrovane.Content.Level.Building;
+using Ferrovane.Content.Maps.Browsers;
 using Game.Scripts.GameSettings;
 using Game.Scripts.LevelSettings;
 using Tovra;
@@ -75,7 +76,10 @@ public static class MapLevels
     private static LevelParams MakeEndless(int level)
     {
         if (Resources.Find<LevelParams>(LevelSets.PathOf(level, "Enf")) is { } fromFile)
+        {
+            fromFile.levelPreview ??= LevelPreviews.Of(level);
             return fromFile;
+        }
         var settings = new LevelSettingsVo
         {
             gameType = GameType.Infinity,
@@ -89,7 +93,8 @@ public static class MapLevels
         new()
         {
             scene = Enum.Parse<Scenes>($"Level_{level}_EMHI"),
-            levelName = $"Level {level} {set}",
+            levelName = set == "Enf" ? $"Level {level} Endless" : $"Level {level} {set}",
+            levelPreview = LevelPreviews.Of(level),
             levelSettings = settings,
         };
 

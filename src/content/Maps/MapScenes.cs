@@ -1,6 +1,8 @@
+using Ferrovane.Content.Maps.Browsers;
+
 namespace Ferrovane.Content.Maps;
 
-/// <summary>The two level maps and their level records.</summary>
+/// <summary>The two level maps, the two older level browsers and their level records.</summary>
 public static class MapScenes
 {
     public static void Register()
@@ -8,5 +10,7 @@ public static class MapScenes
         MapLevels.Register();
         SceneCatalogue.Add(LinearMapScene.Name, LinearMapScene.Build);
         SceneCatalogue.Add(InfinityMapScene.Name, InfinityMapScene.Build);
+        SceneCatalogue.Add(NewMapScene.Name, NewMapScene.Build);
+        SceneCatalogue.Add(MapInfinityScene.Name, MapInfinityScene.Build);
     }
 }

@@ -19,7 +19,10 @@ public abstract class LevelsManagerBase : Component
     /// Saves the level as the one being played, hands its set to the shared record and goes to its scene. Once the
     /// fade has begun a further tap changes nothing: it would hand another level's set to the scene on its way.
     /// </summary>
-    public void PlayLevel(LevelParams value, int number)
+    public void PlayLevel(LevelParams value, int number) => StartLevel(currentLevel, value, number);
+
+    /// <summary>What every way into a level does, the older level browsers' included.</summary>
+    public static void StartLevel(LevelParams currentLevel, LevelParams value, int number)
     {
         if (SceneLoaderBase.IsLoadingLevel())
             return;

@@ -49,6 +49,8 @@ public static class LevelSets
         var made = new LevelParams
         {
             scene = Enum.Parse<Scenes>($"Level_{level}_EMHI"),
+            // "Enf" is the files' word, not the players'.
+            levelName = set == "Enf" ? $"Level {level} Endless" : "",
             levelSettings = settings,
         };
         made.CompleteFromAssetName($"Level_{level}_{set}");
