@@ -55,7 +55,6 @@ public class ShellAdsTests : AdsTest
     /// <summary>The box over the banner is the first thing that a tap's ray meets there, and only there.</summary>
     [FreshTheory]
     [InlineData("Level_1_EMHI")]
-    [InlineData("NewGamePlay")]
     public void ATapOnTheBannerOrJustBesideItIsCaughtBeforeItReachesTheWorld(string scene)
     {
         StartWithAds();

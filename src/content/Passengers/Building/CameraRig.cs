@@ -1,7 +1,6 @@
 using Ferrovane.Engine.Graphics;
 using Game.PassengersMod;
 using Tovra;
-using Tovra.ADS.Core;
 
 namespace Ferrovane.Content.Passengers.Building;
 
@@ -35,8 +34,6 @@ internal static class CameraRig
         // Levels are framed at 16:9. A narrower screen sees more above and below rather than lose the track's ends
         // at the sides; a wider one keeps the height and sees more country at the sides.
         holder.Add(new SmartAspectRatio { aspects = [new(16, 9, 0), new(1, 2, 2)] });
-        // A tap on the banner, or just beside it, is the banner's, never the train's or the fork's behind it.
-        holder.AddChild("BannerBox").Add<BannerPannelCollider>();
         return rig.Add(
             new LevelCameraController
             {
