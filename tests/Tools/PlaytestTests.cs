@@ -65,7 +65,7 @@ public class PlaytestTests : EngineTest
         Assert.True(second is null, $"{second}\n{report}");
     }
 
-    private static string? InARunOfItsOwn(string visit, string folder, TextWriter report)
+    internal static string? InARunOfItsOwn(string visit, string folder, TextWriter report)
     {
         var play = new FreshContext().CopyOf(typeof(JourneyPlay)).GetMethod(nameof(JourneyPlay.Play))!;
         return (string?)play.Invoke(null, [visit, folder, 1L, report]);

@@ -53,7 +53,8 @@ public sealed class AndroidNotification : INativeNotification
         if (Plugins.Find<INotificationPlugin>() is not { } plugin)
         {
             valid_class = false;
-            Log.Error($"NativeNotifications: {native_android_class_name} class not found");
+            // A phone without the plug-in is no fault of the game's, as with the review and the update.
+            Log.Warn($"NativeNotifications: {native_android_class_name} class not found");
             return null;
         }
         try

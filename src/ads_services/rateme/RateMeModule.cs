@@ -1,4 +1,5 @@
 using Tovra;
+using Tovra.SceneManagement;
 using Tovra.Services;
 
 namespace RateMePlugin;
@@ -163,8 +164,14 @@ public static partial class RateMeModule
 
     private static void OnReviewCompleted()
     {
+        bool isOverlay = dialogState == DialogState.ShowPrefabOnly;
         SetDialogueState(DialogState.Hide);
-        OnCloseDialogue?.Invoke(positive);
+        // The rate-me scene opened by itself has no change of scene waiting to go on: it leaves as the close
+        // button does before the module listens, rather than keep the player on a closed dialogue.
+        if (OnCloseDialogue is { } close)
+            close(positive);
+        else if (!isOverlay)
+            SceneLoaderBase.SwitchToScene(TovraSettings.settings.first_scene_name);
     }
 
     private static void StopAutoReview()

@@ -33,7 +33,8 @@ internal static class CircleCover
         circle
             .Rect.AddChild("Cover")
             .Sized(CoverSize, CoverSize)
-            .Object.Add(new Picture { Color = Theme.Dimming });
+            .Object.Add(new Picture { Color = Theme.Dimming })
+            .Object.Add<Dark>();
         circle.Rect.AddPicture(Ring);
         var tutorial = holder.Object.Add(
             new CircleTutorial
@@ -47,4 +48,10 @@ internal static class CircleCover
         holder.Hidden();
         return tutorial;
     }
+}
+
+/// <summary>Keeps a tap on the cover for itself: the cover hangs below the hole's button, which would hear it.</summary>
+internal sealed class Dark : Component, IClickListener
+{
+    void IClickListener.OnClicked(PointerEventData pointer) { }
 }

@@ -8,7 +8,7 @@ public sealed class CardMediation(AdSettings settings) : IAdMediation
     public const string Network = "SafetyCards";
 
     private const string MainId = "main";
-    private const string StartFailure = "The safety cards could not be set up.";
+    public const string StartFailure = "The safety cards could not be set up.";
 
     private readonly Dictionary<string, CardProvider> providers = [];
     private float gapStart = float.NegativeInfinity;

@@ -89,7 +89,7 @@ public class NativeNotificationTests : NotificationTest
         if (fails)
             ExpectError("NativeNotifications: Exeption in method getAllSavedNotificationsString with 0 args");
         else
-            ExpectError("NativeNotifications: com.rirazavirazo.notification.Notification class not found");
+            ExpectWarning("NativeNotifications: com.rirazavirazo.notification.Notification class not found");
         Assert.Equal(fails ? ["getAllSavedNotificationsString"] : [], plugin.Calls);
         Assert.Null(NativeNotifications.GetLaunchIntent());
     }

@@ -18,6 +18,7 @@ public class RateMeTests : GameTest
     private void Start(
         Platform platform = Platform.Android,
         string device = "",
+        string scene = Level2,
         params (string, int)[] counts
     )
     {
@@ -26,7 +27,7 @@ public class RateMeTests : GameTest
         foreach (var (key, count) in counts)
             Preferences.SetInt(key, count);
         SceneCatalogue.Add(Target, () => Screens.Create(Target));
-        GameSetup.Start(Level2);
+        GameSetup.Start(scene);
     }
 
     private static void Leave(string from = Level2)
@@ -103,6 +104,21 @@ public class RateMeTests : GameTest
         Assert.Equal(reviewed ? [3] : [], ((ReviewSheet)Plugins.Find<IReviewPlugin>()!).Ratings);
     }
 
+    /// <summary>With no change of scene waiting, an answer leads to the first scene, as the close button does.</summary>
+    [FreshTheory]
+    [InlineData("Close")]
+    [InlineData("Star (2)", "Rate")]
+    public void TheRateMeSceneOpenedByItselfLeadsOnWhenAnswered(params string[] taps)
+    {
+        Start(scene: RateMeDialogue.SceneName);
+        RunSeconds(1);
+
+        foreach (string tap in taps)
+            TapOn(tap);
+
+        RunUntil(() => Stage.Active.Name != RateMeDialogue.SceneName && !SceneLoaderBase.IsLoadingLevel());
+    }
+
     [FreshFact]
     public void TheRateButtonWaitsForAStarAndTheStarsLightUpToThePressedOne()
     {
@@ -136,7 +152,7 @@ public class RateMeTests : GameTest
         bool isOverLimit
     )
     {
-        Start(platform, device, (key, count));
+        Start(platform, device, counts: (key, count));
         Leave();
 
         bool asks = platform == Platform.Android && device == "" && !isOverLimit;

@@ -33,7 +33,7 @@ public class LinearMapTests : MapTest
     }
 
     [FreshFact]
-    public void AfterTheTutorialTheSpotlightOpensOnLevelOneAndATapInItStartsLevelOne()
+    public void AfterTheTutorialTheSpotlightOpensOnLevelOneAndATapInItStartsLevelOneAndNotOneOnTheDark()
     {
         OpenMap(LinearMapScene.Name, LevelsBuffer.SaveStudyLevelSucces);
         var first = Linear.playLevelItems[0];
@@ -47,6 +47,11 @@ public class LinearMapTests : MapTest
         Assert.True(circle.Object.Active);
         RunSeconds(3.5f);
         Near.Equal(first.Transform.Position.XY(), circle.circle.Transform.Position.XY(), 0.5f);
+        // The dark around the hole takes taps, and starts nothing: not level 1, not the tutorial under it.
+        Tap(Stage.FindObject("Tutorial")!.Get<UiRect>().ScreenCentre);
+        RunSeconds(1);
+        Assert.False(SceneLoaderBase.IsLoadingLevel());
+        Assert.Equal(LinearMapScene.Name, ActiveScene);
         TapOn(circle.circle.Object);
         RunUntilLoaded();
         Assert.Equal("Level_1_EMHI", ActiveScene);

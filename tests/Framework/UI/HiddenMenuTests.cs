@@ -50,7 +50,7 @@ public class HiddenMenuTests : EngineTest
         Type("8539");
         TapButton("Enter");
         RunFrames(6);
-        ExpectError("Notification class not found");
+        ExpectWarning("Notification class not found");
         Assert.Null(Stage.FindObject("AccessGate"));
         Assert.True(isOpened);
         Assert.Null(Stage.FindObject("Loading"));
@@ -155,8 +155,8 @@ public class HiddenMenuTests : EngineTest
         Type("8539");
         TapButton("Enter");
         RunFrames(6);
-        // No phone plug-in is wired here, and the notifications' line says so.
-        ExpectError("Notification class not found");
+        // No phone plug-in is wired here, and the notifications' line warns of it.
+        ExpectWarning("Notification class not found");
     }
 
     private static List<string> Captions(SceneObject row) =>

@@ -1,3 +1,6 @@
+using Ferrovane.Engine.Graphics;
+using Ferrovane.Engine.Physics;
+using Ferrovane.Engine.UI;
 using Ferrovane.Tests.AdsServices.Ads;
 using Tovra;
 using Tovra.ADS;
@@ -47,6 +50,33 @@ public class ShellAdsTests : AdsTest
         var offers = SceneLoaderBase.OffersList!;
         Assert.Contains(offers, offer => offer is InterstitialAdsOffer);
         Assert.DoesNotContain(offers, offer => offer is PremiumInterAdOffer or SleeplessSceneOffer);
+    }
+
+    /// <summary>The box over the banner is the first thing that a tap's ray meets there, and only there.</summary>
+    [FreshTheory]
+    [InlineData("Level_1_EMHI")]
+    public void ATapOnTheBannerOrJustBesideItIsCaughtBeforeItReachesTheWorld(string scene)
+    {
+        StartWithAds();
+        AdsManager.ResetLastInterstitialTime();
+        Arrive(scene);
+        var banner = Banner!.Get<UiRect>().ScreenArea;
+        var box = Stage.FindObject("BannerBox")!.Get<BoxShape>();
+        var beside = new Vector2(banner.Max.X + banner.Height * 0.05f, banner.Centre.Y);
+        var clear = new Vector2(banner.Max.X + banner.Height * 0.3f, banner.Centre.Y);
+
+        Assert.Equal(
+            [true, true, false],
+            new[] { banner.Centre, beside, clear }.Select(point => Meets(point, box))
+        );
+        AdsManager.HideSmallBanner();
+        Assert.False(Meets(banner.Centre, box));
+    }
+
+    private static bool Meets(Vector2 screenPoint, Collider box)
+    {
+        var camera = Camera.Main!;
+        return Casts.Nearest(camera.RayThrough(screenPoint), camera.Far, out var hit) && hit.Collider == box;
     }
 
     private static void Arrive(string scene)

@@ -6,13 +6,17 @@ using Ferrovane.Content.Shop;
 using Ferrovane.Content.Tutorial;
 using Ferrovane.Content.UiKit;
 using Ferrovane.Desktop;
+using Ferrovane.Device.Ads;
 using Game.Scripts.Core;
 using Game.Scripts.Map;
 using Game.UI.LinearMap;
 using Tovra;
+using Tovra.ADS;
 using Tovra.ADS.Core;
+using Tovra.ADS.Mediation;
 using Tovra.Localization;
 using Tovra.SceneManagement;
+using Told = Ferrovane.Device.Outcome;
 
 namespace Ferrovane.Tools.Playtest.Journey;
 
@@ -49,6 +53,8 @@ internal static class JourneyPlay
         try
         {
             GameSetup.Start(GameContent.FirstScene);
+            if (Ads.Creation == Told.Fails)
+                walk.Tolerate(CardMediation.StartFailure);
             if (visit == FirstVisit)
                 PlayFirst(walk);
             else
@@ -97,13 +103,18 @@ internal static class JourneyPlay
                     $"Expected the shop to open on a locked train, but it shows \"{owned}\"."
                 );
         });
-        walk.Step("stars from safety cards", () => EarnStars(walk));
-        walk.Step("buy the first locked train", () =>
+        if (CanEarnStars)
         {
-            walk.TapWords("shop_buy");
-            string owned = LocalizationManager.GetString("shop_owned");
-            walk.Until($"the train to show as \"{owned}\"", 5, () => SeenText.Shows(owned));
-        });
+            walk.Step("stars from safety cards", () => EarnStars(walk));
+            walk.Step("buy the first locked train", () =>
+            {
+                walk.TapWords("shop_buy");
+                string owned = LocalizationManager.GetString("shop_owned");
+                walk.Until($"the train to show as \"{owned}\"", 5, () => SeenText.Shows(owned));
+            });
+        }
+        else
+            walk.Step("no stars, as no safety card comes; the shop goes on", () => MissTheStars(walk));
         walk.Step("the settings: Russian", () =>
         {
             walk.TapIcon(Icons.Home);
@@ -152,10 +163,12 @@ internal static class JourneyPlay
                 saved > 0 && ShownStars(LevelItem(1)!) == saved
             );
         });
-        walk.Step("the bought train over the crossing in level 1", () =>
+        walk.Step(CanEarnStars ? "the bought train over the crossing in level 1" : "level 1 again", () =>
         {
             walk.Tap("level 1 on the map", button => button.Says("1"));
             walk.Until("level 1", 15, () => GameController.instance.Exists() && SeesBarriers());
+            if (!CanEarnStars)
+                return;
             string train = BoughtTrain();
             walk.Until($"the bought train, {train}, in the level's pool of trains", 1, () =>
                 PoolHolds(train)
@@ -224,6 +237,14 @@ internal static class JourneyPlay
         );
     }
 
+    private static AdSettings Ads => (Plugins.Find<IAdMediation>() as CardMediation)?.Settings ?? new();
+
+    private static bool ShowsRewardCards => Ads.Formats.HasFlag(AdTypeFlags.Rewarded);
+
+    /// <summary>Stars come for a card watched to its end, or at once on a phone that shows no videos.</summary>
+    private static bool CanEarnStars =>
+        !ShowsRewardCards || Ads is { Creation: Told.Works, Loading: Told.Works, Showing: Told.Works };
+
     /// <summary>Watches rewarded cards until the wallet pays for the train that the shop shows first.</summary>
     private static void EarnStars(Walk walk)
     {
@@ -237,9 +258,32 @@ internal static class JourneyPlay
             int before = Wallet();
             walk.TapIcon(Icons.Plus);
             walk.TapWords("shop_watch", 30);
-            walk.TapWords("safety_reward_collect", 10);
+            if (ShowsRewardCards)
+                walk.TapWords("safety_reward_collect", 10);
             walk.Until($"the wallet to count up from {before}", 5, () => Wallet() > before && !IsCounting());
         }
+    }
+
+    /// <summary>
+    /// Asks for stars where no card can come: the offer may not take the tap, or the card fails to show. Either way
+    /// the wallet stays as it was, nothing holds the screen, and the shop takes taps again.
+    /// </summary>
+    private static void MissTheStars(Walk walk)
+    {
+        int before = Wallet();
+        walk.TapIcon(Icons.Plus);
+        Walk.Pause(3);
+        string watch = LocalizationManager.GetString("shop_watch");
+        if (SeenButton.AllOnScreen().Find(each => each.Says(watch)) is not null)
+            walk.TapSaying(watch);
+        Walk.Pause(3);
+        if (Wallet() != before || AdsInterop.isFullscreenAdVisible)
+            throw new JourneyFault(
+                $"Expected the wallet to stay at {before} with no card on the screen, but it shows {Wallet()}"
+                    + (AdsInterop.isFullscreenAdVisible ? " under a full-screen card." : ".")
+            );
+        walk.TapIcon(Icons.Close);
+        walk.Until("the shop to take taps again", 5, () => SeesIcon(Icons.Home));
     }
 
     private static void WatchTheTrainCross(Walk walk, string train)

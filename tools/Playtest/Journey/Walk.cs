@@ -15,6 +15,7 @@ internal sealed class Walk(TextWriter report) : IDisposable
     private const float Reaction = CarefulPlayer.Reaction;
 
     private readonly List<string> errors = [];
+    private readonly List<string> tolerated = [];
 
     public Walk Begin()
     {
@@ -24,9 +25,15 @@ internal sealed class Walk(TextWriter report) : IDisposable
 
     public void Dispose() => Log.Written -= Note;
 
+    /// <summary>An error that the phone was told to cause, which the game logs by its rules.</summary>
+    public void Tolerate(string words) => tolerated.Add(words);
+
     private void Note(LogEntry entry)
     {
-        if (entry.Level == LogLevel.Error)
+        if (
+            entry.Level == LogLevel.Error
+            && !tolerated.Exists(words => entry.Message.Contains(words, StringComparison.Ordinal))
+        )
             errors.Add(entry.Message);
     }
 

@@ -3,9 +3,17 @@ using Ferrovane.Engine.Physics;
 
 namespace Tovra.ADS.Core;
 
-/// <summary>Keeps a flat box over the banner's area, a little larger than the banner, so that taps there are caught.</summary>
+/// <summary>
+/// Keeps a flat box over the banner's area, a little larger than the banner, so that taps there are caught before
+/// they reach the world. Placed on the scene's camera, it lies just past the near plane and moves with the view.
+/// </summary>
 public sealed class BannerPannelCollider : BannerListener
 {
+    /// <summary>Metres past the near plane: a tap's ray starts on that plane and passes what it starts inside.</summary>
+    private const float Ahead = 0.1f;
+
+    private const float Thickness = 0.01f;
+
     private BoxShape? collider2d;
     private Camera? mainCamera;
 
@@ -15,7 +23,10 @@ public sealed class BannerPannelCollider : BannerListener
     protected override void OnCreated()
     {
         collider2d = Object.GetOrAdd<BoxShape>();
-        mainCamera = GetScreen.FindCamera();
+        // Caught by rays, never in the way of what moves.
+        collider2d.IsTrigger = true;
+        collider2d.Size = new(0, 0, Thickness);
+        mainCamera = Object.FindAbove<Camera>() ?? GetScreen.FindCamera();
     }
 
     protected override void BannerUpdated(Vector2 size, Vector2 anchor)
@@ -23,22 +34,21 @@ public sealed class BannerPannelCollider : BannerListener
         if (collider2d is null)
             return;
         Vector2 worldSize = Vector2.Zero;
-        Vector2 anchorPoint = Vector2.Zero;
         if (mainCamera is { } camera)
         {
-            worldSize = WorldPoint(camera, size) - WorldPoint(camera, Vector2.Zero);
-            anchorPoint = WorldPoint(camera, anchor * Display.Size);
+            float distance = camera.Near + Ahead;
+            worldSize = size / Display.Size * 2 * camera.HalfSizeAt(distance);
+            Transform.Position = camera.ToWorld(anchor * Display.Size, distance);
+            Transform.Rotation = camera.Transform.Rotation;
         }
+        else
+            Transform.Position = Vector3.Zero;
         float grow = worldSize.Y * margin;
-        collider2d.Size = new(worldSize.X + grow, worldSize.Y + grow, collider2d.Size.Z);
+        collider2d.Size = new(worldSize.X + grow, worldSize.Y + grow, Thickness);
         collider2d.Centre = new(
             (1 - 2 * anchor.X) * worldSize.X / 2,
             (1 - 2 * anchor.Y) * worldSize.Y / 2,
             0
         );
-        Transform.Position = new(anchorPoint, 0);
     }
-
-    private static Vector2 WorldPoint(Camera camera, Vector2 screenPoint) =>
-        camera.ToWorld(screenPoint, 0).XY();
 }

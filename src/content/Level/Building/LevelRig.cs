@@ -1,6 +1,7 @@
 using Ferrovane.Content.Level.Hud;
 using Ferrovane.Engine.Graphics;
 using Game.Scripts.Core;
+using Tovra.ADS.Core;
 
 namespace Ferrovane.Content.Level.Building;
 
@@ -20,6 +21,8 @@ internal static class LevelRig
         // The look point rides on the controller's object, which the slow motion moves and a crash shakes.
         var controllerObject = new SceneObject("GameController");
         var lens = Camera(source, controllerObject);
+        // A tap on the banner, or just beside it, is the banner's, never the barrier's drawn behind it.
+        lens.Object.AddChild("BannerBox").Add<BannerPannelCollider>();
 
         new SceneObject("SoundEffects").Add<SoundEffectsController>();
         var hud = LevelHud.Build(lens, hudPanels);
