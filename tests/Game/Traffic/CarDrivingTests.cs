@@ -312,6 +312,38 @@ public class CarDrivingTests : EngineTest
     }
 
     /// <summary>
+    /// A car held by something else stands right before this one's heading, as the other lane's queue does where the
+    /// road bends: off the route, one heading the other way is no car to wait for; on it, or heading the same way, it is.
+    /// </summary>
+    [FreshTheory]
+    [InlineData(true, 0, true)]
+    [InlineData(true, 180, false)]
+    [InlineData(true, 160, false)]
+    [InlineData(false, 180, true)]
+    public void ACarWaitsForOneBeforeItsHeadingUnlessItHeadsTheOtherWayOffTheRoute(
+        bool bends,
+        float heading,
+        bool brakes
+    )
+    {
+        Vector3[] points = bends
+            ? [new(0, 0, 2), new(5, 0, 4), new(10, 0, 5), new(20, 0, 5)]
+            : [new(0, 0, 10), new(0, 0, 20)];
+        var (own, other) = (Route("Own", points), Straight("Other", 100));
+        var car = Car();
+        car.carSensorLenght = 5;
+        car.Transform.Position = Vector3.Zero;
+        (car.currentWayPath, car.currentWayPoint) = (own, own.list_WayPoints[0]);
+        var held = TrafficFixtures.Car("Held", new(-0.2f, 0, 2 * Nose + 3));
+        held.Transform.Rotation = Rotations.About(Vector3.UnitY, heading);
+        held.currentWayPath = other;
+        car.Object.Active = true;
+        RunFrames(3);
+        Assert.True(car.sensLeft && car.sensRight);
+        Assert.Equal(brakes, car.hitCar);
+    }
+
+    /// <summary>
     /// A box on the route whose edge lies between what the car's rays reach and its side, where a wide vehicle that
     /// cuts the bend round an obstacle brings its nose: driving on, it would wedge its corner against the box and stand.
     /// </summary>

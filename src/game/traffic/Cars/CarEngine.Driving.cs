@@ -6,6 +6,9 @@ public sealed partial class CarEngine
     /// <summary>km/h below which the brakes hold as at this speed.</summary>
     private const float HoldingSpeed = 5;
 
+    /// <summary>Metres between the axles of the longest car, for which steering at the target way point suits.</summary>
+    private const float CarWheelbase = 3.2f;
+
     protected override void OnPhysicsStep()
     {
         if (isAvoidSensorEnabled)
@@ -21,15 +24,40 @@ public sealed partial class CarEngine
         SmoothSteering();
     }
 
+    /// <summary>
+    /// A long vehicle turns less for the same wheel angle, and its nose swings out wide of its back wheels, so it
+    /// steers harder by its wheelbase and from a point as far ahead of its middle as its wheelbase is longer than a
+    /// car's: its body then sweeps about as far either side of its lane's middle on a bend. Steered as a car, it runs
+    /// wide through a bend and on into the other lane.
+    /// </summary>
     private void SteerTowardsTarget()
     {
         if (currentWayPoint is null)
             return;
-        var target = Transform.ToLocal(currentWayPoint.Transform.Position);
+        float beyond = WheelbaseBeyondCar;
+        var target = Transform.ToLocal(currentWayPoint.Transform.Position) - Vector3.UnitZ * beyond;
         float distance = target.Length();
         if (distance > 0)
-            targetSteerAngle = target.X / distance * maxSteerAngle;
+        {
+            float angle = target.X / distance * maxSteerAngle * (1 + beyond / CarWheelbase);
+            targetSteerAngle = Math.Clamp(angle, -maxSteerAngle, maxSteerAngle);
+        }
     }
+
+    /// <summary>
+    /// Zero for a car; and round an obstacle, whose passage and rays lead a long vehicle as they do a car: steered as a
+    /// long vehicle through the passage's short S, its side met the obstacle.
+    /// </summary>
+    private float WheelbaseBeyondCar =>
+        wheelFL is null || wheelBL is null || isAvoidSensorEnabled
+            ? 0
+            : MathF.Max(
+                0,
+                wheelFL.Transform.LocalPosition.Z - wheelBL.Transform.LocalPosition.Z - CarWheelbase
+            );
+
+    /// <summary>Where the car steers from: its middle, or ahead of it for a long vehicle.</summary>
+    private Vector3 SteeringPoint => Transform.Position + Transform.Forward * WheelbaseBeyondCar;
 
     private void Drive()
     {
@@ -81,7 +109,8 @@ public sealed partial class CarEngine
     private bool IsReached(List<WayPoint> points, int node)
     {
         var target = points[node].Transform.Position;
-        var offset = Transform.Position - target;
+        // From the steering point, so that a long vehicle's target stays as far ahead of it as a car's.
+        var offset = SteeringPoint - target;
         float distance = offset.Length();
         if (distance < PointReach)
             return true;

@@ -16,6 +16,12 @@ public sealed partial class CarEngine
     /// </summary>
     private const float NoseInset = 0.5f;
 
+    /// <summary>
+    /// Cars whose headings lie more than 135 degrees apart head the other way; cars meeting at a junction, or waiting
+    /// round a ring, lie nearer square.
+    /// </summary>
+    private const float OncomingDot = -0.7071f;
+
     /// <summary>A car turning less than this drives straight for the sensors' rules.</summary>
     private const float StraightSteerAngle = 10;
 
@@ -176,7 +182,7 @@ public sealed partial class CarEngine
             hitCar = true;
             NoteInTheWay(other, isInLane: true);
         }
-        if (place == PathPlace.Beside)
+        if (place == PathPlace.Beside || place == PathPlace.Ahead && IsOncoming(other))
             return;
         seenInPath++;
         raysInPath |= RayBit(ray);
@@ -235,6 +241,13 @@ public sealed partial class CarEngine
         }
         return false;
     }
+
+    /// <summary>
+    /// Heading the other way. Where the road bends, the other lane's traffic stands before a car's heading though
+    /// off its route: waiting for it, a car waits for as long as whatever holds that one, or nose to nose with it.
+    /// </summary>
+    private bool IsOncoming(CarEngine other) =>
+        Vector3.Dot(Transform.Forward, other.Transform.Forward) < OncomingDot;
 
     private void NoteInTheWay(CarEngine other, bool isInLane)
     {
