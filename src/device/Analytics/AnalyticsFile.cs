@@ -12,8 +12,6 @@ public sealed class AnalyticsFile
     public const string FileName = "analytics.jsonl";
     public const string OlderFileName = "analytics.old.jsonl";
 
-    private static readonly TimeSpan LongestFlush = TimeSpan.FromSeconds(5);
-
     private readonly string folder;
     private Task writing = Task.CompletedTask;
     private bool isQuitting;
@@ -31,6 +29,9 @@ public sealed class AnalyticsFile
 
     public int MostBytes { get; init; } = 256 * 1024;
 
+    /// <summary>How long a flush waits for the disk; a hung one must not keep the game from ending.</summary>
+    public TimeSpan LongestFlush { get; init; } = TimeSpan.FromSeconds(5);
+
     /// <summary>For the main thread only.</summary>
     /// <param name="service">Tells apart the services that share the file.</param>
     /// <param name="parameters">Numbers are written as numbers, anything else as its text.</param>
@@ -43,7 +44,7 @@ public sealed class AnalyticsFile
             Flush();
     }
 
-    /// <summary>Waits for the events so far, but not for ever: a hung disk must not keep the game from ending.</summary>
+    /// <summary>Waits for the events so far, but no longer than <see cref="LongestFlush"/>.</summary>
     public void Flush() => writing.Wait(LongestFlush);
 
     private void Write(ReadOnlySpan<byte> line)

@@ -78,7 +78,8 @@ public class EngineAnalyticsTests : GameTest
     public void AnUnwritableFolderIsMentionedOnceAndTriedAgain()
     {
         var obstacle = Directory.CreateDirectory(Path.Combine(TempFolder, AnalyticsFile.FileName));
-        var file = new AnalyticsFile(TempFolder);
+        // A busy machine must not let the first writes wait until after the obstacle has gone.
+        var file = new AnalyticsFile(TempFolder) { LongestFlush = TimeSpan.FromMinutes(1) };
         file.Append("test", "Lost", []);
         file.Append("test", "Lost", []);
         file.Flush();
