@@ -8,6 +8,9 @@ namespace Ferrovane.Tests.Device.Analytics;
 
 public class EngineAnalyticsTests : GameTest
 {
+    // The writes run on the pool, which the tests that wait can keep busy for longer than the game's flush waits.
+    private static readonly TimeSpan PatientFlush = TimeSpan.FromMinutes(1);
+
     private static EngineAnalyticsRecorder Recorder =>
         (EngineAnalyticsRecorder)Plugins.Find<IEngineAnalytics>()!;
 
@@ -62,7 +65,7 @@ public class EngineAnalyticsTests : GameTest
     [FreshFact]
     public void TheNewestEventsAreKeptWithinTheCap()
     {
-        var file = new AnalyticsFile(TempFolder) { MostBytes = 500 };
+        var file = new AnalyticsFile(TempFolder) { MostBytes = 500, LongestFlush = PatientFlush };
         string[] names = [.. Enumerable.Range(0, 50).Select(i => $"E{i}")];
         foreach (string name in names)
             file.Append("test", name, []);
@@ -78,8 +81,7 @@ public class EngineAnalyticsTests : GameTest
     public void AnUnwritableFolderIsMentionedOnceAndTriedAgain()
     {
         var obstacle = Directory.CreateDirectory(Path.Combine(TempFolder, AnalyticsFile.FileName));
-        // A busy machine must not let the first writes wait until after the obstacle has gone.
-        var file = new AnalyticsFile(TempFolder) { LongestFlush = TimeSpan.FromMinutes(1) };
+        var file = new AnalyticsFile(TempFolder) { LongestFlush = PatientFlush };
         file.Append("test", "Lost", []);
         file.Append("test", "Lost", []);
         file.Flush();
