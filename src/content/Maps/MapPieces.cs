@@ -49,13 +49,21 @@ internal static class MapPieces
             look.Sized(RoundSize, RoundSize + ButtonLook.Depth / 2);
             look.Transform.LocalScale = new(root.Size.X / RoundSize);
         }
+        var face = look.AddSkin(button, tone, isRound);
+        states.levelStates.Add(new() { LevelState = look.Object, State = state });
+        return (look, face);
+    }
+
+    /// <summary>A kit button's side and face over the whole of <paramref name="look"/>, sinking while <paramref name="button"/> is pressed. Returns the face.</summary>
+    public static UiRect AddSkin(this UiRect look, Button button, Tone tone, bool isRound)
+    {
         var skin = ButtonSkin.Of(tone, isRound);
-        var side = look.AddPicture(skin.Side).Filling(new(-ButtonSkin.ShadowReach));
         const float Reach = ButtonSkin.ShadowReach;
+        var side = look.AddPicture(skin.Side).Filling(new(-Reach));
         var face = side
             .Rect.AddPicture(skin.Face)
             .Filling(new(Reach, Reach + ButtonLook.Depth, Reach, Reach));
-        // The look asks for one; it hears no taps, which go to the item.
+        // The look asks for one; it hears no taps, which go to the button.
         look.Object.Add<ButtonClickSound>();
         look.Object.Add(
             new ButtonLook
@@ -67,8 +75,7 @@ internal static class MapPieces
                 Face = face,
             }
         );
-        states.levelStates.Add(new() { LevelState = look.Object, State = state });
-        return (look, face.Rect);
+        return face.Rect;
     }
 
     public static Label AddNumber(this UiRect face, float size = NumberSize) =>

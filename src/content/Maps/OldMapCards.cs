@@ -203,23 +203,6 @@ internal static class OldMapCards
     {
         var look = parent.AddChild("Look").Sized(RoundSize, RoundSize + ButtonLook.Depth / 2);
         look.Transform.LocalScale = new(Badge / RoundSize);
-        const float Reach = ButtonSkin.ShadowReach;
-        var skin = ButtonSkin.Of(tone, isRound: true);
-        var side = look.AddPicture(skin.Side).Filling(new(-Reach));
-        var face = side
-            .Rect.AddPicture(skin.Face)
-            .Filling(new(Reach, Reach + ButtonLook.Depth, Reach, Reach));
-        look.Object.Add<ButtonClickSound>();
-        look.Object.Add(
-            new ButtonLook
-            {
-                Control = button,
-                Tone = tone,
-                IsRound = true,
-                Side = side,
-                Face = face,
-            }
-        );
-        return face.Rect;
+        return look.AddSkin(button, tone, isRound: true);
     }
 }
