@@ -59,8 +59,9 @@ internal static class Launcher
     /// </summary>
     private static void EndAfterCrash(Exception failure, RunLog log)
     {
-        int code = Fail(failure, log);
+        // Before the report, so that a main thread ending meanwhile still returns the failure.
         hasCrashedElsewhere = true;
+        int code = Fail(failure, log);
         App.Quit();
         if (Environment.CurrentManagedThreadId != mainThread)
             torndown.Wait(TeardownPatience);
