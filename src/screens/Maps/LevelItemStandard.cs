@@ -7,7 +7,7 @@ namespace Game.UI.LinearMap;
 /// <summary>A level's item: its number, its padlock and its stars. A tap on an open one asks for the level.</summary>
 public class LevelItemStandard : LevelItem
 {
-    private static readonly Shake PadlockShake = new(new(0, 0, 30), SwingsPerSecond: 50, Scatter: 35);
+    private static readonly Shake PadlockShake = new(new(0, 0, 30), SwingsPerSecond: 25, Scatter: 35);
     private const float ShakeSeconds = 0.5f;
 
     public LevelParams levelParams = null!;
