@@ -11,7 +11,10 @@ public class NavigationTests : GameTest
     [FreshTheory]
     [InlineData("", "ShopTrains")]
     [InlineData("LinearLevelsMap", "LinearLevelsMap")]
-    public void ASceneButtonPrefersTheNamedSceneAndCanLeaveTheGameMode(string safeTarget, string arrival)
+    public void ASceneButtonPrefersTheNamedSceneCanLeaveTheGameModeAndIsOneToAnObject(
+        string safeTarget,
+        string arrival
+    )
     {
         Start();
         AnalyticsManager.game_mode = 2;
@@ -25,6 +28,8 @@ public class NavigationTests : GameTest
                 resetGameMode = true,
             }
         );
+        // A second would ask for a change of scene while the first one runs.
+        button.Object.Add(new GoToSceneButton { safeTarget = "Start" });
         TapOn("Go");
         RunUntil(() => Stage.Active.Name == arrival);
         Assert.Equal(0, AnalyticsManager.game_mode);
@@ -33,7 +38,7 @@ public class NavigationTests : GameTest
     [FreshTheory]
     [InlineData("", "ShopTrains")]
     [InlineData("LinearLevelsMap", "LinearLevelsMap")]
-    public void TheBackKeyLeavesForTheNamedSceneElseTheMemberButOnlyWhileEnabled(
+    public void TheBackKeyLeavesForTheNamedSceneElseTheMemberOnlyWhileEnabledAndOnceToAnObject(
         string sceneName,
         string arrival
     )
@@ -42,6 +47,7 @@ public class NavigationTests : GameTest
         var back = new SceneObject("Back").Add(
             new SwitchBackToScene { sceneName = sceneName, target_scene = Scenes.ShopTrains }
         );
+        back.Object.Add(new SwitchBackToScene { sceneName = "Start" });
         back.Enabled = false;
         PressKey(KeyCode.Escape);
         RunSeconds(1);

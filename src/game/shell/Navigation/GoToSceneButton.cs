@@ -17,4 +17,13 @@ public sealed class GoToSceneButton : PointerClickBase
             AnalyticsManager.game_mode = 0;
         SceneLoaderBase.SwitchToScene(safeTarget != "" ? safeTarget : target.ToString(), fade_duration: -1);
     }
+
+    protected override void OnCreated()
+    {
+        // A second would ask for a change of scene while the first one runs.
+        if (Object.Find<GoToSceneButton>() != this)
+            DestroyNow();
+        else
+            base.OnCreated();
+    }
 }

@@ -15,6 +15,13 @@ public sealed class SwitchBackToScene : Component
             SceneLoaderBase.SwitchToScene(sceneName, fade_duration: -1);
     }
 
+    // A second would ask for a change of scene while the first one runs.
+    protected override void OnCreated()
+    {
+        if (Object.Find<SwitchBackToScene>() != this)
+            DestroyNow();
+    }
+
     protected override void OnEnabled() => KeyListener.AddKey(KeyCode.Escape, OnKeyPressed);
 
     protected override void OnDisabled() => KeyListener.OnKeyPressed -= OnKeyPressed;
