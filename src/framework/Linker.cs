@@ -25,6 +25,8 @@ public sealed class ServiceMessage : Tovra.ServiceMessage;
 
 public sealed class SettingsPanel : Tovra.DialoguePanel;
 
+public sealed class SlidingPanel : Localization.SlidingPanel;
+
 public sealed class SmartAspectRatio : Tovra.SmartAspectRatio;
 
 public sealed class WarningPanel : Tovra.WarningPanel;

@@ -126,6 +126,10 @@ public class OfferTests : SceneFlowTest
         ExpectError("LostOffer: scene Lost in build not found");
         Assert.IsType<DialogueOffer>(Assert.Single(SceneLoaderBase.OffersList!));
         Assert.Equal(Display.NeverSleep, Display.SleepTimeout);
+
+        SceneLoaderBase.InitializeSceneOffers("Ferrovane.Missing");
+        ExpectError("create offer FileNotFoundException");
+        Assert.Empty(SceneLoaderBase.OffersList!);
     }
 
     [FreshFact]

@@ -69,6 +69,27 @@ public class ServiceFadeTests : SceneFlowTest
         Assert.Equal(0.5f, Cover, 0.001f);
     }
 
+    [FreshFact]
+    public void AWipeWhoseTemplateHasNoPictureCoversAsAPlainFade()
+    {
+        Resources.Add(ServiceFade.ResourcePath, () => new Template("FadeScreen", BuildFadeWithoutWipe));
+        ServiceFade.FadeScreenFillAmount(1, 1, Note("covered"));
+        RunSeconds(1.1f);
+        Assert.Equal(1, Cover);
+
+        ServiceFade.FadeScreenFillAmount(0, 0, Note("clear"));
+        Assert.False(Fade.Active);
+        Assert.Equal(["dark", "covered", "visible", "clear"], Events);
+
+        static void BuildFadeWithoutWipe(SceneObject root)
+        {
+            root.Add<UiRect>().Fill().AddChild("Views").Object.Active = false;
+            root.Add(new UiGroup { Alpha = 0 });
+            root.Add(new Picture { Color = FadeColour });
+            root.Add<ServiceFade>();
+        }
+    }
+
     [FreshTheory]
     [InlineData(false, false)]
     [InlineData(false, true)]

@@ -32,8 +32,7 @@ public abstract partial class SceneLoaderBase
 
     /// <summary>Starts the list afresh with one instance of every marked class of the game.</summary>
     [MemberNotNull(nameof(offers_list))]
-    public static void InitializeSceneOffers() =>
-        InitializeSceneOffers(UsedAssemblies.TryGetTypes(UsedAssemblies.custom));
+    public static void InitializeSceneOffers() => InitializeSceneOffers(UsedAssemblies.custom);
 
     public static void AddOffer(ISceneOffer offer)
     {
@@ -61,6 +60,15 @@ public abstract partial class SceneLoaderBase
 
     public static T? FindOffer<T>()
         where T : ISceneOffer => Offers.OfType<T>().FirstOrDefault();
+
+    /// <summary>A module that cannot be read leaves no offers, which must not pass unnoticed.</summary>
+    [MemberNotNull(nameof(offers_list))]
+    internal static void InitializeSceneOffers(string module)
+    {
+        Type[] candidates = [];
+        Channel.Try(() => candidates = Assembly.Load(module).GetTypes(), "create offer");
+        InitializeSceneOffers(candidates);
+    }
 
     [MemberNotNull(nameof(offers_list))]
     internal static void InitializeSceneOffers(IEnumerable<Type> candidates)
