@@ -2,7 +2,7 @@ namespace Game.PassengersMod;
 
 /// <summary>
 /// The passengers mode's saved state, and the main menu's first-run flag. Every value is a saved whole number
-/// that reads 0 until written, and none is ever lowered. A count edited below zero reads as zero.
+/// that reads 0 until written, and none is ever lowered. A coin total edited below zero reads as zero.
 /// </summary>
 public static class DataStore
 {
@@ -24,7 +24,7 @@ public static class DataStore
     /// <summary>Any number is kept, also one past the last level.</summary>
     public static void SaveCurrentLevel(int currentLevel) => Preferences.SetInt(CURRENT_LEVEL, currentLevel);
 
-    public static int GetCurrentLevel() => Math.Max(Preferences.GetInt(CURRENT_LEVEL), 0);
+    public static int GetCurrentLevel() => Preferences.GetInt(CURRENT_LEVEL);
 
     public static void SaveComplitedLevel(int index) => Preferences.SetInt(ComplitedKey(index), 1);
 

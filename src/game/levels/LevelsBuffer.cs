@@ -41,7 +41,7 @@ public static class LevelsBuffer
     public static void SaveHighScoreOnInfinityLevel(int levelIndex, int newScore) =>
         Raise(InfinityScoreKey(levelIndex), newScore);
 
-    public static int GetPlayLevelName() => NotBelowZero(PlayLevelName);
+    public static int GetPlayLevelName() => Preferences.GetInt(PlayLevelName);
 
     public static void SavePlayLevelName(int value) => Save(PlayLevelName, value);
 

@@ -32,7 +32,7 @@ public class EditedPreferencesTests : GameTest
                       "CurrentLanguage": -1, "TovraMainVolume": -2, "tovragroupvolumeMUSIC": -0.5 }
                     """,
                 null,
-                "stars 0, completed 0, playing 0, best 0 | coins 0 then 10, level 0 | wallet 0 | quality 0, "
+                "stars 0, completed 0, playing -5, best 0 | coins 0 then 10, level -5 | wallet 0 | quality 0, "
                     + "volume 0, music 0"
             },
             {
