@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Ferrovane.Tools.Bench;
 using Ferrovane.Tools.Check;
+using Ferrovane.Tools.Package;
 using Ferrovane.Tools.Playtest;
 using Ferrovane.Tools.Shots;
 using Ferrovane.Tools.Sounds;
@@ -18,6 +19,7 @@ internal static class Program
             new PlaytestCommand(),
             new BenchCommand(),
             new CheckCommand(),
+            new PackageCommand(),
         };
         return dev.Parse(args).Invoke();
     }

@@ -20,7 +20,8 @@ public abstract partial class AudioControllerBase
 
     static AudioControllerBase()
     {
-        Listener.Volume = Preferences.GetFloat(main_volume_settings_pref, 1);
+        // A volume edited past full would deafen, and one below silence means nothing.
+        Listener.Volume = Math.Clamp(Preferences.GetFloat(main_volume_settings_pref, 1), 0, 1);
         AdsInterop.muteSounds = Listener.Volume < Inaudible;
         groups =
         [

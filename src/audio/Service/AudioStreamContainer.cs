@@ -16,7 +16,7 @@ public sealed partial class AudioStreamContainer
     {
         (this.group_settings, stream_type_name) = (group_settings, name);
         Solo = group_settings.isSoloGroup;
-        volume = Preferences.GetFloat(settings_volume_pref + name, 1);
+        volume = Math.Clamp(Preferences.GetFloat(settings_volume_pref + name, 1), 0, 1);
         mute = Preferences.GetInt(settings_muted_pref + name) == 1;
         src_parent = new SceneObject($"[{name}] AudioSources");
         src_parent.KeepAcrossScenes();

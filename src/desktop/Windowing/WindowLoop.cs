@@ -29,6 +29,7 @@ internal sealed unsafe class WindowLoop : IDisposable
 
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_GL_SetSwapInterval(1);
+        WindowIcon.Put(window);
         WindowPlacement.Show(window, size, fullScreen);
         FollowWindow();
         Phone.Shell = new SdlShell();

@@ -2,7 +2,7 @@ namespace Game.PassengersMod;
 
 /// <summary>
 /// The passengers mode's saved state, and the main menu's first-run flag. Every value is a saved whole number
-/// that reads 0 until written, and none is ever lowered.
+/// that reads 0 until written, and none is ever lowered. A coin total edited below zero reads as zero.
 /// </summary>
 public static class DataStore
 {
@@ -15,10 +15,11 @@ public static class DataStore
     /// <summary>The main menu has shown its first-run buttons once.</summary>
     public const string IS_SHOW_CONCENT = "IS_SHOW_CONCENT";
 
-    /// <summary>Adds to the total.</summary>
-    public static void SaveCoins(int coins) => Preferences.SetInt(COINS, GetCoins() + coins);
+    /// <summary>Adds to the total, which stops at the largest number that can be saved.</summary>
+    public static void SaveCoins(int coins) =>
+        Preferences.SetInt(COINS, (int)Math.Clamp((long)GetCoins() + coins, 0, int.MaxValue));
 
-    public static int GetCoins() => Preferences.GetInt(COINS);
+    public static int GetCoins() => Math.Max(Preferences.GetInt(COINS), 0);
 
     /// <summary>Any number is kept, also one past the last level.</summary>
     public static void SaveCurrentLevel(int currentLevel) => Preferences.SetInt(CURRENT_LEVEL, currentLevel);

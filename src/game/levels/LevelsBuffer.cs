@@ -3,7 +3,10 @@ using Tovra;
 
 namespace Game.Scripts.Map;
 
-/// <summary>The crossing game's saved progress. No saved value is ever lowered.</summary>
+/// <summary>
+/// The crossing game's saved progress. No saved value is ever lowered. A value edited out of its range reads as the
+/// nearest that the game could have saved, so that no file can close the maps or overfill a level's stars.
+/// </summary>
 public static class LevelsBuffer
 {
     public const string MaxCompletedLevelKey = "MAX_COMPLETED_LEVEL";
@@ -14,23 +17,26 @@ public static class LevelsBuffer
     public const string StudyLevelKey = "STUDYLEVEL";
     public const string BuyLevelTrain = "LEVELBUY";
 
+    public const int MostStars = 3;
+
     // Saves made before the difficulties shared one map; their players had every level open.
     private const string OlderSaveKey = "Level_1_Easystars";
     private const int OlderSaveMigrated = -150;
     private const int OlderSaveOpenLevels = 20;
 
-    public static int GetMaxCompletedLevel() => Preferences.GetInt(MaxCompletedLevelKey);
+    public static int GetMaxCompletedLevel() => NotBelowZero(MaxCompletedLevelKey);
 
     public static void SaveMaxCompletedLevel(int maxLevelNumber) =>
         Raise(MaxCompletedLevelKey, maxLevelNumber);
 
-    public static int GetStarsCount(int levelIndex) => Preferences.GetInt(LevelStarsKey + levelIndex);
+    public static int GetStarsCount(int levelIndex) =>
+        Math.Clamp(Preferences.GetInt(LevelStarsKey + levelIndex), 0, MostStars);
 
     public static void SaveLevelStars(int levelIndex, int starsCount) =>
         Raise(LevelStarsKey + levelIndex, starsCount);
 
     public static int GetHighScoreOnInfinityLevel(int levelIndex) =>
-        Preferences.GetInt(InfinityScoreKey(levelIndex));
+        NotBelowZero(InfinityScoreKey(levelIndex));
 
     public static void SaveHighScoreOnInfinityLevel(int levelIndex, int newScore) =>
         Raise(InfinityScoreKey(levelIndex), newScore);
@@ -53,8 +59,7 @@ public static class LevelsBuffer
 
     public static void SaveLevelBuyTrain(int itemIndex) => Save(BuyLevelTrain + itemIndex, 1);
 
-    public static int GetLastPlayedLevel(GameType gameType) =>
-        Preferences.GetInt(LastPlayedLevelKey + gameType);
+    public static int GetLastPlayedLevel(GameType gameType) => NotBelowZero(LastPlayedLevelKey + gameType);
 
     public static void SaveLastPlayedLevel(GameType gameType, int levelIndex) =>
         Save(LastPlayedLevelKey + gameType, levelIndex);
@@ -67,6 +72,8 @@ public static class LevelsBuffer
         Save(OlderSaveKey, OlderSaveMigrated);
         SaveMaxCompletedLevel(OlderSaveOpenLevels);
     }
+
+    private static int NotBelowZero(string key) => Math.Max(Preferences.GetInt(key), 0);
 
     private static string InfinityScoreKey(int levelIndex) => $"Level_{levelIndex}_EnfScore";
 

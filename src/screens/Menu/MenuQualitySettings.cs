@@ -29,6 +29,5 @@ public sealed class MenuQualitySettings : QualitySettingsMenu
         base.OnDisabled();
     }
 
-    private void Rename(Languages.Language language) =>
-        levelName.Text = GetLevelName(Preferences.GetInt(settingLevelPref, Quality.Level));
+    private void Rename(Languages.Language language) => levelName.Text = GetLevelName(TargetLevel);
 }

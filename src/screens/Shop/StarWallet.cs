@@ -8,7 +8,8 @@ public static class StarWallet
 {
     public const string Key = "starsCount";
 
-    public static int Stars => Preferences.GetInt(Key);
+    /// <summary>Never below zero, whatever the file says, so that a price can always be earned.</summary>
+    public static int Stars => Math.Max(Preferences.GetInt(Key), 0);
 
     public static void Save(int stars)
     {

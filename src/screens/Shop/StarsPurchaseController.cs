@@ -51,9 +51,11 @@ public sealed class StarsPurchaseController : PurchaseController
     private void AwardStars()
     {
         int old = StarWallet.Stars;
+        // A wallet edited up to the largest number must not turn over into debt.
+        int filled = (int)Math.Min((long)old + StarsPerAward, int.MaxValue);
         if (_txtStars.Exists())
-            TextAmountAnimation(_txtStars, old, old + StarsPerAward, 1);
-        StarWallet.Save(old + StarsPerAward);
+            TextAmountAnimation(_txtStars, old, filled, 1);
+        StarWallet.Save(filled);
         Preferences.Save();
         OnUpdatedCountOfStars?.Invoke();
     }

@@ -59,7 +59,8 @@ public static class Logo
         Surfaces.Rivet(pen, 0, -1, 11);
     }
 
-    private static void CrossingSign(Pen pen)
+    /// <summary>The post stands down from the pen's origin, 80 units; the boards cross just above it.</summary>
+    internal static void CrossingSign(Pen pen)
     {
         pen.Box(-11, 0, 22, 80, 0, Theme.Ink);
         foreach (float side in new[] { -1, 1 })

@@ -17,6 +17,9 @@ public class QualitySettingsMenu : Component
 
     private int targetLevel;
 
+    /// <summary>The level chosen, which holds once the menu closes.</summary>
+    protected int TargetLevel => targetLevel;
+
     /// <summary>The steps from the lowest level to the highest.</summary>
     private static int levelCount => Quality.Levels.Count - 1;
 
