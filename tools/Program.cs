@@ -3,6 +3,7 @@ using Ferrovane.Tools.Bench;
 using Ferrovane.Tools.Check;
 using Ferrovane.Tools.Playtest;
 using Ferrovane.Tools.Shots;
+using Ferrovane.Tools.Soak;
 using Ferrovane.Tools.Sounds;
 
 namespace Ferrovane.Tools;
@@ -18,6 +19,7 @@ internal static class Program
             new PlaytestCommand(),
             new BenchCommand(),
             new CheckCommand(),
+            new SoakCommand(),
         };
         return dev.Parse(args).Invoke();
     }
