@@ -1,7 +1,7 @@
 namespace Ferrovane.Tests.Tools;
 
 /// <summary>A short `./dev soak`: two seeds of a few minutes, each over some starts of the game, and ten kills.</summary>
-public class SoakTests : EngineTest
+public class SoakTests
 {
     [Fact]
     public void AShortSoakMeetsNoFaultAndTheKilledSavesLoseNothing()

@@ -47,6 +47,7 @@ internal static class Sitting
             }
             if (App.IsQuitRequested)
                 visits.Note("quit");
+            visits.End("left");
             return new(
                 Clock.RealTime - start,
                 Clock.Time - gameStart,

@@ -30,7 +30,12 @@ internal sealed class Visits
         Count(Scenes, name);
     }
 
-    public void Play(string level, string player) => playing = $"{level} by the {player} player";
+    /// <summary>A play that was never won or lost, such as one left through the pause or an endless one, counts as left.</summary>
+    public void Play(string level, string player)
+    {
+        End("left");
+        playing = $"{level} by the {player} player";
+    }
 
     public void End(string ending)
     {

@@ -54,9 +54,13 @@ internal sealed class Wanderer(Random dice, Visits visits)
             TapTheTitle();
             return;
         }
+        bool wasPlaying = IsPlaying;
         IsPlaying = false;
         if (IsPlayingCrossing() || IsPlayingPassengers())
             return;
+        // A panel that comes over the play is read before it is tapped.
+        if (wasPlaying)
+            nextDecision = Clock.RealTime + Look();
         if (Clock.RealTime < nextDecision)
             return;
         nextDecision = Clock.RealTime + Look();
