@@ -4,6 +4,7 @@ using Ferrovane.Tools.Check;
 using Ferrovane.Tools.Package;
 using Ferrovane.Tools.Playtest;
 using Ferrovane.Tools.Shots;
+using Ferrovane.Tools.Soak;
 using Ferrovane.Tools.Sounds;
 
 namespace Ferrovane.Tools;
@@ -20,6 +21,7 @@ internal static class Program
             new BenchCommand(),
             new CheckCommand(),
             new PackageCommand(),
+            new SoakCommand(),
         };
         return dev.Parse(args).Invoke();
     }

@@ -33,6 +33,10 @@ public class DataFolderTests : DesktopTest
         Assert.Contains("\"farewell\": \"said\"", Saved);
     }
 
+    /// <summary>
+    /// The sentence names a report of its own in the log folder, which holds the run's first words and its last,
+    /// and which the next start, that moves the log along, leaves where it is.
+    /// </summary>
     [Theory]
     [InlineData("CrashInFrame")]
     [InlineData("CrashOnThread")]
@@ -42,12 +46,20 @@ public class DataFolderTests : DesktopTest
         var game = Start("--scene", scene);
         string log = Path.Combine(DataFolder, "logs", "latest.log");
 
-        Assert.Contains(log, game.WaitForRefusal());
+        string sentence = game.WaitForRefusal();
+        string report = Assert.Single(Directory.GetFiles(Path.Combine(DataFolder, "logs"), "crash-*.log"));
+        Assert.EndsWith($"the report is in {report}.", sentence);
         Assert.Contains("\"stars\": 3", Saved);
         Assert.InRange(new FileInfo(log).Length, 0, RunLog.MostBytes + 20_000);
         Assert.Single(game.LogLines, line => line.Contains("log is full"));
         Assert.Contains(game.LogLines, line => line.StartsWith("ERROR") && line.EndsWith("derailed"));
         Assert.Contains(game.LogLines, line => line.StartsWith("ERROR") && line.Contains(scene));
+        string[] reported = File.ReadAllLines(report);
+        Assert.Contains("seed", reported[0]);
+        Assert.Contains(reported, line => line.StartsWith("ERROR") && line.EndsWith("derailed"));
+
+        Play("--scene", "Witness").Quit();
+        Assert.Equal(reported, File.ReadAllLines(report));
     }
 
     [Fact]

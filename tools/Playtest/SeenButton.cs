@@ -5,7 +5,13 @@ namespace Ferrovane.Tools.Playtest;
 
 /// <summary>A button as a player sees it: its words, its drawn icon, and where to tap it.</summary>
 /// <param name="Words">Each piece of text drawn on it, such as a caption and a price.</param>
-internal sealed record SeenButton(IReadOnlyList<string> Words, string? Icon, Vector2 OnScreen)
+/// <param name="IsPadlocked">A padlock is drawn on it, as on a level that is not open yet.</param>
+internal sealed record SeenButton(
+    IReadOnlyList<string> Words,
+    string? Icon,
+    Vector2 OnScreen,
+    bool IsPadlocked = false
+)
 {
     public bool Says(string words) => Words.Contains(words);
 
@@ -25,11 +31,24 @@ internal sealed record SeenButton(IReadOnlyList<string> Words, string? Icon, Vec
             if (!screen.Contains(point) || UiHitTest.ObjectAt(point)?.IsWithin(control.Object) != true)
                 continue;
             seen.Add(
-                new(SeenText.Below(control.Object), control.Object.Find<ButtonLook>()?.Icon?.Name, point)
+                new(
+                    SeenText.Below(control.Object),
+                    control.Object.Find<ButtonLook>()?.Icon?.Name,
+                    point,
+                    ShowsPadlock(control.Object)
+                )
             );
         }
         return seen;
     }
+
+    private static bool ShowsPadlock(SceneObject button) =>
+        button
+            .AllBelow<Picture>()
+            .Any(picture =>
+                picture is { IsRunning: true, Object.IsActiveInScene: true, Sprite.Name: var name }
+                && name == Icons.Lock.Name
+            );
 
     public override string ToString() =>
         (Words.Count, Icon) switch

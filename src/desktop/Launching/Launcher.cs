@@ -89,12 +89,12 @@ internal static class Launcher
     {
         Preferences.Save();
         bool isExplained = failure is StartupException or BrokenAssetException;
-        if (log.FilePath is not null || !isExplained)
-            log.ReportFatal(failure);
+        string? report =
+            log.FilePath is not null || !isExplained ? log.ReportFatal(failure, !isExplained) : null;
         Console.Error.WriteLine(
             isExplained
                 ? failure.Message.ReplaceLineEndings(" ")
-                : $"Ferrovane stopped because of an error of its own; the report is {(log.FilePath is { } path ? $"in {path}" : "above")}."
+                : $"Ferrovane stopped because of an error of its own; the report is {((report ?? log.FilePath) is { } path ? $"in {path}" : "above")}."
         );
         return Failed;
     }

@@ -10,8 +10,16 @@ internal sealed class RunLog : IDisposable
     public const int OldLogsKept = 5;
     public const int MostBytes = 4 << 20;
 
+    /// <summary>The run's last entries that a crash report holds.</summary>
+    public const int ReportedEntries = 200;
+
+    private const string ReportPrefix = "crash-";
+
     private readonly bool showsEverything;
     private readonly Lock writing = new();
+    private readonly Queue<string> lastEntries = new();
+    private string? firstEntry;
+    private string? folder;
     private FileStream? file;
     private long room = MostBytes;
 
@@ -32,6 +40,7 @@ internal sealed class RunLog : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
+            this.folder = folder;
             for (int age = OldLogsKept - 1; age >= 0; age--)
             {
                 if (File.Exists(PathOf(age)))
@@ -49,10 +58,40 @@ internal sealed class RunLog : IDisposable
     }
 
     /// <summary>Logs what ends the run, even when the log is full.</summary>
-    public void ReportFatal(Exception failure)
+    /// <param name="keepsReport">
+    /// Also writes a report of its own beside the log, with the run's first and last entries, which the next
+    /// starts do not overwrite: the player who starts again to see what happened would move the log along.
+    /// </param>
+    /// <returns>The report's path; null when there is none.</returns>
+    public string? ReportFatal(Exception failure, bool keepsReport)
     {
         room = MostBytes;
         Log.Failure(failure);
+        return keepsReport ? KeepReport() : null;
+    }
+
+    private string? KeepReport()
+    {
+        if (folder is null)
+            return null;
+        string text;
+        lock (writing)
+            text = string.Concat([firstEntry ?? "", .. lastEntries.Where(entry => entry != firstEntry)]);
+        try
+        {
+            var reports = new DirectoryInfo(folder)
+                .GetFiles(ReportPrefix + "*.log")
+                .OrderByDescending(report => report.Name, StringComparer.Ordinal);
+            foreach (var old in reports.Skip(OldLogsKept - 1))
+                old.Delete();
+            string path = Path.Combine(folder, $"{ReportPrefix}{Clock.Now:yyyy-MM-dd-HHmmss}.log");
+            WholeFile.Write(path, text);
+            return path;
+        }
+        catch (Exception failure) when (failure.IsDiskTrouble())
+        {
+            return null;
+        }
     }
 
     public void Dispose()
@@ -74,9 +113,13 @@ internal sealed class RunLog : IDisposable
 
     private void WriteLocked(LogEntry entry)
     {
+        string lines = Format(entry);
+        firstEntry ??= lines;
+        lastEntries.Enqueue(lines);
+        if (lastEntries.Count > ReportedEntries)
+            lastEntries.Dequeue();
         if (room <= 0)
             return;
-        string lines = Format(entry);
         room -= Encoding.UTF8.GetByteCount(lines);
         if (room <= 0)
             lines = Format(new(LogLevel.Warn, "The log is full; the rest of this run is left out."));

@@ -141,7 +141,7 @@ public sealed class NotificationTray : INotificationPlugin
     {
         try
         {
-            File.WriteAllText(StorePath, JsonSerializer.Serialize(records, Format));
+            WholeFile.Write(StorePath, JsonSerializer.Serialize(records, Format));
         }
         catch (Exception failure) when (failure.IsDiskTrouble())
         {

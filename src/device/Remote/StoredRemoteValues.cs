@@ -80,7 +80,7 @@ public sealed class StoredRemoteValues(RemoteSettings settings, string folder) :
     {
         try
         {
-            File.WriteAllText(StorePath, JsonSerializer.Serialize(values));
+            WholeFile.Write(StorePath, JsonSerializer.Serialize(values));
         }
         catch (Exception failure) when (failure.IsDiskTrouble())
         {

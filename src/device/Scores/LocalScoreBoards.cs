@@ -101,7 +101,7 @@ public sealed class LocalScoreBoards : IScoreBoards
     {
         try
         {
-            File.WriteAllText(path, JsonSerializer.Serialize(boards, Format));
+            WholeFile.Write(path, JsonSerializer.Serialize(boards, Format));
         }
         catch (Exception failure) when (failure.IsDiskTrouble())
         {

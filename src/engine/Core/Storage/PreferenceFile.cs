@@ -15,8 +15,8 @@ internal sealed class PreferenceFile(string folder, bool mayWrite)
     {
         byte[] bytes = PreferenceJson.Format(values);
         Directory.CreateDirectory(folder);
-        Replace(main, bytes);
-        Replace(copy, bytes);
+        WholeFile.Write(main, bytes);
+        WholeFile.Write(copy, bytes);
     }
 
     private Dictionary<string, StoredValue>? Read(string path)
@@ -50,16 +50,5 @@ internal sealed class PreferenceFile(string folder, bool mayWrite)
             .First(name => !Path.Exists(name));
         File.Move(path, aside);
         Log.Warn($"{path} is damaged and was set aside as {Path.GetFileName(aside)}.");
-    }
-
-    private static void Replace(string path, byte[] bytes)
-    {
-        string temporary = path + ".tmp";
-        using (var stream = File.Create(temporary))
-        {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
-        File.Move(temporary, path, overwrite: true);
     }
 }
