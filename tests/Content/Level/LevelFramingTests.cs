@@ -10,8 +10,6 @@ namespace Ferrovane.Tests.Content.Level;
 /// <summary>What the player must see and tap, on every level from 4:3 to 21:9: the barriers and the trains' warnings.</summary>
 public class LevelFramingTests : GameTest
 {
-    private const int Levels = 19;
-
     private static readonly string[] HudParts =
     [
         "LevelCaption",
@@ -21,12 +19,15 @@ public class LevelFramingTests : GameTest
         "Pause",
     ];
 
-    /// <summary>Each level on the narrowest screen, a common one and the widest, that with a phone's notch.</summary>
+    /// <summary>Each crossing level on the narrowest screen, a common one and the widest, that with a phone's notch.</summary>
     public static TheoryData<int, int, int, float> Screens()
     {
         var cases = new TheoryData<int, int, int, float>();
-        for (int level = 1; level <= Levels; level++)
+        foreach (string scene in Enum.GetNames<Scenes>())
         {
+            if (!scene.StartsWith("Level_") || !scene.EndsWith("_EMHI"))
+                continue;
+            int level = int.Parse(scene["Level_".Length..^"_EMHI".Length]);
             cases.Add(level, 1024, 768, 0);
             cases.Add(level, 1280, 720, 0);
             cases.Add(level, 2560, 1080, 90);
