@@ -77,6 +77,7 @@ public static class Dusk
             new()
             {
                 ["ferrisWheel"] = DuskMovers.TurningWheel,
+                ["carousel"] = DuskMovers.TurningCarousel,
                 ["grandStation"] = DuskMovers.StationWithClock,
             }
         ),

@@ -24,6 +24,22 @@ public static class DuskMovers
         hub.Add(new Animator()).Add(round);
     }
 
+    /// <summary>The roundabout goes round once in twelve seconds, brisker than the wheel, as such rides do.</summary>
+    public static void TurningCarousel(SceneryKit kit, SceneObject placed)
+    {
+        var model = new Carousel(kit.Palette, kit.Random);
+        placed.AddChild("Looks").Add(new ModelView(model.Base().ToModel()));
+        var ride = placed.AddChild("Ride");
+        var horses = ride.AddChild("Horses");
+        horses.Add(new ModelView(model.Ride().ToModel()));
+        var round = new Clip("Round", length: 12) { Loops = true }.With(
+            Channel.Turn(horses.Transform),
+            new Vector3(0, 360, 0),
+            Curve.Linear((0, 0), (1, 1))
+        );
+        ride.Add(new Animator()).Add(round);
+    }
+
     /// <summary>The station clock's hands go round in a minute and in twelve on each of its three faces.</summary>
     public static void StationWithClock(SceneryKit kit, SceneObject placed)
     {

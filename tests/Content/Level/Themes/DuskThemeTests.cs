@@ -19,11 +19,15 @@ public class DuskThemeTests : EngineTest
     }
 
     [FreshFact]
-    public void TheWheelTurnsAboutItsHubAndTheStationClockHandsGoRound()
+    public void TheWheelAndTheRoundaboutTurnInPlaceAndTheStationClockHandsGoRound()
     {
         var kinds = new SceneryKinds(Dusk.Theme, new RandomStream(5));
         var fair = new SceneObject("Fair");
         kinds.Mover("ferrisWheel", fair);
+        var roundabout = new SceneObject("Roundabout");
+        kinds.Mover("carousel", roundabout);
+        var horses = roundabout.SelfAndDescendants().First(part => part.Name == "Horses");
+        var horsesStart = horses.Transform.Rotation;
         var station = new SceneObject("Station");
         kinds.Mover("grandStation", station);
         var wheel = fair.SelfAndDescendants().First(part => part.Name == "Wheel");
@@ -36,6 +40,10 @@ public class DuskThemeTests : EngineTest
         // The wheel turns in place: its hub stays put at the top of the frame.
         Assert.NotEqual(wheelStart, wheel.Transform.Rotation);
         Assert.Equal(FerrisWheel.Hub, wheel.Transform.Position);
+        // The ride turns about its upright axis on a plinth that stays still.
+        Assert.NotEqual(horsesStart, horses.Transform.Rotation);
+        Near.Equal(Vector3.UnitY, Vector3.Transform(Vector3.UnitY, horses.Transform.Rotation));
+        Assert.Equal(Vector3.Zero, horses.Transform.Position);
         Assert.Equal(3, minutes.Count);
         for (int i = 0; i < minutes.Count; i++)
             Assert.NotEqual(minuteStarts[i], minutes[i].Children.First().Transform.Rotation);
