@@ -7,14 +7,23 @@ namespace Ferrovane.Tests.Passengers;
 /// <summary>Every level's track in view, from 4:3 to 21:9, and out from under what the HUD and the lessons show.</summary>
 public class FramingTests : PassengersTest
 {
+    private const int Levels = 12;
+
+    /// <summary>Every level at 4:3, 16:9 and 21:9.</summary>
+    public static TheoryData<int, int, int> Screens()
+    {
+        var cases = new TheoryData<int, int, int>();
+        for (int level = 1; level <= Levels; level++)
+        {
+            cases.Add(level, 1024, 768);
+            cases.Add(level, 1280, 720);
+            cases.Add(level, 2560, 1080);
+        }
+        return cases;
+    }
+
     [FreshTheory]
-    [InlineData(3, 1024, 768)]
-    [InlineData(6, 1024, 768)]
-    [InlineData(7, 1024, 768)]
-    [InlineData(8, 1024, 768)]
-    [InlineData(8, 1280, 720)]
-    [InlineData(6, 2560, 1080)]
-    [InlineData(8, 2560, 1080)]
+    [MemberData(nameof(Screens))]
     public void TheWholeTrackIsOnTheScreen(int level, int width, int height)
     {
         Display.Resize(width, height);
@@ -35,19 +44,8 @@ public class FramingTests : PassengersTest
     /// <summary>A train and its track reach this share of the screen's height above the track's middle line.</summary>
     private const float TrainHeight = 0.05f;
 
-    public static TheoryData<int, int, int> WideScreens()
-    {
-        var cases = new TheoryData<int, int, int>();
-        for (int level = 1; level <= 8; level++)
-        {
-            cases.Add(level, 1280, 720);
-            cases.Add(level, 2560, 1080);
-        }
-        return cases;
-    }
-
     [FreshTheory]
-    [MemberData(nameof(WideScreens))]
+    [MemberData(nameof(Screens))]
     public void NoTrackRunsUnderTheHudOrALessonsHint(int level, int width, int height)
     {
         Display.Resize(width, height);

@@ -51,6 +51,35 @@ public class PlayEndingTests : PassengersTest
         Assert.Equal((0, 0), (DataStore.GetComplitedLevel(2), DataStore.GetCoins()));
     }
 
+    // The video grants the continue while it still covers the screen, and the panels' views come back as it goes.
+    [FreshTheory]
+    [InlineData(LooseEnum.TrainCrash)]
+    [InlineData(LooseEnum.TimeEnd)]
+    public void AContinueGrantedUnderTheVideoPlaysOnWithoutTheDimmerOnceItHasGone(LooseEnum cause)
+    {
+        Play(2);
+        RunUntilTrains(1);
+        if (cause == LooseEnum.TrainCrash)
+            FirstTrain.CollisionOtherObjects(FirstTrain.Transform.Position);
+        else
+            Hud.Time!._time = 0.01f;
+        RunSeconds(LevelController.CrashSlowSeconds + 0.5f);
+        Assert.True(Hud._fadeScreen!.Active);
+
+        OrderedViewsManager.SetVisibility(false);
+        Controller.RewardedComplited();
+        RunFrames();
+        OrderedViewsManager.SetVisibility(true);
+        RunSeconds(1);
+
+        Assert.False(Hud._fadeScreen.Active);
+        Assert.False(Controller.IsGameOver);
+        Assert.All([Hud._loosePanel!, Hud._trainCrashLoosePanel!], panel =>
+            Assert.False(panel._movePanel!.IsShown)
+        );
+        Assert.True(Hud.Time!._isStartTime);
+    }
+
     [FreshFact]
     public void TheCountdownStartsAWholeSecondDownAndEndsOnceOnZero()
     {

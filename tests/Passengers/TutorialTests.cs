@@ -53,6 +53,39 @@ public class TutorialTests : PassengersTest
         Assert.Equal(10, DataStore.GetCoins());
     }
 
+    [FreshFact]
+    public void ALateTapInTheCrawlLeavesTheStationLessonItsTurn()
+    {
+        Play(1);
+        var stationPoint = Controller
+            .Object.AllBelow<PassengerTutorialPoint>()
+            .Single(point => point._tutorialState == TutorialStateType.StationState);
+        RunUntil(() => Tutorial._currentState is StopTrainTutorialState, 10);
+        // The player lets the train crawl on past the station lesson's point before tapping.
+        RunUntil(() => !stationPoint.Object.Active, 60);
+        var stop = (StopTrainTutorialState)Tutorial._currentState!;
+        Assert.True(stop._helperText!.Active);
+        TapTrain();
+        RunUntil(() => Tutorial._currentState is ContinueMoveTrainStateTutorial, 5);
+        TapTrain();
+        RunFrames();
+
+        var station = Assert.IsType<StationStateTutorial>(Tutorial._currentState);
+        Assert.True(station._helperText!.Active);
+        RunSeconds(TimedHintState.HintSeconds - 0.5f);
+        Assert.Same(station, Tutorial._currentState);
+        Assert.True(station._helperText.Active);
+    }
+
+    private static void TapTrain()
+    {
+        var seen = Ferrovane.Engine.Graphics.Camera.Main!.ToScreen(
+            FirstTrain.Transform.Position + new Vector3(0, 0.15f, 0)
+        );
+        Tap(new(seen.X, seen.Y));
+        RunFrames();
+    }
+
     // Platforms full before the first lesson are what a slow first tap leaves: they must not end it early.
     [FreshTheory]
     [InlineData(false)]

@@ -1,3 +1,4 @@
+using System.Collections;
 using Tovra;
 
 namespace Game.PassengersMod;
@@ -17,6 +18,13 @@ public sealed partial class LevelController
     {
         if (_currentLevel is null)
             return;
+        // A video grants its reward while it still covers the screen, and the panels' views come back as it
+        // goes: the dimmer hidden under it would come back with them. Play on once it has gone.
+        if (!OrderedViewsManager.global_visible)
+        {
+            Run(PlayOnOnceTheVideoHasGone());
+            return;
+        }
         if (_currentLevel.IsHideBunner)
             AdsManager.HideSmallBanner();
         else
@@ -88,6 +96,13 @@ public sealed partial class LevelController
             _spawner.OnSpawnNewTrain -= AddNewTrain;
         if (LevelHUD.Instance.Exists())
             LevelHUD.Instance.OnClickReward -= ShowRewarded;
+    }
+
+    private IEnumerator PlayOnOnceTheVideoHasGone()
+    {
+        while (!OrderedViewsManager.global_visible)
+            yield return null;
+        RewardedComplited();
     }
 
     protected override void OnDestroyed()

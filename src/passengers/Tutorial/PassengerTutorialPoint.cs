@@ -8,7 +8,7 @@ public sealed class PassengerTutorialPoint : TrackTrigger
 
     protected override void OnTrain(Train train)
     {
-        _tutorialController?.StartState(_tutorialState);
+        _tutorialController?.StartStateAtPoint(_tutorialState);
         Object.Active = false;
     }
 }

@@ -5,6 +5,8 @@ namespace Game.PassengersMod;
 /// <summary>
 /// Runs the lessons of the passengers tutorial one at a time. It waits for the first train to be spawned, and
 /// once the play is over it only hides: no lesson moves on, so a crash can never reach the winning lesson.
+/// A track point reached while a lesson is still under way holds its lesson until that one has ended: a train
+/// left crawling past the next point must not have that lesson swept away by the late tap that stops it.
 /// </summary>
 public sealed class PassengerTutorialStateController : Component
 {
@@ -14,7 +16,17 @@ public sealed class PassengerTutorialStateController : Component
     public BaseStateTutorial? _currentState;
     public Train? _train;
 
+    private readonly Queue<TutorialStateType> heldAtPoints = new();
     private bool isHidden;
+
+    /// <summary>A track point's lesson: at once, or once the lesson under way has ended.</summary>
+    public void StartStateAtPoint(TutorialStateType state)
+    {
+        if (heldAtPoints.Count > 0 || IsUnderway(_currentState))
+            heldAtPoints.Enqueue(state);
+        else
+            StartState(state);
+    }
 
     public void StartState(TutorialStateType state)
     {
@@ -36,6 +48,7 @@ public sealed class PassengerTutorialStateController : Component
     public void HideTutorial()
     {
         isHidden = true;
+        heldAtPoints.Clear();
         if (_currentState.Exists())
             _currentState.EndState();
         if (_tutorialCanvas.Exists())
@@ -60,6 +73,15 @@ public sealed class PassengerTutorialStateController : Component
     }
 
     protected override void OnFirstFrame() => Run(TakeFirstTrain());
+
+    protected override void OnFrame()
+    {
+        if (heldAtPoints.Count > 0 && !IsUnderway(_currentState))
+            StartState(heldAtPoints.Dequeue());
+    }
+
+    // The stop lesson never ends of itself: it hands over to the lesson of the second tap, which does.
+    private static bool IsUnderway(BaseStateTutorial? lesson) => lesson.Exists() && !lesson.IsEndState;
 
     private IEnumerator TakeFirstTrain()
     {
