@@ -47,14 +47,15 @@ public class TrafficWatchTests : GameTest
     }
 
     /// <summary>
-    /// A crash may throw the cars that it touches off the road, however far: the car that the struck car meets, and
-    /// the car that this one meets in turn. A car beside the crash that nothing touched has no such excuse.
+    /// A crash may throw the cars that it touches off the road and leave them stuck there, however far: the car that
+    /// the struck car meets, and the car that this one meets in turn. A car beside the crash that nothing touched has
+    /// no such excuse.
     /// </summary>
     [FreshTheory]
     [InlineData(1, false)]
     [InlineData(2, false)]
     [InlineData(0, true)]
-    public void OnlyTheCarsThatACrashTouchedMayLeaveTheRoad(int touchesOnTheWay, bool hasLeftTheRoad)
+    public void OnlyTheCarsThatACrashTouchedMayEndOffTheRoad(int touchesOnTheWay, bool isAFault)
     {
         Ground();
         var lane = Straight("Lane", 300, new(0, 0, 5), new(0, 0, 12), new(0, 0, 19));
@@ -82,15 +83,13 @@ public class TrafficWatchTests : GameTest
         }
         // Off the road beside where it lies, or 10 m from the crash for one that nothing touched.
         last.Transform.Position = new(9, 0, touchesOnTheWay == 0 ? 70 : 60 + 50 * touchesOnTheWay);
-        Watch(seconds: 1);
+        Watch(seconds: 22);
 
-        Assert.Equal(
-            hasLeftTheRoad,
-            watch.Faults.Any(fault =>
-                fault.StartsWith(last.Object.Name, StringComparison.Ordinal)
-                && fault.Contains("left the road")
-            )
+        var faults = watch.Faults.Where(fault =>
+            fault.StartsWith(last.Object.Name, StringComparison.Ordinal)
         );
+        Assert.Equal(isAFault, faults.Any(fault => fault.Contains("left the road")));
+        Assert.Equal(isAFault, faults.Any(fault => fault.Contains("free way")));
     }
 
     [FreshFact]

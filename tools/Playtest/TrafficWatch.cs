@@ -5,7 +5,8 @@ namespace Ferrovane.Tools.Playtest;
 
 /// <summary>
 /// Looks over the players' shoulders at what no car may do, however it is played: leave the road, run a barrier
-/// that closed in good time, or stand still with a free way ahead.
+/// that closed in good time, or stand still with a free way ahead. Where a car that a crash touched ends up, off the
+/// road or stuck, is the crash's doing.
 /// </summary>
 /// <param name="roads">The level's roads, whose whole breadth counts as road, as at a junction's corners.</param>
 internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
@@ -51,7 +52,8 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
     private readonly HashSet<CarEngine> wasCrashed = [];
 
     // Cars that a crash has touched in their present run: met by a struck car, or by a car so touched. A fast train
-    // flings a struck car 25 m and more, into others, which may end off the road through no fault of the traffic.
+    // flings a struck car 25 m and more, into others, which may end off the road or stuck through no fault of the
+    // traffic.
     private readonly HashSet<CarEngine> touchedByACrash = [];
     private readonly List<string> crashNotes = [];
 
@@ -135,7 +137,7 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
 
     private void WatchStanding(CarEngine car)
     {
-        if (car.currentSpeed >= Standing || IsInTheWay(car))
+        if (car.currentSpeed >= Standing || IsInTheWay(car) || touchedByACrash.Contains(car))
         {
             standingSince.Remove(car);
             return;
