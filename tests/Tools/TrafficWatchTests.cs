@@ -46,6 +46,52 @@ public class TrafficWatchTests : GameTest
         Assert.Contains(watch.Faults, fault => fault.Contains("free way"));
     }
 
+    /// <summary>
+    /// A crash may throw the cars that it touches off the road and leave them stuck there, however far: the car that
+    /// the struck car meets, and the car that this one meets in turn. A car beside the crash that nothing touched has
+    /// no such excuse.
+    /// </summary>
+    [FreshTheory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(0, true)]
+    public void OnlyTheCarsThatACrashTouchedMayEndOffTheRoad(int touchesOnTheWay, bool isAFault)
+    {
+        Ground();
+        var lane = Straight("Lane", 300, new(0, 0, 5), new(0, 0, 12), new(0, 0, 19));
+        var cars = Enumerable
+            .Range(0, Math.Max(2, touchesOnTheWay + 1))
+            .Select(i => Car($"Car {i}"))
+            .ToList();
+        Controller([.. cars]);
+        foreach (var car in cars)
+        {
+            car.PlaceCar(lane);
+            car.maxMotorTorque = 0;
+        }
+        RunSeconds(1);
+        var (struck, last) = (cars[0], cars[^1]);
+        struck.Transform.Position = new(0, 0, 60);
+        struck._isHit = true;
+        Watch(seconds: FrameTime);
+        for (int i = 1; i <= touchesOnTheWay; i++)
+        {
+            // Each meets the one before it where that one lies, 50 m further on each time.
+            cars[i - 1].Transform.Position = new(0, 0, 60 + 50 * i);
+            cars[i].Transform.Position = new(1.2f, 0, 60 + 50 * i);
+            Watch(seconds: 0.2f);
+        }
+        // Off the road beside where it lies, or 10 m from the crash for one that nothing touched.
+        last.Transform.Position = new(9, 0, touchesOnTheWay == 0 ? 70 : 60 + 50 * touchesOnTheWay);
+        Watch(seconds: 22);
+
+        var faults = watch.Faults.Where(fault =>
+            fault.StartsWith(last.Object.Name, StringComparison.Ordinal)
+        );
+        Assert.Equal(isAFault, faults.Any(fault => fault.Contains("left the road")));
+        Assert.Equal(isAFault, faults.Any(fault => fault.Contains("free way")));
+    }
+
     [FreshFact]
     public void ACarThatPassesABarrierClosedWhileItWasFarOffHasRunIt()
     {

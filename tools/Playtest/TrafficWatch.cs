@@ -5,7 +5,8 @@ namespace Ferrovane.Tools.Playtest;
 
 /// <summary>
 /// Looks over the players' shoulders at what no car may do, however it is played: leave the road, run a barrier
-/// that closed in good time, or stand still with a free way ahead.
+/// that closed in good time, or stand still with a free way ahead. Where a car that a crash touched ends up, off the
+/// road or stuck, is the crash's doing.
 /// </summary>
 /// <param name="roads">The level's roads, whose whole breadth counts as road, as at a junction's corners.</param>
 internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
@@ -31,13 +32,6 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
     /// <summary>Metres either side of a car's way within which what stands there is in its way.</summary>
     private const float WayBeside = LevelLayout.LaneWidth * 0.75f;
 
-    /// <summary>
-    /// Metres and game seconds round a crash within which other cars may be thrown about: a fast train flings a
-    /// struck car 25 m, into others.
-    /// </summary>
-    private const float CrashReach = 30;
-    private const float CrashSeconds = 6;
-
     /// <summary>A gentle braking, in m/s², that a car closed off in good time can stop with.</summary>
     private const float Braking = 3;
 
@@ -56,7 +50,11 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
     // The barriers of this look, found once rather than for each car.
     private readonly List<Barrier> barriersNow = [];
     private readonly HashSet<CarEngine> wasCrashed = [];
-    private readonly List<(Vector3 Place, float Time)> crashes = [];
+
+    // Cars that a crash has touched in their present run: met by a struck car, or by a car so touched. A fast train
+    // flings a struck car 25 m and more, into others, which may end off the road or stuck through no fault of the
+    // traffic.
+    private readonly HashSet<CarEngine> touchedByACrash = [];
     private readonly List<string> crashNotes = [];
 
     public IReadOnlyList<string> Faults => faults;
@@ -74,6 +72,7 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
         barriersNow.AddRange(Stage.All<Barrier>());
         foreach (var car in Stage.All<CarEngine>())
         {
+            Follow(car);
             if (car is { IsRunning: true, isCarFree: false, IsHit: false, currentWayPath: not null })
                 cars.Add(car);
             else if (car is { IsRunning: true, IsHit: true })
@@ -83,7 +82,6 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
         {
             if (wasCrashed.Add(car))
             {
-                crashes.Add((car.Transform.Position, Clock.Time));
                 crashNotes.Add(
                     $"{car.Object.Name} on {car.currentWayPath?.Object.Name} hit at {Place(car.Transform.Position)} after {Clock.Time:0} s, {NearestBarrier(car.Transform.Position)}"
                 );
@@ -123,7 +121,7 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
 
     private void WatchRoad(CarEngine car)
     {
-        if (IsOnTheRoad(car.Transform.Position) || IsNearACrash(car.Transform.Position))
+        if (IsOnTheRoad(car.Transform.Position) || touchedByACrash.Contains(car))
         {
             offRoadSince.Remove(car);
             return;
@@ -139,7 +137,7 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
 
     private void WatchStanding(CarEngine car)
     {
-        if (car.currentSpeed >= Standing || IsInTheWay(car))
+        if (car.currentSpeed >= Standing || IsInTheWay(car) || touchedByACrash.Contains(car))
         {
             standingSince.Remove(car);
             return;
@@ -156,15 +154,30 @@ internal sealed class TrafficWatch(IReadOnlyList<RoadLayout> roads)
         }
     }
 
-    /// <summary>A crash may throw the cars round it off the road.</summary>
-    private bool IsNearACrash(Vector3 place)
+    /// <summary>Two cars met: one that a crash has touched passes the touch on to the other.</summary>
+    internal void Met(CarEngine car, CarEngine other)
     {
-        foreach (var crash in crashes)
+        if (IsTouchedByACrash(other))
+            touchedByACrash.Add(car);
+        if (IsTouchedByACrash(car))
+            touchedByACrash.Add(other);
+    }
+
+    /// <summary>The car went back to the pool; its next run starts untouched.</summary>
+    internal void Forget(CarEngine car) => touchedByACrash.Remove(car);
+
+    private bool IsTouchedByACrash(CarEngine car) => car.IsHit || touchedByACrash.Contains(car);
+
+    /// <summary>Hears of every car that the car's body meets.</summary>
+    private void Follow(CarEngine car)
+    {
+        var body = car.rigid?.Object ?? car.Object;
+        foreach (var listener in body.Components)
         {
-            if (Clock.Time - crash.Time < CrashSeconds && Vector3.Distance(place, crash.Place) < CrashReach)
-                return true;
+            if (listener is CrashTouches touches && touches.Watch == this)
+                return;
         }
-        return false;
+        body.Add(new CrashTouches(car, this));
     }
 
     /// <summary>
