@@ -12,6 +12,9 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>How many samples the device is asked to take at a time.</summary>
     private const int Period = 512;
 
+    /// <summary>Why the driver last failed to start; SDL keeps its errors by thread.</summary>
+    private static string? driverFailure;
+
     private readonly SDL_AudioStream* stream;
 
     private SoundDevice(SDL_AudioStream* stream) => this.stream = stream;
@@ -57,7 +60,8 @@ internal sealed unsafe class SoundDevice : IDisposable
     public static SoundDevice? Open(out string reason)
     {
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{Period}");
-        bool hasDriver = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        bool hasDriver;
+        SDL_RunOnMainThread(&StartDriverHere, (nint)(&hasDriver), wait_complete: true);
         SDL_AudioSpec format = new()
         {
             format = SDL_AUDIO_F32,
@@ -67,7 +71,7 @@ internal sealed unsafe class SoundDevice : IDisposable
         var stream = hasDriver
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
             : null;
-        reason = SDL_GetError() ?? "";
+        reason = (hasDriver ? SDL_GetError() : driverFailure) ?? "";
         if (stream is not null)
         {
             SDL_ResumeAudioStreamDevice(stream);
@@ -92,12 +96,20 @@ internal sealed unsafe class SoundDevice : IDisposable
         StopDriver();
     }
 
-    private static void StopDriver()
+    // The main thread tends the audio devices whenever it pumps events, so the driver is started and stopped there
+    // rather than from this thread, under its feet.
+    private static void StopDriver() => SDL_RunOnMainThread(&StopDriverHere, 0, wait_complete: true);
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void StartDriverHere(nint hasStarted)
     {
-        // SDL leaves clearing up after an unplugged device to the main thread, which must not find it freed.
-        SDL_RunOnMainThread(&Ignore, 0, wait_complete: true);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        driverFailure = started ? null : SDL_GetError();
+        *(bool*)hasStarted = started;
     }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void StopDriverHere(nint argument) => SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Ignore(nint argument) { }
