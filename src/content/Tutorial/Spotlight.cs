@@ -38,7 +38,7 @@ internal sealed record Spotlight(
             .Object.Add(new Picture { Color = Dark, BlocksPointer = false });
         var rim = circle
             .AddChild("Rim")
-            .Pin(Anchor.Centre, new(Diameter * 1.25f))
+            .Pin(Anchor.Centre, new(Diameter * TutorialArt.RimCanvas / TutorialArt.DiscCanvas))
             .Object.Add(new Picture { Sprite = TutorialArt.Rim, BlocksPointer = false });
         var spotlight = circle.Object.Add(
             new CircleTutorial

@@ -24,15 +24,22 @@ internal static class TutorialArt
     /// <summary>The fingertip, as a fraction of the sprite from its bottom left.</summary>
     public static readonly Vector2 FingerTip = new(28f / 64, 1 - 4f / 64);
 
+    /// <summary>The side of the hole's sprite, which the hole fills.</summary>
+    public const int DiscCanvas = 128;
+
+    /// <summary>The side of the rim's sprite, on the disc's scale: room for all of the glow, which would show a flat edge where cut.</summary>
+    public const int RimCanvas = 220;
+
     /// <summary>The hole's shape; only its outline matters.</summary>
-    public static readonly Sprite Disc = Pen.Sprite("SpotlightDisc", 128, 128, pen =>
-        pen.Disc(64, 64, 64, Color.White)
+    public static readonly Sprite Disc = Pen.Sprite("SpotlightDisc", DiscCanvas, DiscCanvas, pen =>
+        pen.Disc(DiscCanvas / 2, DiscCanvas / 2, DiscCanvas / 2, Color.White)
     );
 
     /// <summary>A soft bright rim round the hole.</summary>
-    public static readonly Sprite Rim = Pen.Sprite("SpotlightRim", 160, 160, pen =>
+    public static readonly Sprite Rim = Pen.Sprite("SpotlightRim", RimCanvas, RimCanvas, pen =>
     {
-        pen.Line(Circle(80, 80, 70), 14, Wash.Soft(Color.Hex(0xFFD54A, 0.55f), 6));
-        pen.Line(Circle(80, 80, 66), 4, Color.Hex(0xFFF3C4));
+        const int middle = RimCanvas / 2;
+        pen.Line(Circle(middle, middle, 70), 14, Wash.Soft(Color.Hex(0xFFD54A, 0.55f), 6));
+        pen.Line(Circle(middle, middle, 66), 4, Color.Hex(0xFFF3C4));
     });
 }

@@ -79,17 +79,16 @@ public sealed class GameTimer : Component
     {
         if (slider.IsMissing())
             yield break;
-        while (true)
+        // The first step comes with the start, which may fall between two physics steps: it takes one step's time.
+        while (slider.Value > EndValue)
         {
-            yield return Wait.PhysicsStep;
-            slider.Value -= Clock.Delta;
+            slider.Value -= Clock.PhysicsStep;
             float value = slider.Value;
             if (value < slider.Max - star_3_time && star_3_active)
                 star_3_active = LoseStar(2, activeStar_3);
             if (value < slider.Max - star_2_time && star_2_active)
                 star_2_active = LoseStar(1, activeStar_2);
-            if (value <= EndValue)
-                break;
+            yield return Wait.PhysicsStep;
         }
         star_1_active = LoseStar(0, activeStar_1);
         EndPlay();

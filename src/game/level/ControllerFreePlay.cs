@@ -37,6 +37,7 @@ public class ControllerFreePlay : GameController
         timer += Clock.Delta;
         if (txtTextTimer.Exists())
             txtTextTimer.Text = ((int)timer).ToString();
+        PanelTimer.instance.OrNull()?.SetStars(LevelsBuffer.MostStars);
     }
 
     protected override void OnCreated()

@@ -45,10 +45,12 @@ public partial class GameController
 
     public void PlaceCar(CarEngine car, WayPath way) => DispatchCar(car, way);
 
+    /// <summary>Counts the train as running only when it took the line: one that a broken line refused never ends its run.</summary>
     public void PlaceTrain(TrainController train, TrainWay way, float speed)
     {
         DispatchTrain(train, way, speed);
-        currentTrainCountNow++;
+        if (!train.isCarFree)
+            currentTrainCountNow++;
     }
 
     /// <summary>Hands the car its route; the car leaves the pool.</summary>
@@ -69,15 +71,19 @@ public partial class GameController
         }
     }
 
-    /// <summary>A random free train, on a random free line; when that train finds no line, none is tried.</summary>
+    /// <summary>
+    /// A random free train, on a random free line; when that train finds no line, none is tried. Cars score against
+    /// the latest train that took its line.
+    /// </summary>
     private void PlaceAnyTrain()
     {
         if (Pick(list_Trains, static each => each.isCarFree) is not { } train)
             return;
         if (Pick(list_TrainWays, static each => !each.isWayBusy) is not { } way)
             return;
-        (_currentWay, _currentTrain) = (way, train);
         PlaceTrain(train, way, Dice.Play.Between(settings.minTrainSpeed, settings.maxTrainSpeed));
+        if (!train.isCarFree)
+            (_currentWay, _currentTrain) = (way, train);
     }
 
     internal void TrainMoveEnded(TrainController train)

@@ -36,7 +36,7 @@ public sealed class StudyFreeMode : Component
         isClickableBarriers = true;
     }
 
-    /// <summary>Works a tap: a barrier anywhere on the hit object's tree, else a barrier's hint.</summary>
+    /// <summary>Works a tap: the barrier at the root of what it hit, else the barrier hint that it hit.</summary>
     public static void CheckClickOnBarrier(Vector2 inputPosition)
     {
         if (!TapRay.Touches(inputPosition, TapReach, out var hit))

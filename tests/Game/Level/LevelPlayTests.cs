@@ -1,3 +1,4 @@
+using System.Reflection;
 using Game.Scripts.GameSettings;
 using Game.Scripts.Map;
 
@@ -22,6 +23,29 @@ public class LevelPlayTests : LevelTest
         }
         Controller.CarPassed();
         Assert.Equal(score, Hud.CarsCounter!.CountCars);
+    }
+
+    [FreshFact]
+    public void ACarCostsOneLifeHoweverManyTrainsMeetItAndNoneOnceThePlayIsOver()
+    {
+        StartLevel();
+        var (car, later) = (Controller.list_Cars[0], Controller.list_Cars[1]);
+        TrainController[] trains =
+        [
+            new SceneObject("Express").Add<TrainController>(),
+            new SceneObject("Goods").Add<TrainController>(),
+        ];
+        foreach (var train in trains)
+        {
+            TrainMeets(train, car);
+            // As the train's crash physics does, after the level has heard of it.
+            car._isHit = true;
+        }
+        Assert.Equal((2, false), (Controller.Heath, car.isCarFree));
+
+        Controller.GameOver();
+        TrainMeets(trains[0], later);
+        Assert.Equal((2, true), (Controller.Heath, later.isCarFree));
     }
 
     [FreshFact]
@@ -172,4 +196,15 @@ public class LevelPlayTests : LevelTest
             Hud.GameTimer.SliderMaxValue
         );
     }
+
+    private static void TrainMeets(TrainController train, CarEngine car) =>
+        (
+            (TrainController.TrainHitCar?)
+                typeof(TrainController)
+                    .GetField(
+                        nameof(TrainController.OnTrainHitCarCollision),
+                        BindingFlags.Static | BindingFlags.NonPublic
+                    )!
+                    .GetValue(null)
+        )?.Invoke(train, car);
 }

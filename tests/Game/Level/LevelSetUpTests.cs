@@ -142,6 +142,20 @@ public class LevelSetUpTests : LevelTest
         Assert.Empty(Controller.Sent);
     }
 
+    [FreshFact]
+    public void ADemonstrationPoolsTrainsButHasNoCarsPlacesNothingAndNeverRestarts()
+    {
+        AuthoredState = GameState.MenuDemo;
+        StartLevel(tune: set => (set.minTrainDelay, set.maxTrainDelay, set.startPlayCarCount) = (1, 1, 2));
+        RunSeconds(5);
+        Assert.Empty(Controller.list_Cars);
+        Assert.Single(Controller.list_Trains);
+        Assert.NotNull(Stage.FindObject("FreeVagons"));
+        Assert.Empty(Controller.Sent);
+        Assert.Equal(GameState.MenuDemo, Controller.currentGameState);
+        AssertEvents();
+    }
+
     [FreshTheory]
     [InlineData(0, 2)]
     [InlineData(-1000, 2)]

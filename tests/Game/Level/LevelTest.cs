@@ -45,6 +45,9 @@ public abstract class LevelTest : GameTest
     /// <summary>The ads section of the device settings, without its braces; null for none.</summary>
     protected string? DeviceAds { get; set; }
 
+    /// <summary>The controller's state as the scene is authored.</summary>
+    protected GameState AuthoredState { get; set; } = GameState.GameGoing;
+
     protected int Routes { get; set; } = 2;
     protected int Cars { get; set; } = 6;
 
@@ -140,6 +143,7 @@ public abstract class LevelTest : GameTest
             new NotingController
             {
                 currentLevel = current,
+                currentGameState = AuthoredState,
                 EasyParam = sets[Difficulty.Easy],
                 MediumParam = sets[Difficulty.Medium],
                 HardParam = sets[Difficulty.Hard],

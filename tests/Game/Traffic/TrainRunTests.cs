@@ -180,6 +180,21 @@ public class TrainRunTests : TrainTest
         Assert.True(late.IsHit);
     }
 
+    [FreshFact]
+    public void ALineWithoutSidesRefusesTheTrainAndTheLevelDoesNotCountItAsRunning()
+    {
+        var level = Controller();
+        var train = Train("Express", slots: 0).Spawn().Get<TrainController>();
+        var bare = new SceneObject("Bare").Add<TrainWay>();
+
+        level.PlaceTrain(train, bare, 10);
+        ExpectError("has no side");
+        Assert.Equal((true, false, 0), (train.isCarFree, bare.isWayBusy, level.currentTrainCountNow));
+
+        level.PlaceTrain(train, Line("Line", 3, 60), 10);
+        Assert.Equal((false, 1), (train.isCarFree, level.currentTrainCountNow));
+    }
+
     [FreshTheory]
     [InlineData(false)]
     [InlineData(true)]

@@ -70,6 +70,75 @@ public class LessonPartsTests : GameTest
         Assert.False(free.CheckUnlockedBarriers());
     }
 
+    [FreshFact]
+    public void TheFreeTrainWaitsForBothBarriersShutCrossesThenGoesBackOnceOneIsOpenAgain()
+    {
+        PrepareGame();
+        GameSetup.Start(nameof(Scenes.Study_Level));
+        RunFrames(3);
+        var controller = GameControllerStudy.Instance!;
+        // Only the free chapter plays: no guided lesson, and no cars that could hold a barrier open.
+        controller.studyStepByStep = null;
+        var cars = controller.studyCarsLifeCycle!;
+        cars.CarsList = [];
+        var free = controller.studyFreeMode!;
+        var (first, second) = (free.firstBarrier!, free.secondBarrier!);
+        var train = free.studyTrain!;
+        var hints = controller.Object.Get<StudyFingerHelper>();
+        (hints.fingerFirstBarrier, hints.fingerSecondBarrier) = (new("FirstFinger"), new("SecondFinger"));
+        List<string> events = [];
+        StudyFreeMode.OnTrainPrepareMove += () => events.Add($"prepare {train._trainOnRightSide}");
+        StudyFreeMode.OnBarriersIsBlocked += () => events.Add("blocked");
+        StudyFreeMode.OnTrainIsMoved += () => events.Add("moved");
+        free.UnlockedBarriers();
+
+        free.Run(free.TrainLifeCycle());
+        RunGameSeconds(7.9f);
+        Assert.Empty(events);
+        RunUntil(() => events.Count > 0, 2.2f / Clock.Scale);
+        Assert.Equal(["prepare True"], events);
+        Assert.False(cars.isGenerateCars);
+
+        RunGameSeconds(5.1f);
+        Assert.True(train.trainLightSignals.rightLightSignal!.Active);
+        Assert.Equal((true, true), (hints.fingerFirstBarrier.Active, hints.fingerSecondBarrier.Active));
+        TapOnBarrier(first);
+        RunGameSeconds(0.6f);
+        Assert.Equal((false, true), (hints.fingerFirstBarrier.Active, hints.fingerSecondBarrier.Active));
+        // A closed barrier stays shut while the train is due; the open one can still be closed.
+        TapOnBarrier(first);
+        Assert.True(first.isLocked);
+        Assert.Single(events);
+        TapOnBarrier(second);
+        // The train looks twice at most, half a second apart: once to shut the barrier, once to see it shut.
+        RunGameSeconds(1.1f);
+        Assert.Equal(
+            (true, true, false, false),
+            (first.isLocked, second.isLocked, first.clickable, second.clickable)
+        );
+        Assert.Equal(["prepare True", "blocked"], events);
+        Assert.Equal((true, false), (cars.isGenerateCars, train._trainOnRightSide));
+
+        RunGameSeconds(11);
+        Assert.Equal(2, events.Count);
+        RunUntil(() => events.Count == 3, 1.2f / Clock.Scale);
+        Assert.Equal(["prepare True", "blocked", "moved"], events);
+        Assert.Equal((true, true), (first.clickable, second.clickable));
+        RunGameSeconds(7.8f);
+        Assert.False(Reminding());
+        RunGameSeconds(0.3f);
+        Assert.True(Reminding());
+        RunGameSeconds(4);
+        Assert.Equal(3, events.Count);
+        TapOnBarrier(second);
+        RunGameSeconds(10.6f);
+        Assert.Equal(["prepare True", "blocked", "moved", "prepare False"], events);
+        Assert.True(train.trainLightSignals.leftLightSignal!.Active);
+    }
+
+    private static bool Reminding() =>
+        AudioController.IsSoundPlaying(StudyFingerHelper.HelpBarrierSound, StreamGroup.FX);
+
     private static void RunGameSeconds(float seconds) => RunSeconds(seconds / Clock.Scale);
 
     private static void TapOnBarrier(Barrier barrier)

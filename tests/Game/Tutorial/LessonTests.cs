@@ -22,6 +22,9 @@ public class LessonTests : GameTest
         RunFrames();
     }
 
+    private static bool Reminding() =>
+        AudioController.IsSoundPlaying(StudyFingerHelper.HelpBarrierSound, StreamGroup.FX);
+
     private static Vector2 CircleOnScreen() => Circle.circle.Rect.ScreenCentre;
 
     private static void TapWhenOpen()
@@ -43,6 +46,12 @@ public class LessonTests : GameTest
         Controller.CarPassed();
         Assert.Equal(0, Ui.carsCounter!.CountCars);
 
+        // A player who does not tap is reminded.
+        RunUntil(() => Circle.button.IsInteractive, 15);
+        RunSeconds(5.9f / Clock.Scale);
+        Assert.False(Reminding());
+        RunSeconds(0.3f / Clock.Scale);
+        Assert.True(Reminding());
         TapWhenOpen();
         Assert.Equal((true, false), (first.isLocked, second.isLocked));
         Assert.True(Chapter._firstFingerAnim!.Object.Active == false);
