@@ -106,6 +106,25 @@ public class StationTests : PassengersTest
     }
 
     [FreshFact]
+    public void AfterAContinueFromACrashTheStationThatAParkedTrainStoodInServesTheNextTrain()
+    {
+        Play(2);
+        var station = Stations[0];
+        RunUntil(() => station._isTrainInStation, 20);
+        var standing = FirstTrain;
+        // A crash elsewhere, while the train stands at the platform untouched.
+        Controller.CrashTrain(LooseEnum.TrainCrash, Stations[1].Transform.Position);
+        RunSeconds(LevelController.CrashSlowSeconds + 0.5f);
+        Controller.RewardedComplited();
+        RunSeconds(0.5f);
+
+        Assert.False(standing.Object.Parent!.Active);
+        Assert.False(station._isTrainInStation);
+        var again = Controller._currentTrains[^1];
+        RunUntil(() => station._isTrainInStation && !again.IsMove, 30);
+    }
+
+    [FreshFact]
     public void APendingReturnFromAHidePointDiesWithItsTrain()
     {
         Play(2);
