@@ -91,9 +91,14 @@ public class StationTests : PassengersTest
         Play(2);
         RunUntilTrains(1);
         var first = FirstTrain;
+        var rig = Controller._cameraController!;
         first.CollisionOtherObjects(first.Transform.Position);
         RunSeconds(LevelController.CrashSlowSeconds + 0.5f);
+        Assert.Equal(rig._zoomFactor, rig._camera!.HalfHeight, 0.001f);
         Controller.RewardedComplited();
+        // The view is back at once, as the level begins.
+        Assert.Equal(Controller._currentLevel!.CameraSettings.StartCamPosition, rig.Transform.Position);
+        Assert.Equal(rig._startCamSize, rig._camera.HalfHeight);
         RunSeconds(0.5f);
 
         var spawner = Controller._spawner!;
