@@ -113,6 +113,17 @@ public class PlayEndingTests : PassengersTest
     }
 
     [FreshFact]
+    public void NextAfterTheFirstLevelOfAFreshStartTakesTheSecond()
+    {
+        Play(0);
+        Controller.AddPassengers(Controller._countPassengersForWin);
+        RunSeconds(1);
+        Hud.OnClickNext();
+        RunUntil(() => LevelController.Instance is { _currentLevel.LevelIndex: 2 }, 10);
+        Assert.Equal(2, DataStore.GetCurrentLevel());
+    }
+
+    [FreshFact]
     public void ABufferStopCrashesATrainAndItsPanelSpeaksOfACrashNotOfTwoTrains()
     {
         Play(6);

@@ -149,15 +149,16 @@ public sealed partial class LevelController : Component
     }
 
     /// <summary>
-    /// Takes the level after this one, once: a second tap during the fade would skip a level. After the last
-    /// level the level select opens.
+    /// Takes the level after the one played, once: a second tap during the fade would skip a level. The stored
+    /// number can lie outside the levels, as on a fresh start, where one past it would be the first level again.
+    /// After the last level the level select opens.
     /// </summary>
     public void NextLevel()
     {
         if (isLeaving || _currentLevel is null)
             return;
         isLeaving = true;
-        DataStore.SaveCurrentLevel(DataStore.GetCurrentLevel() + 1);
+        DataStore.SaveCurrentLevel(_currentLevel.LevelIndex + 1);
         SceneLoader.SwitchToScene(
             _currentLevel.LevelIndex < _maxLevels ? SceneLoader.GetCurrentScene() : Scenes.LinearPassengerMap
         );
