@@ -27,6 +27,48 @@ public class StationTests : PassengersTest
     }
 
     [FreshFact]
+    public void AVisitLetsOffTheStationsColourOneByOneThenBoardsAllWhoWaitAndStandsItsWait()
+    {
+        Play(2);
+        var (green, blue) = (Stations[0], Stations[1]);
+        for (int i = 0; i < 3; i++)
+            green._passengerSpawner!.SpawnPassenger();
+        RunUntil(() => green._isTrainInStation, 20);
+        var train = FirstTrain;
+        RunUntil(() => train.IsMove, 10);
+        var riding = train.GetPassengerInTrain().ToList();
+        Assert.True(riding.Count >= 3);
+        Assert.All(riding, passenger => Assert.Equal(ColorEnum.Blue, passenger.ColorType));
+
+        var delivered = new List<(float At, int Count)>();
+        blue.OnAddPassenger += count => delivered.Add((Clock.Time, count));
+        RunUntil(() => blue._isTrainInStation, 30);
+        float arrived = Clock.Time;
+        int waiting = blue._passengersInStations.Count;
+        RunUntil(() => train.IsMove, 10);
+
+        Assert.Equal(riding.Count, delivered.Count);
+        for (int i = 0; i < delivered.Count; i++)
+        {
+            Assert.Equal(1, delivered[i].Count);
+            Assert.Equal(arrived + Station.StepSeconds * (i + 1), delivered[i].At, 2 * FrameTime);
+        }
+        Assert.Equal(riding.Count, Controller.CurrentPassengers);
+        Assert.All(train.GetPassengerInTrain(), passenger =>
+            Assert.Equal(ColorEnum.Green, passenger.ColorType)
+        );
+        Assert.All(
+            train._passengerInTrainController!._passengers.Where(seat => seat.ColorType == ColorEnum.Blue),
+            seat => Assert.True(seat.IsFree && !seat.Object.Active)
+        );
+        Assert.InRange(
+            Clock.Time - arrived,
+            Station.StepSeconds * (riding.Count + waiting) + blue._minWaitTime,
+            Station.StepSeconds * (riding.Count + waiting + 1) + blue._minWaitTime + 2 * FrameTime
+        );
+    }
+
+    [FreshFact]
     public void OneWhoComesWhileOthersBoardWaitsForTheNextTrain()
     {
         Play(2);
