@@ -42,6 +42,9 @@ public sealed partial class LevelController : Component
     public static event Action? OnGameOver;
 
     public bool IsGameOver => _isGameOver;
+
+    /// <summary>A crash has ended the play and its slow motion still runs.</summary>
+    public bool IsCrashing => _slowTween is { IsDone: false };
     public int CurrentPassengers => _currentPassengers;
 
     public void Init(LevelSO currentLevel, int maxLevel)
