@@ -80,6 +80,26 @@ public class PlayEndingTests : PassengersTest
         Assert.True(Hud.Time!._isStartTime);
     }
 
+    // Road cars (level 7) and goods trains (level 5) run on under the panel, into the trains that stand there.
+    [FreshTheory]
+    [InlineData(7, 16)]
+    [InlineData(5, 6)]
+    public void NothingCrashesUnderTheTimeOutPanelSoThatAContinueSendsOnWholeTrains(int level, float played)
+    {
+        Play(level);
+        RunSeconds(played);
+        Assert.False(Controller.IsGameOver);
+        Hud.Time!._time = 0.01f;
+        int crashes = 0;
+        Train.OnCollision += (_, _) => crashes++;
+        RunSeconds(60);
+
+        Assert.Equal(0, crashes);
+        Assert.All(Controller._currentTrains, train =>
+            Assert.True(train.IsTakeDamage && train._rb!.IsKinematic)
+        );
+    }
+
     [FreshFact]
     public void TheCountdownStartsAWholeSecondDownAndEndsOnceOnZero()
     {
@@ -110,6 +130,17 @@ public class PlayEndingTests : PassengersTest
         Hud.OnClickNext();
         RunUntil(() => Stage.Active.Name == nameof(Scenes.LinearPassengerMap), 10);
         Assert.Equal(last + 1, DataStore.GetCurrentLevel());
+    }
+
+    [FreshFact]
+    public void NextAfterTheFirstLevelOfAFreshStartTakesTheSecond()
+    {
+        Play(0);
+        Controller.AddPassengers(Controller._countPassengersForWin);
+        RunSeconds(1);
+        Hud.OnClickNext();
+        RunUntil(() => LevelController.Instance is { _currentLevel.LevelIndex: 2 }, 10);
+        Assert.Equal(2, DataStore.GetCurrentLevel());
     }
 
     [FreshFact]

@@ -27,6 +27,48 @@ public class StationTests : PassengersTest
     }
 
     [FreshFact]
+    public void AVisitLetsOffTheStationsColourOneByOneThenBoardsAllWhoWaitAndStandsItsWait()
+    {
+        Play(2);
+        var (green, blue) = (Stations[0], Stations[1]);
+        for (int i = 0; i < 3; i++)
+            green._passengerSpawner!.SpawnPassenger();
+        RunUntil(() => green._isTrainInStation, 20);
+        var train = FirstTrain;
+        RunUntil(() => train.IsMove, 10);
+        var riding = train.GetPassengerInTrain().ToList();
+        Assert.True(riding.Count >= 3);
+        Assert.All(riding, passenger => Assert.Equal(ColorEnum.Blue, passenger.ColorType));
+
+        var delivered = new List<(float At, int Count)>();
+        blue.OnAddPassenger += count => delivered.Add((Clock.Time, count));
+        RunUntil(() => blue._isTrainInStation, 30);
+        float arrived = Clock.Time;
+        int waiting = blue._passengersInStations.Count;
+        RunUntil(() => train.IsMove, 10);
+
+        Assert.Equal(riding.Count, delivered.Count);
+        for (int i = 0; i < delivered.Count; i++)
+        {
+            Assert.Equal(1, delivered[i].Count);
+            Assert.Equal(arrived + Station.StepSeconds * (i + 1), delivered[i].At, 2 * FrameTime);
+        }
+        Assert.Equal(riding.Count, Controller.CurrentPassengers);
+        Assert.All(train.GetPassengerInTrain(), passenger =>
+            Assert.Equal(ColorEnum.Green, passenger.ColorType)
+        );
+        Assert.All(
+            train._passengerInTrainController!._passengers.Where(seat => seat.ColorType == ColorEnum.Blue),
+            seat => Assert.True(seat.IsFree && !seat.Object.Active)
+        );
+        Assert.InRange(
+            Clock.Time - arrived,
+            Station.StepSeconds * (riding.Count + waiting) + blue._minWaitTime,
+            Station.StepSeconds * (riding.Count + waiting + 1) + blue._minWaitTime + 2 * FrameTime
+        );
+    }
+
+    [FreshFact]
     public void OneWhoComesWhileOthersBoardWaitsForTheNextTrain()
     {
         Play(2);
@@ -91,9 +133,14 @@ public class StationTests : PassengersTest
         Play(2);
         RunUntilTrains(1);
         var first = FirstTrain;
+        var rig = Controller._cameraController!;
         first.CollisionOtherObjects(first.Transform.Position);
         RunSeconds(LevelController.CrashSlowSeconds + 0.5f);
+        Assert.Equal(rig._zoomFactor, rig._camera!.HalfHeight, 0.001f);
         Controller.RewardedComplited();
+        // The view is back at once, as the level begins.
+        Assert.Equal(Controller._currentLevel!.CameraSettings.StartCamPosition, rig.Transform.Position);
+        Assert.Equal(rig._startCamSize, rig._camera.HalfHeight);
         RunSeconds(0.5f);
 
         var spawner = Controller._spawner!;
@@ -103,6 +150,25 @@ public class StationTests : PassengersTest
         var again = Controller._currentTrains[^1];
         Assert.True(again.IsMove && again.IsTakeDamage);
         Assert.Equal(1, Clock.Scale, 0.001f);
+    }
+
+    [FreshFact]
+    public void AfterAContinueFromACrashTheStationThatAParkedTrainStoodInServesTheNextTrain()
+    {
+        Play(2);
+        var station = Stations[0];
+        RunUntil(() => station._isTrainInStation, 20);
+        var standing = FirstTrain;
+        // A crash elsewhere, while the train stands at the platform untouched.
+        Controller.CrashTrain(LooseEnum.TrainCrash, Stations[1].Transform.Position);
+        RunSeconds(LevelController.CrashSlowSeconds + 0.5f);
+        Controller.RewardedComplited();
+        RunSeconds(0.5f);
+
+        Assert.False(standing.Object.Parent!.Active);
+        Assert.False(station._isTrainInStation);
+        var again = Controller._currentTrains[^1];
+        RunUntil(() => station._isTrainInStation && !again.IsMove, 30);
     }
 
     [FreshFact]

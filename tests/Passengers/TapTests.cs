@@ -1,6 +1,7 @@
 using Ferrovane.Engine.Graphics;
 using Ferrovane.Engine.UI;
 using Game.PassengersMod;
+using Tovra;
 
 namespace Ferrovane.Tests.Passengers;
 
@@ -28,23 +29,46 @@ public class TapTests : PassengersTest
         Assert.Equal(2, taps);
     }
 
-    [FreshFact]
-    public void ATapOnAForkSwitchesItsRouteAndArrow()
+    [FreshTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATapOnAGoodsTrainOrOnATrainWhoseTapsAreOffChangesNothingAndSoundsNoHorn(bool isGoods)
     {
-        Play(1);
+        Play(5);
+        RunUntilTrains(1);
+        var train = isGoods
+            ? Controller.Object.AllBelow<Train>().Single(each => !each.IsPassengerTrain)
+            : FirstTrain;
+        if (!isGoods)
+            train.SetClickState(false);
+        int taps = 0;
+        train.OnClickTrain += () => taps++;
+
+        Tap(ScreenPointOf(train.Transform));
+        Assert.Equal((0, true), (taps, train.IsMove));
+        Assert.False(AudioController.IsSoundPlaying(Train.HornSound, StreamGroup.FX));
+    }
+
+    [FreshTheory]
+    [InlineData(1)]
+    [InlineData(8)]
+    public void TapsOnAForkGoRoundItsRoutesAndTheArrowFollows(int level)
+    {
+        Play(level);
         var fork = Controller.Object.FindBelow<ForkController>()!;
         var point = fork._forkPoint!;
-        Assert.Equal(
-            (0, true, false),
-            (point._currentPathIndex, point._arrowObject[0].Active, point._arrowObject[1].Active)
-        );
-        Tap(ScreenPointOf(fork.Transform));
-        Assert.Equal(
-            (1, false, true),
-            (point._currentPathIndex, point._arrowObject[0].Active, point._arrowObject[1].Active)
-        );
-        Tap(ScreenPointOf(fork.Transform));
-        Assert.Equal(0, point._currentPathIndex);
+        int routes = point._pathDirection.Length;
+        for (int tap = 0; tap <= routes; tap++)
+        {
+            int current = tap % routes;
+            Assert.Equal(current, point._currentPathIndex);
+            Assert.Same(point._pathDirection[current], point._currentPath);
+            Assert.Equal(
+                Enumerable.Range(0, routes).Select(route => route == current),
+                point._arrowObject.Select(arrow => arrow.Active)
+            );
+            Tap(ScreenPointOf(fork.Transform));
+        }
     }
 
     private static Vector2 ScreenPointOf(Transform target)

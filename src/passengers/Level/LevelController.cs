@@ -42,6 +42,9 @@ public sealed partial class LevelController : Component
     public static event Action? OnGameOver;
 
     public bool IsGameOver => _isGameOver;
+
+    /// <summary>A crash has ended the play and its slow motion still runs.</summary>
+    public bool IsCrashing => _slowTween is { IsDone: false };
     public int CurrentPassengers => _currentPassengers;
 
     public void Init(LevelSO currentLevel, int maxLevel)
@@ -149,15 +152,16 @@ public sealed partial class LevelController : Component
     }
 
     /// <summary>
-    /// Takes the level after this one, once: a second tap during the fade would skip a level. After the last
-    /// level the level select opens.
+    /// Takes the level after the one played, once: a second tap during the fade would skip a level. The stored
+    /// number can lie outside the levels, as on a fresh start, where one past it would be the first level again.
+    /// After the last level the level select opens.
     /// </summary>
     public void NextLevel()
     {
         if (isLeaving || _currentLevel is null)
             return;
         isLeaving = true;
-        DataStore.SaveCurrentLevel(DataStore.GetCurrentLevel() + 1);
+        DataStore.SaveCurrentLevel(_currentLevel.LevelIndex + 1);
         SceneLoader.SwitchToScene(
             _currentLevel.LevelIndex < _maxLevels ? SceneLoader.GetCurrentScene() : Scenes.LinearPassengerMap
         );

@@ -73,8 +73,8 @@ public sealed class Station : Component, ITriggerListener
     }
 
     /// <summary>
-    /// Opens the station again with the same passengers. A visit that the game's end cut short is over, so the
-    /// next train is served.
+    /// Opens the station again with the same passengers. A train still on the platform keeps it taken until it
+    /// leaves, which the continue sees to: it sends the trains on, or parks them.
     /// </summary>
     public void RestartStation()
     {
@@ -85,7 +85,6 @@ public sealed class Station : Component, ITriggerListener
         }
         _passengerSpawner?.StartGeneration();
         _isGameOver = false;
-        _isTrainInStation = false;
     }
 
     public void OnEntered(Collider other)

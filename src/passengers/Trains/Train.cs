@@ -103,10 +103,14 @@ public sealed partial class Train : Component, IContactListener, IColliderPressL
         SetMoveState(!_isMove);
     }
 
-    /// <summary>The crash. A train crashes once, until a stretch of track makes it vulnerable again.</summary>
+    /// <summary>
+    /// The crash. A train crashes once, until a stretch of track makes it vulnerable again. Once the play is over
+    /// nothing crashes but the trains of the crash that ended it: cars and goods trains still run into the standing
+    /// trains, which a continue would send on wrecked.
+    /// </summary>
     public void CollisionOtherObjects(Vector3 collisionPos)
     {
-        if (!_isTakeDamage)
+        if (!_isTakeDamage || IsPlayOverWithoutACrash())
             return;
         _isTakeDamage = false;
         if (!AudioController.IsSoundPlaying(CrashSound, StreamGroup.FX))
@@ -116,6 +120,11 @@ public sealed partial class Train : Component, IContactListener, IColliderPressL
         _forceController?.Force();
         _particleController?.PlayBoomParticle(collisionPos);
     }
+
+    private static bool IsPlayOverWithoutACrash() =>
+        LevelController.Instance.Exists()
+        && LevelController.Instance.IsGameOver
+        && !LevelController.Instance.IsCrashing;
 
     /// <summary>A train that is not a passenger train rests in a depot, in real time, and drives on.</summary>
     public void InDepot()

@@ -110,6 +110,12 @@ public class LevelFileTests : EngineTest
     [InlineData("{ path: spur }] }", "{ path: spur, reverse: true }] }", 20, "run both ways")]
     [InlineData("  - { path: loop, at: 40 }", "  []", 17, "spawnPoints (1)")]
     [InlineData("theme: harbour", "theme: moon", 21, "no theme \"moon\"")]
+    [InlineData(
+        "theme: harbour",
+        "otherTrains: [{ path: loop, at: 100 }]\ntheme: harbour",
+        21,
+        "only in level 1"
+    )]
     [InlineData("kind: warehouse", "kind: fir", 23, "has no \"fir\"")]
     [InlineData("[[-20, 0]]", "[[-2, 0]]", 23, "stands on the track \"spur\"")]
     [InlineData(", size: [80, 30]", "", 24, "needs a size")]

@@ -12,7 +12,7 @@ namespace Ferrovane.Content.Passengers.Building;
 /// corners; stations on paths, each coloured by its place in <see cref="Colors"/>; spawn points where the
 /// passenger trains appear; forks that the player switches between routes (a path, run either way), start forks
 /// that route only the first train; stop points, depots, hide points, immunity stretches; trains that carry no
-/// passengers, either standing on a path from the start or brought by the other-train spawner; and in a tutorial
+/// passengers, brought by the other-train spawner (or, in level 1 only, standing on a path from the start); and in a tutorial
 /// the track points that start its lessons; buffer stops; and roads that cross the track with their cars.
 /// </remarks>
 public sealed class PassengerLevelFile

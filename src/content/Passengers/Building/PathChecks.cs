@@ -58,6 +58,12 @@ internal static class PathChecks
         }
         Each(file.Spawns, "spawns", Check);
         Each(file.OtherTrains, "otherTrains", Check);
+        // A continue after a crash brings the spawner's trains again but would leave a standing one where it crashed.
+        if (file.OtherTrains.Count > 0 && file.Level != 1)
+            throw lines.Mistake(
+                "otherTrains",
+                "Trains stand from the start only in level 1, which offers no continue; bring them with otherSpawner."
+            );
         Each(file.Lessons, "lessons", Check);
         Each(file.Triggers, "triggers", Check);
         for (int i = 0; i < file.Stations.Count; i++)
