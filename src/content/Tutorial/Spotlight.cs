@@ -32,7 +32,7 @@ internal sealed record Spotlight(
         MaskInvert.CutOut(disc);
         var button = circle.Object.Add<Button>();
         // The dark only shows the way: the pause button under it still answers.
-        circle
+        var cover = circle
             .AddChild("Dark")
             .Pin(Anchor.Centre, new(CoverSize))
             .Object.Add(new Picture { Color = Dark, BlocksPointer = false });
@@ -46,6 +46,7 @@ internal sealed record Spotlight(
                 circle = disc,
                 button = button,
                 rim = rim,
+                cover = cover,
             }
         );
         // It waits zoomed out, where the hole is wider than any screen.

@@ -20,6 +20,12 @@ public sealed class CircleTutorial : Component
     public Visual? rim;
     public float rimFadeDuration = 0.25f;
 
+    /// <summary>
+    /// The dark round the hole, shown only while the circle is on. When it is off the mask cuts only its square,
+    /// which a very wide window outgrows.
+    /// </summary>
+    public Visual? cover;
+
     public event Action? OnClickInCircle;
     public event Action? OnCircleIsActivate;
     public event Action? OnCircleIsDeactivate;
@@ -29,6 +35,7 @@ public sealed class CircleTutorial : Component
         button.IsInteractive = false;
         if (rim.Exists())
             rim.Alpha = 0;
+        SwitchCircle(circle.Enabled);
     }
 
     protected override void OnEnabled() => button.Clicked += ClickInCircle;
@@ -45,7 +52,7 @@ public sealed class CircleTutorial : Component
     /// <summary>Zooms in on that point of its own parent.</summary>
     public void ActivateHelpCircle(float x, float y, Action? completeCallback)
     {
-        circle.Enabled = true;
+        SwitchCircle(true);
         circle.Transform.LocalPosition = new(x, y, 0);
         ZoomIn(completeCallback);
     }
@@ -53,7 +60,7 @@ public sealed class CircleTutorial : Component
     /// <summary>Zooms in on that point of the world, as a map item's rectangle gives it.</summary>
     public void ActivateHelpCanvasCircle(float x, float y, Action? completeCallback)
     {
-        circle.Enabled = true;
+        SwitchCircle(true);
         circle.Transform.Position = new(x, y, 100);
         ZoomIn(completeCallback);
     }
@@ -66,7 +73,7 @@ public sealed class CircleTutorial : Component
             .Transform.ScaleTo(deactivateScale, deactivateDuration, zoomingEase)
             .Then(() =>
             {
-                circle.Enabled = false;
+                SwitchCircle(false);
                 completeCallback?.Invoke();
                 OnCircleIsDeactivate?.Invoke();
             });
@@ -84,6 +91,13 @@ public sealed class CircleTutorial : Component
     }
 
     public void SetScale(float value) => circle.Transform.LocalScale = new(value);
+
+    private void SwitchCircle(bool isOn)
+    {
+        circle.Enabled = isOn;
+        if (cover.Exists())
+            cover.Enabled = isOn;
+    }
 
     private void FadeRim(float alpha)
     {
