@@ -12,10 +12,10 @@ public static class OldLevelsMapScene
 {
     public const string Name = "OldLevelsMap";
 
-    /// <summary>The scroller lays out this many: a card of how it works, then ten of levels.</summary>
-    public const int Pages = 11;
-
     private const int LevelsPerCard = 2;
+
+    /// <summary>The scroller lays out this many: a card of how it works, then one for every two levels.</summary>
+    public static int Pages => 1 + (MapLevels.Count + LevelsPerCard - 1) / LevelsPerCard;
     private const float CardWidth = 640;
     private const float CardHeight = 470;
 
