@@ -10,7 +10,7 @@ public static class CrossingLevelScenes
 
     public static Scenes Of(int level) => Enum.Parse<Scenes>(NameOf(level));
 
-    private static string NameOf(int level) => $"Level_{level}_EMHI";
+    public static string NameOf(int level) => $"Level_{level}_EMHI";
 
     private static int CountMembers()
     {
