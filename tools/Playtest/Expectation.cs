@@ -22,10 +22,11 @@ internal static class Expectation
     /// <summary>Objects that may come and go with the effects in flight without counting as growth.</summary>
     public const int ObjectsInFlight = 20;
 
-    /// <summary>Of the nineteen levels, on the difficulty that the map plays: those that a careful player must win with three stars, and those that a player who never taps must lose.</summary>
-    public const int ThreeStarLevels = 15;
-    public const int LevelsIdleLoses = 16;
-    public const int MapLevels = 19;
+    /// <summary>On the difficulty that the map plays, the share of levels that a careful player must win with three stars.</summary>
+    public static readonly LevelShare ThreeStarLevels = new(15, 19);
+
+    /// <summary>On the difficulty that the map plays, the share of levels that a player who never taps must lose.</summary>
+    public static readonly LevelShare LevelsIdleLoses = new(16, 19);
 
     /// <summary>Null when the outcome is as it should be, else what is wrong.</summary>
     public static string? Judge(PlayMode mode, Outcome outcome) =>

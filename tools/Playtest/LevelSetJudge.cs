@@ -12,23 +12,19 @@ internal static class LevelSetJudge
         int levels = onMap.Select(result => result.Play.Level).Distinct().Count();
         List<string> faults = [];
         int threeStars = Count(onMap, "careful", outcome => outcome.Stars == 3);
-        int needed = Share(Expectation.ThreeStarLevels, levels);
+        int needed = Expectation.ThreeStarLevels.Of(levels);
         if (threeStars < needed)
             faults.Add(
                 $"a careful player earns three stars on {threeStars} of {levels} levels as the map plays them; {needed} are needed"
             );
         int idleLosses = Count(onMap, "idle", outcome => outcome.Ending != Ending.Won);
-        needed = Share(Expectation.LevelsIdleLoses, levels);
+        needed = Expectation.LevelsIdleLoses.Of(levels);
         if (idleLosses < needed)
             faults.Add(
                 $"a player who never taps loses {idleLosses} of {levels} levels as the map plays them; {needed} must be lost"
             );
         return faults;
     }
-
-    /// <summary>The part of the nineteen levels' figure that falls to so many levels, rounded up.</summary>
-    private static int Share(int ofNineteen, int levels) =>
-        (int)Math.Ceiling((double)ofNineteen * levels / Expectation.MapLevels);
 
     private static int Count(
         IEnumerable<(LevelPlay Play, Outcome? Outcome)> results,

@@ -13,7 +13,6 @@ namespace Ferrovane.Tools.Soak;
 internal static class SavedState
 {
     public const string Board = "soak";
-    private const int Levels = 19;
     private const int PassengerLevelsSaved = 12;
 
     /// <summary>The step whose progress is saved: the endless record of level 1 counts the steps.</summary>
@@ -35,8 +34,8 @@ internal static class SavedState
     /// </summary>
     public static void Save(int step, LocalScoreBoards boards)
     {
-        LevelsBuffer.SaveMaxCompletedLevel(Math.Min(Levels, step / 10));
-        for (int level = 1; level <= Levels; level++)
+        LevelsBuffer.SaveMaxCompletedLevel(Math.Min(CrossingLevelScenes.Count, step / 10));
+        for (int level = 1; level <= CrossingLevelScenes.Count; level++)
             LevelsBuffer.SaveLevelStars(level, StarsOf(level, step));
         StarWallet.Save(3 * step);
         DataStore.SaveCoins(2);
@@ -73,7 +72,7 @@ internal static class SavedState
             ["the coins"] = DataStore.GetCoins(),
             ["vibration"] = Preferences.GetInt(Vibration.settings_enabled, -1),
         };
-        for (int level = 1; level <= Levels; level++)
+        for (int level = 1; level <= CrossingLevelScenes.Count; level++)
             found[$"the stars of level {level}"] = LevelsBuffer.GetStarsCount(level);
         for (int level = 1; level <= PassengerLevelsSaved; level++)
             found[$"passengers level {level}"] = DataStore.GetComplitedLevel(level);
@@ -84,7 +83,7 @@ internal static class SavedState
     {
         Dictionary<string, int> saved = new()
         {
-            ["the levels completed"] = Math.Min(Levels, step / 10),
+            ["the levels completed"] = Math.Min(CrossingLevelScenes.Count, step / 10),
             ["the wallet"] = 3 * step,
             ["the coins"] = 2 * step,
             ["vibration"] =
@@ -92,7 +91,7 @@ internal static class SavedState
                 : step % 2 == 0 ? 1
                 : 0,
         };
-        for (int level = 1; level <= Levels; level++)
+        for (int level = 1; level <= CrossingLevelScenes.Count; level++)
             saved[$"the stars of level {level}"] = StarsOf(level, step);
         for (int level = 1; level <= PassengerLevelsSaved; level++)
             saved[$"passengers level {level}"] = step >= 15 * level ? 1 : 0;

@@ -3,6 +3,10 @@ using Tovra.Audio;
 
 namespace Tovra;
 
+/// <summary>
+/// The facade's older forms, which it still offers to code written against them; the game itself calls none, and
+/// each names its replacement.
+/// </summary>
 public abstract partial class AudioController
 {
     private const string NoCustomSources = "Use Play, and set the pitch and the callback on the request.";

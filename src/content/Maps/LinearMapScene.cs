@@ -9,7 +9,7 @@ using Game.UI.LinearMap;
 namespace Ferrovane.Content.Maps;
 
 /// <summary>
-/// "LinearLevelsMap": the tutorial and the nineteen levels along one line through farmland, with a depot beside
+/// "LinearLevelsMap": the tutorial and the levels along one line through farmland, with a depot beside
 /// the line for each train that the stars won unlock.
 /// </summary>
 public static class LinearMapScene

@@ -33,6 +33,14 @@ internal sealed record MapFrame(
         var scroll = viewport.Object.Add(new ScrollView { Content = strip, ScrollsHorizontally = true });
         var tweaker = viewport.Object.Add(new LevelMapTweaker { levelsMapScrollRect = scroll });
 
+        var bar = AddHomeBar(screen);
+        bar.AddSign(titleKey, 330).Rect.Parent!.Named("Title").At(Anchor.Top);
+        return new(screen, strip, bar, scroll, tweaker);
+    }
+
+    /// <summary>The top bar inside the safe area, whose home button leads back to the menu, as the back key does.</summary>
+    public static UiRect AddHomeBar(UiRect screen)
+    {
         var safe = screen.AddChild("SafeArea");
         safe.Object.Add<SafeAreaContainer>();
         var bar = safe.AddChild("Bar").Fill(new(Theme.Margin));
@@ -40,8 +48,7 @@ internal sealed record MapFrame(
         back.Enabled = false;
         screen.Object.Add(new BackKey { leave = back.Action });
         bar.AddRoundButton(Tone.Blue, Icons.Home, 84).At(Anchor.TopLeft).OnClick(back.Action);
-        bar.AddSign(titleKey, 330).Rect.Parent!.Named("Title").At(Anchor.Top);
-        return new(screen, strip, bar, scroll, tweaker);
+        return bar;
     }
 
     /// <summary>The hand of the idle hint, pointing with its tip at its object's place. It beckons while it shows.</summary>

@@ -13,23 +13,23 @@ namespace Ferrovane.Content.Maps;
 /// </summary>
 public static class MapLevels
 {
-    public const int Count = 19;
+    public static int Count => CrossingLevelScenes.Count;
 
     private const string LinearFolder = "LevelSettings/Linear";
     private const string EndlessFolder = "LevelSettings/Endless";
     private const string TutorialPath = "LevelSettings/Tutorial";
 
-    /// <summary>The linear map's levels, 1 to 19, each with the set it plays on that map.</summary>
+    /// <summary>The linear map's levels, from 1, each with the set it plays on that map.</summary>
     public static IReadOnlyList<LevelParams> Linear =>
         [.. Enumerable.Range(1, Count).Select(level => Resources.Get<LevelParams>(LinearPath(level)))];
 
-    /// <summary>The endless map's levels, 1 to 19.</summary>
+    /// <summary>The endless map's levels, from 1.</summary>
     public static IReadOnlyList<LevelParams> Endless =>
         [.. Enumerable.Range(1, Count).Select(level => Resources.Get<LevelParams>(EndlessPath(level)))];
 
     public static LevelParams Tutorial => Resources.Get<LevelParams>(TutorialPath);
 
-    /// <summary>Levels 1 to 6 are easy, 7 to 13 medium and 14 to 19 hard.</summary>
+    /// <summary>Levels 1 to 6 are easy, 7 to 13 medium and the rest hard.</summary>
     public static Difficulty DifficultyOf(int level) =>
         level switch
         {
@@ -92,7 +92,7 @@ public static class MapLevels
     private static LevelParams Made(int level, string set, LevelSettingsVo settings) =>
         new()
         {
-            scene = Enum.Parse<Scenes>($"Level_{level}_EMHI"),
+            scene = CrossingLevelScenes.Of(level),
             levelName = set == "Enf" ? $"Level {level} Endless" : $"Level {level} {set}",
             levelPreview = LevelPreviews.Of(level),
             levelSettings = settings,

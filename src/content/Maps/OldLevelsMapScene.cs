@@ -1,8 +1,5 @@
 using Ferrovane.Content.UiKit;
 using Ferrovane.Engine.UI;
-using Tovra;
-using Tovra.SceneManagement;
-using Tovra.Utility;
 
 namespace Ferrovane.Content.Maps;
 
@@ -15,10 +12,10 @@ public static class OldLevelsMapScene
 {
     public const string Name = "OldLevelsMap";
 
-    /// <summary>The scroller lays out this many: a card of how it works, then ten of levels.</summary>
-    public const int Pages = 11;
-
     private const int LevelsPerCard = 2;
+
+    /// <summary>The scroller lays out this many: a card of how it works, then one for every two levels.</summary>
+    public static int Pages => 1 + (MapLevels.Count + LevelsPerCard - 1) / LevelsPerCard;
     private const float CardWidth = 640;
     private const float CardHeight = 470;
 
@@ -38,13 +35,7 @@ public static class OldLevelsMapScene
         var (row, pages) = AddRow(viewport);
         var scroll = viewport.Object.Add(new ScrollView { Content = row, ScrollsHorizontally = true });
 
-        var safe = screen.AddChild("SafeArea");
-        safe.Object.Add<SafeAreaContainer>();
-        var bar = safe.AddChild("Bar").Fill(new(Theme.Margin));
-        var back = screen.Object.Add(new SwitchBackToScene { target_scene = Scenes.MainMenu });
-        back.Enabled = false;
-        screen.Object.Add(new BackKey { leave = back.Action });
-        bar.AddRoundButton(Tone.Blue, Icons.Home, 84).At(Anchor.TopLeft).OnClick(back.Action);
+        var bar = MapFrame.AddHomeBar(screen);
         var play = bar.AddButton(Tone.Green, "play_btn", Icons.Play).At(Anchor.BottomRight);
         var slider = OldMapSlider.AddTo(bar, MapLevels.Count);
 

@@ -1,5 +1,4 @@
 using Ferrovane.Engine.Animation;
-using Ferrovane.Engine.Tweening;
 using Ferrovane.Engine.UI;
 
 namespace Ferrovane.Content.Tutorial;
@@ -20,7 +19,6 @@ internal sealed record Spotlight(
     private const float CoverSize = 2400;
 
     private const float HandSize = 118;
-    private const float TapSeconds = 1.1f;
 
     private static readonly Color Dark = Color.Hex(0x061633, 0.62f);
 
@@ -58,27 +56,11 @@ internal sealed record Spotlight(
     private static Animator Finger(UiRect root, string name)
     {
         var holder = root.AddChild(name).Pin(Anchor.Centre, Vector2.Zero);
-        var hand = holder
-            .AddChild("Hand")
-            .Object.Add(new Picture { Sprite = TutorialArt.Finger.Sprite, BlocksPointer = false })
-            .Rect;
-        hand.Pin(Anchor.Centre, new(HandSize));
-        hand.Pivot = TutorialArt.FingerTip;
+        var hand = TappingHand.AddTo(holder, HandSize);
         hand.Offset = new(Diameter * 0.12f, -Diameter * 0.12f);
-        hand.Transform.LocalAngles = new(0, 0, 28);
-
-        var tap = new Clip("Tap", TapSeconds) { Loops = true }
-            .With(
-                Channel.Shift(hand.Transform),
-                new Vector3(22, -22, 0),
-                Curve.Smooth((0, 1), (0.45f, 0), (0.6f, 0), (1, 1))
-            )
-            .With(
-                Channel.Scale(hand.Transform),
-                new Vector3(0.88f),
-                Curve.Smooth((0, 0), (0.45f, 0), (0.52f, 1), (0.68f, 0), (1, 0))
-            );
-        var animator = holder.Object.Add(new Animator { IsInRealTime = true, Enabled = false }).Add(tap);
+        var animator = holder
+            .Object.Add(new Animator { IsInRealTime = true, Enabled = false })
+            .Add(TappingHand.Tap(hand.Transform));
         holder.Object.Active = false;
         return animator;
     }

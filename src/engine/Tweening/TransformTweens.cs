@@ -16,16 +16,6 @@ public static class TransformTweens
                 ease
             );
 
-        public Tween MoveLocallyTo(Vector3 position, float seconds, Ease? ease = null) =>
-            Tweens.Change(
-                self.Object,
-                () => self.LocalPosition,
-                value => self.LocalPosition = value,
-                position,
-                seconds,
-                ease
-            );
-
         /// <summary>To a local scale.</summary>
         public Tween ScaleTo(Vector3 scale, float seconds, Ease? ease = null) =>
             Tweens.Change(

@@ -12,6 +12,8 @@ public class MapContentTests : GameTest
         PrepareGame();
         var linear = MapLevels.Linear;
         Assert.Equal(MapLevels.Count, linear.Count);
+        // A level scene without its file would show on the maps with the default tuning.
+        Assert.Equal(Enumerable.Range(1, MapLevels.Count), LevelScenes.Numbers);
         Assert.Equal(
             [
                 .. Enumerable.Repeat(Difficulty.Easy, 6),

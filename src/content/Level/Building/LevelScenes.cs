@@ -31,7 +31,7 @@ public static partial class LevelScenes
             if (LevelName().Match(path[(Folder.Length + 1)..]) is not { Success: true } match)
                 continue;
             int level = int.Parse(match.Groups[1].Value);
-            if (!Enum.IsDefined(typeof(Scenes), $"Level_{level}_EMHI"))
+            if (level < 1 || level > CrossingLevelScenes.Count)
                 continue;
             Resources.Add(SourcePath(level), () =>
                 LevelFileReader.Read(FileName(level), Resources.Get<TextFile>(path).Text)
@@ -43,7 +43,7 @@ public static partial class LevelScenes
         Numbers = numbers;
         foreach (int level in numbers)
         {
-            SceneCatalogue.Add($"Level_{level}_EMHI", () => PlayChosen(level));
+            SceneCatalogue.Add(CrossingLevelScenes.NameOf(level), () => PlayChosen(level));
             foreach (string set in LevelSets.Names)
                 SceneCatalogue.Add($"Level_{level}_{set}", () => Play(level, set));
         }

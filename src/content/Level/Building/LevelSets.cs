@@ -48,7 +48,7 @@ public static class LevelSets
         settings._nextLevel = Resources.Find<LevelParams>(PathOf(level + 1, set));
         var made = new LevelParams
         {
-            scene = Enum.Parse<Scenes>($"Level_{level}_EMHI"),
+            scene = CrossingLevelScenes.Of(level),
             // "Enf" is the files' word, not the players'.
             levelName = set == "Enf" ? $"Level {level} Endless" : "",
             levelSettings = settings,

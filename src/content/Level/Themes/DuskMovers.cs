@@ -46,30 +46,12 @@ public static class DuskMovers
         placed
             .AddChild("Looks")
             .Add(new ModelView(new GrandStation(kit.Palette, kit.Random).Build().ToModel()));
-        var minute = GrandStation.Hand(1.4, 0.12).ToModel();
-        var hour = GrandStation.Hand(0.95, 0.2).ToModel();
-        foreach (double turn in GrandStation.FaceTurns)
-        {
-            var centre = placed.AddChild(
-                "Clock",
-                Rotations.FromDegrees(0, (float)turn, 0).Rotate(GrandStation.ClockCentre)
-            );
-            centre.Transform.LocalAngles = new(0, (float)turn, 0);
-            Turning(centre, "Minute", minute, new(0, 0, 0.24f), 60);
-            Turning(centre, "Hour", hour, new(0, 0, 0.17f), 720);
-        }
-    }
-
-    private static void Turning(SceneObject centre, string name, Model hand, Vector3 lift, float seconds)
-    {
-        var holder = centre.AddChild(name, lift);
-        var shown = holder.AddChild("Hand");
-        shown.Add(new ModelView(hand) { CastsShadow = false });
-        var round = new Clip("Round", length: seconds) { Loops = true }.With(
-            Channel.Turn(shown.Transform),
-            new Vector3(0, 0, -360),
-            Curve.Linear((0, 0), (1, 1))
+        ClockHands.Add(
+            placed,
+            GrandStation.ClockCentre,
+            GrandStation.FaceTurns.Select(turn => (float)turn),
+            (GrandStation.Hand(1.4, 0.12).ToModel(), GrandStation.Hand(0.95, 0.2).ToModel()),
+            (0.24f, 0.17f)
         );
-        holder.Add(new Animator()).Add(round);
     }
 }

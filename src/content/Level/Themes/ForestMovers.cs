@@ -1,31 +1,20 @@
+using Ferrovane.Content.Level.Effects;
 using Ferrovane.Content.Modelling;
 using Ferrovane.Content.Models.Forest;
 using Ferrovane.Engine.Animation;
 using Ferrovane.Engine.Graphics;
 using Ferrovane.Engine.Particles;
 using Ferrovane.Engine.Tweening;
-using static Ferrovane.Content.Modelling.Shapes;
 
 namespace Ferrovane.Content.Level.Themes;
 
 /// <summary>The forest's things that move: a waving flag, chimney smoke, a rowing boat, a saw and a crane.</summary>
 internal static class ForestMovers
 {
-    private static readonly Material Puff = new()
-    {
-        Name = "Smoke",
-        Blending = Blending.Alpha,
-        Glow = 0.3f,
-    };
-
     /// <summary>Wood smoke that rises slowly and drifts away with the breeze; the snow's chalets burn it too.</summary>
-    internal static readonly ParticleEffect WoodSmoke = new(Puff)
+    internal static readonly ParticleEffect WoodSmoke = Plumes.Of("Smoke", glow: 0.3f) with
     {
-        Mesh = Ball(0.5, detail: 0).ToModel().Parts[0].Mesh,
-        Pose = ParticlePose.Tumbles,
         Rate = 2.5f,
-        Loops = true,
-        StartsWarm = true,
         Cap = 16,
         Shape = EmitterShape.Cone(10, radius: 0.15f),
         Life = (3.5f, 4.5f),

@@ -1,3 +1,4 @@
+using Ferrovane.Content.Level.Effects;
 using Ferrovane.Content.Modelling;
 using Ferrovane.Content.Models;
 using Ferrovane.Engine.Animation;
@@ -17,20 +18,9 @@ internal static class HarbourMovers
     private static readonly Curve Wave = Curve.Smooth((0, 0), (0.25f, 1), (0.5f, 0), (0.75f, -1), (1, 0));
     private static readonly Curve Spin = Curve.Linear((0, 0), (1, 1));
 
-    private static readonly Material Puff = new()
+    private static readonly ParticleEffect FunnelSmoke = Plumes.Of("Smoke", glow: 0.3f, ballRadius: 0.6) with
     {
-        Name = "Smoke",
-        Blending = Blending.Alpha,
-        Glow = 0.3f,
-    };
-
-    private static readonly ParticleEffect FunnelSmoke = new(Puff)
-    {
-        Mesh = Shapes.Ball(0.6, detail: 0).ToModel().Parts[0].Mesh,
-        Pose = ParticlePose.Tumbles,
         Rate = 2.5f,
-        Loops = true,
-        StartsWarm = true,
         Cap = 24,
         Shape = EmitterShape.Cone(12, radius: 0.4f),
         Life = (4, 5.5f),

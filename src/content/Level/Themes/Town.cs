@@ -89,18 +89,13 @@ public static class Town
     private static void TownHallWithClock(SceneryKit kit, SceneObject placed)
     {
         Look(placed, new TownHall(kit.Palette, kit.Random).Build());
-        var minute = TownHall.Hand(1.05, 0.1).ToModel();
-        var hour = TownHall.Hand(0.7, 0.16).ToModel();
-        foreach (float turn in (float[])[0, 90, -90])
-        {
-            var centre = placed.AddChild(
-                "Clock",
-                Rotations.FromDegrees(0, turn, 0).Rotate(TownHall.ClockCentre)
-            );
-            centre.Transform.LocalAngles = new(0, turn, 0);
-            Turning(centre, "Minute", minute, new(0, 0, 0.2f), 60);
-            Turning(centre, "Hour", hour, new(0, 0, 0.14f), 720);
-        }
+        ClockHands.Add(
+            placed,
+            TownHall.ClockCentre,
+            [0, 90, -90],
+            (TownHall.Hand(1.05, 0.1).ToModel(), TownHall.Hand(0.7, 0.16).ToModel()),
+            (0.2f, 0.14f)
+        );
         var flag = placed.AddChild("Flag", TownHall.FlagFoot);
         var cloth = flag.AddChild("Cloth");
         cloth.Add(new ModelView(TownHall.Flag().ToModel()));
@@ -141,18 +136,4 @@ public static class Town
 
     private static void Look(SceneObject placed, Shape shape) =>
         placed.AddChild("Looks").Add(new ModelView(shape.ToModel()));
-
-    /// <summary>A hand that goes once round its face in so many seconds.</summary>
-    private static void Turning(SceneObject centre, string name, Model hand, Vector3 lift, float seconds)
-    {
-        var holder = centre.AddChild(name, lift);
-        var shown = holder.AddChild("Hand");
-        shown.Add(new ModelView(hand) { CastsShadow = false });
-        var round = new Clip("Round", length: seconds) { Loops = true }.With(
-            Channel.Turn(shown.Transform),
-            new Vector3(0, 0, -360),
-            Curve.Linear((0, 0), (1, 1))
-        );
-        holder.Add(new Animator()).Add(round);
-    }
 }

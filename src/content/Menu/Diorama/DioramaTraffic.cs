@@ -35,11 +35,6 @@ internal sealed class DioramaTraffic : Component
     /// <summary>Real seconds between trains, give or take a third.</summary>
     public float QuietSeconds { get; init; } = 9;
 
-    /// <summary>The lights are shut and the arms are down or coming down.</summary>
-    public bool IsClosed => isClosed;
-
-    public Train? RunningTrain => running;
-
     protected override void OnCreated()
     {
         quietLeft = QuietSeconds * 0.4f;
@@ -136,12 +131,6 @@ internal sealed class DioramaTraffic : Component
     /// </summary>
     public sealed class Lane(Course course, float from, float to, float stopLine, Car[] cars)
     {
-        public Course Course => course;
-        public IReadOnlyList<Car> Cars => cars;
-
-        /// <summary>How far along the lane a front bumper stops for a closed crossing.</summary>
-        public float StopLine => stopLine;
-
         /// <summary>Evenly round the stretch, the first car furthest along.</summary>
         public void Spread()
         {

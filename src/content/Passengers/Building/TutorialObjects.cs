@@ -2,7 +2,6 @@ using Ferrovane.Content.Passengers.Hud;
 using Ferrovane.Content.Tutorial;
 using Ferrovane.Content.UiKit;
 using Ferrovane.Engine.Animation;
-using Ferrovane.Engine.Tweening;
 using Ferrovane.Engine.UI;
 using Game.PassengersMod;
 
@@ -114,25 +113,8 @@ internal static class TutorialObjects
     {
         var holder = screen.AddChild("Finger").Pin(Anchor.Centre, Vector2.Zero);
         holder.Object.Add(new PointsAt { target = target });
-        var hand = holder
-            .AddChild("Hand")
-            .Object.Add(new Picture { Sprite = TutorialArt.Finger.Sprite, BlocksPointer = false })
-            .Rect;
-        hand.Pin(Anchor.Centre, new(HandSize));
-        hand.Pivot = TutorialArt.FingerTip;
-        hand.Transform.LocalAngles = new(0, 0, 28);
-        var tap = new Clip("Tap", 1.1f) { Loops = true }
-            .With(
-                Channel.Shift(hand.Transform),
-                new Vector3(22, -22, 0),
-                Curve.Smooth((0, 1), (0.45f, 0), (0.6f, 0), (1, 1))
-            )
-            .With(
-                Channel.Scale(hand.Transform),
-                new Vector3(0.88f),
-                Curve.Smooth((0, 0), (0.45f, 0), (0.52f, 1), (0.68f, 0), (1, 0))
-            );
-        holder.Object.Add(new Animator { IsInRealTime = true }).Add(tap);
+        var hand = TappingHand.AddTo(holder, HandSize);
+        holder.Object.Add(new Animator { IsInRealTime = true }).Add(TappingHand.Tap(hand.Transform));
         holder.Object.Active = false;
         return holder.Object;
     }

@@ -1,27 +1,15 @@
-using Ferrovane.Engine.Graphics;
+using Ferrovane.Content.Level.Effects;
 using Ferrovane.Engine.Particles;
 using Ferrovane.Engine.Tweening;
-using static Ferrovane.Content.Modelling.Shapes;
 
 namespace Ferrovane.Content.Vehicles.Rail;
 
 /// <summary>Puffs of steam from a chimney. They stay where they were born, so a running engine leaves a trail.</summary>
 internal static class LocomotiveSmoke
 {
-    private static readonly Material Puff = new()
+    public static readonly ParticleEffect Effect = Plumes.Of("Smoke", glow: 0.35f) with
     {
-        Name = "Smoke",
-        Blending = Blending.Alpha,
-        Glow = 0.35f,
-    };
-
-    public static readonly ParticleEffect Effect = new(Puff)
-    {
-        Mesh = Ball(0.5, detail: 0).ToModel().Parts[0].Mesh,
-        Pose = ParticlePose.Tumbles,
         Rate = 9,
-        Loops = true,
-        StartsWarm = true,
         Cap = 40,
         Shape = EmitterShape.Cone(14, radius: 0.12f),
         Life = (1.6f, 2.4f),

@@ -12,8 +12,8 @@ public sealed class SleeplessSceneOffer : SleeplessSceneBaseOffer
         slepless_scenes.Add(Scenes.LinearLevelsMap);
         slepless_scenes.Add(Scenes.ShopTrains);
         slepless_scenes.Add(Scenes.RateMeScene);
-        for (var level = Scenes.Level_1_EMHI; level <= Scenes.Level_19_EMHI; level++)
-            slepless_scenes.Add(level);
+        for (int level = 1; level <= CrossingLevelScenes.Count; level++)
+            slepless_scenes.Add(CrossingLevelScenes.Of(level));
     }
 
     public override IReadOnlyCollection<string> ScenesList => slepless_scenes;

@@ -1,5 +1,5 @@
+using Ferrovane.Content.Level.Effects;
 using Ferrovane.Content.Modelling;
-using Ferrovane.Engine.Graphics;
 using Ferrovane.Engine.Particles;
 using Ferrovane.Engine.Tweening;
 using static Ferrovane.Content.Modelling.Shapes;
@@ -12,21 +12,10 @@ public sealed class Fountain(Palette palette)
     /// <summary>Where the water leaps from.</summary>
     public static readonly Vector3 Spout = new(0, 3.3f, 0);
 
-    private static readonly Material Spray = new()
-    {
-        Name = "Spray",
-        Blending = Blending.Alpha,
-        Glow = 0.4f,
-    };
-
     /// <summary>Drops thrown up from the spout that fall back into the bowls.</summary>
-    public static readonly ParticleEffect Water = new(Spray)
+    public static readonly ParticleEffect Water = Plumes.Of("Spray", glow: 0.4f) with
     {
-        Mesh = Ball(0.5, detail: 0).ToModel().Parts[0].Mesh,
-        Pose = ParticlePose.Tumbles,
         Rate = 60,
-        Loops = true,
-        StartsWarm = true,
         Cap = 120,
         Shape = EmitterShape.Cone(24, radius: 0.1f),
         Life = (1, 1.3f),
