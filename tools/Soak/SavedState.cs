@@ -1,3 +1,4 @@
+using Ferrovane.Content.Passengers.SceneBuilders;
 using Ferrovane.Device;
 using Ferrovane.Device.Scores;
 using Game.PassengersMod;
@@ -13,7 +14,6 @@ namespace Ferrovane.Tools.Soak;
 internal static class SavedState
 {
     public const string Board = "soak";
-    private const int PassengerLevelsSaved = 12;
 
     /// <summary>The step whose progress is saved: the endless record of level 1 counts the steps.</summary>
     public static int Step => LevelsBuffer.GetHighScoreOnInfinityLevel(1);
@@ -39,7 +39,7 @@ internal static class SavedState
             LevelsBuffer.SaveLevelStars(level, StarsOf(level, step));
         StarWallet.Save(3 * step);
         DataStore.SaveCoins(2);
-        for (int level = 1; level <= PassengerLevelsSaved && step >= 15 * level; level++)
+        for (int level = 1; level <= PassengerLevels.Sources.Count && step >= 15 * level; level++)
             DataStore.SaveComplitedLevel(level);
         Vibration.SetEnabled(step % 2 == 0, save_settings: true);
         LevelsBuffer.SaveHighScoreOnInfinityLevel(1, step);
@@ -74,7 +74,7 @@ internal static class SavedState
         };
         for (int level = 1; level <= CrossingLevelScenes.Count; level++)
             found[$"the stars of level {level}"] = LevelsBuffer.GetStarsCount(level);
-        for (int level = 1; level <= PassengerLevelsSaved; level++)
+        for (int level = 1; level <= PassengerLevels.Sources.Count; level++)
             found[$"passengers level {level}"] = DataStore.GetComplitedLevel(level);
         return found;
     }
@@ -93,7 +93,7 @@ internal static class SavedState
         };
         for (int level = 1; level <= CrossingLevelScenes.Count; level++)
             saved[$"the stars of level {level}"] = StarsOf(level, step);
-        for (int level = 1; level <= PassengerLevelsSaved; level++)
+        for (int level = 1; level <= PassengerLevels.Sources.Count; level++)
             saved[$"passengers level {level}"] = step >= 15 * level ? 1 : 0;
         return saved;
     }

@@ -7,14 +7,12 @@ using Ferrovane.Engine.Physics;
 /// </summary>
 public sealed class mergeMeshes : Component
 {
-    public const float Grid = 0.1f;
-
     public string Note = "Read/Write Enabled must be set to true on the import settings of each mesh";
 
     /// <summary>The joined mesh, in the object's own space; null until the scene starts.</summary>
     public Mesh? Merged { get; private set; }
 
-    /// <summary>The corner snapped to the grid, halves going to the even neighbour.</summary>
+    /// <summary>The corner snapped to a grid of a tenth of a metre, halves going to the even neighbour.</summary>
     public static Vector3 Snap(Vector3 point) => new(SnapOne(point.X), SnapOne(point.Y), SnapOne(point.Z));
 
     protected override void OnCreated()
