@@ -30,8 +30,9 @@ internal sealed record BenchFigures
     [JsonPropertyName("cars_live_mean")]
     public double CarsLive { get; init; }
 
-    [JsonPropertyName("cars_x4_live_mean")]
-    public double FourfoldCarsLive { get; init; }
+    /// <summary>What the cost of four times the cars is measured against.</summary>
+    [JsonPropertyName("cars_quarter_live_mean")]
+    public double QuarterCarsLive { get; init; }
 
     [JsonPropertyName("draw_ms_low")]
     public double DrawLow { get; init; }
@@ -99,7 +100,7 @@ internal sealed record BenchFigures
             {Scene} at 1280x720
               update             {UpdateMedian, 8:0.000} ms median, {UpdateP99:0.000} ms p99
               allocation         {BytesPerFrame, 8:0} bytes a frame, {FullCollections} full collection(s)
-              four times the cars{FourfoldCarsCostRatio, 8:0.00} times the update ({CarsLive:0.0} and {FourfoldCarsLive:0.0} cars on the move)
+              four times the cars{FourfoldCarsCostRatio, 8:0.00} times the update ({CarsLive:0.0} cars on the move against {QuarterCarsLive:0.0})
               draw               {DrawLow, 8:0.00} ms at the lowest quality, {DrawHigh:0.00} ms at the highest
               level load         {LevelLoad, 8:0} ms
               first frame        {FirstFrame, 8:0} ms from the start, a bare window {BareWindow:0} ms
