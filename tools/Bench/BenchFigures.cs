@@ -21,8 +21,13 @@ internal sealed record BenchFigures
     [JsonPropertyName("alloc_bytes_per_frame")]
     public double BytesPerFrame { get; init; }
 
+    /// <summary>Those that began in the game's frames, from the start of the level to the end of its drawing.</summary>
     [JsonPropertyName("gen2_collections_during_level")]
     public int FullCollections { get; init; }
+
+    /// <summary>Those that the bench's player set off, whose looks at the screen walk the whole scene.</summary>
+    [JsonPropertyName("gen2_collections_in_player_looks")]
+    public int FullCollectionsInLooks { get; init; }
 
     [JsonPropertyName("cars_x4_cost_ratio")]
     public double FourfoldCarsCostRatio { get; init; }
@@ -99,7 +104,7 @@ internal sealed record BenchFigures
         $"""
             {Scene} at 1280x720
               update             {UpdateMedian, 8:0.000} ms median, {UpdateP99:0.000} ms p99
-              allocation         {BytesPerFrame, 8:0} bytes a frame, {FullCollections} full collection(s)
+              allocation         {BytesPerFrame, 8:0} bytes a frame, {FullCollections} full collection(s) in the level's frames and {FullCollectionsInLooks} in the player's looks
               four times the cars{FourfoldCarsCostRatio, 8:0.00} times the update ({CarsLive:0.0} cars on the move against {QuarterCarsLive:0.0})
               draw               {DrawLow, 8:0.00} ms at the lowest quality, {DrawHigh:0.00} ms at the highest
               level load         {LevelLoad, 8:0} ms

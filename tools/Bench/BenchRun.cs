@@ -46,11 +46,9 @@ internal static class BenchRun
             Change(MenuScene.Name, Draw);
 
             double levelLoad = Change(scene, Draw);
-            int fullCollections = GC.CollectionCount(2);
             var play = SteadyPlay.Measure();
             double drawLow = DrawAt(0, play, Draw);
             double drawHigh = DrawAt(Quality.Levels.Count - 1, play, Draw);
-            fullCollections = GC.CollectionCount(2) - fullCollections;
             double workingSet = WorkingSetMegabytes();
 
             double after10 = 0;
@@ -73,7 +71,8 @@ internal static class BenchRun
                 UpdateMedian = play.UpdateMedian,
                 UpdateP99 = play.UpdateP99,
                 BytesPerFrame = play.BytesPerFrame,
-                FullCollections = fullCollections,
+                FullCollections = play.FullCollectionsInFrames,
+                FullCollectionsInLooks = play.FullCollectionsInLooks,
                 FourfoldCarsCostRatio = play.UpdateMean / quarter.UpdateMean,
                 CarsLive = play.CarsLive,
                 QuarterCarsLive = quarter.CarsLive,
@@ -95,24 +94,28 @@ internal static class BenchRun
     }
 
     /// <summary>
-    /// Switches as the game does, without a fade, and returns the milliseconds from the switch to the end of the
-    /// new scene's first drawn frame. Every frame on the way is drawn, as in the window.
+    /// Switches as the game does, without a fade, and returns the milliseconds of the frames from the one that
+    /// builds the new scene to the end of its first drawn frame; those before it only cover the old scene. Every
+    /// frame is drawn, as in the window.
     /// </summary>
     private static double Change(string scene, Action draw)
     {
-        var clock = Stopwatch.StartNew();
         if (Stage.Active.Name != scene)
             SceneLoaderBase.SwitchToScene(scene, fade_duration: 0);
         float start = Clock.Time;
+        double loading = 0;
         do
         {
             if (Clock.Time - start > LongestChange)
                 throw new InvalidOperationException(
                     $"The bench could not reach the scene {scene}; it stays in {Stage.Active.Name}."
                 );
+            long frame = Stopwatch.GetTimestamp();
             GameLoop.RunFrame(ManualClock.FrameTime, draw);
+            if (Stage.Active.Name == scene)
+                loading += Stopwatch.GetElapsedTime(frame).TotalMilliseconds;
         } while (Stage.Active.Name != scene || SceneLoaderBase.IsLoadingLevel());
-        return clock.Elapsed.TotalMilliseconds;
+        return loading;
     }
 
     /// <summary>The median milliseconds of drawing a frame of the play at a quality level.</summary>

@@ -6,7 +6,7 @@ namespace Ferrovane.Tools.Bench;
 /// <summary>
 /// A careful player's endless game of the open level, which has no end for such a player: warmed up until its
 /// roads have filled, then its frames timed without drawing, which is the game's own work. Only the frames are timed
-/// and counted, not the player.
+/// and counted, not the player, whose looks walk the whole scene and allocate.
 /// </summary>
 internal sealed class SteadyPlay
 {
@@ -19,6 +19,7 @@ internal sealed class SteadyPlay
 
     private readonly CarefulPlayer player = new();
     private readonly ScreenView view = new();
+    private long frameBytes;
 
     private SteadyPlay() { }
 
@@ -30,43 +31,52 @@ internal sealed class SteadyPlay
     /// <summary>On the move, on average.</summary>
     public double CarsLive { get; private set; }
 
+    /// <summary>Full collections that began in the game's frames, from the warm-up on.</summary>
+    public int FullCollectionsInFrames { get; private set; }
+
+    /// <summary>Full collections that the player's looks set off.</summary>
+    public int FullCollectionsInLooks { get; private set; }
+
     public static SteadyPlay Measure()
     {
         var play = new SteadyPlay();
         for (int i = 0; i < WarmUpFrames; i++)
             play.Step(draw: null);
 
+        play.frameBytes = 0;
         var updates = new double[MeasuredFrames];
-        long allocated = 0;
         int cars = 0;
         for (int i = 0; i < MeasuredFrames; i++)
         {
-            play.view.Look();
-            play.player.Play(play.view);
+            updates[i] = play.Step(draw: null);
             if (play.view.IsLost)
                 throw new InvalidOperationException("The careful player lost the bench's game.");
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            long start = Stopwatch.GetTimestamp();
-            GameLoop.RunFrame(ManualClock.FrameTime);
-            updates[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
             if (i % CountEvery == 0)
                 cars += CarsOnTheMove();
         }
         play.UpdateMedian = Percentile(updates, 0.5);
         play.UpdateP99 = Percentile(updates, 0.99);
         play.UpdateMean = updates.Average();
-        play.BytesPerFrame = (double)allocated / MeasuredFrames;
+        play.BytesPerFrame = (double)play.frameBytes / MeasuredFrames;
         play.CarsLive = (double)cars / (MeasuredFrames / CountEvery);
         return play;
     }
 
-    /// <summary>One frame of play, drawn when told.</summary>
-    public void Step(Action? draw)
+    /// <summary>One frame of play, drawn when told; returns the milliseconds of the frame.</summary>
+    public double Step(Action? draw)
     {
+        int full = GC.CollectionCount(2);
         view.Look();
         player.Play(view);
+        int afterLooks = GC.CollectionCount(2);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
         GameLoop.RunFrame(ManualClock.FrameTime, draw);
+        double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        frameBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        FullCollectionsInLooks += afterLooks - full;
+        FullCollectionsInFrames += GC.CollectionCount(2) - afterLooks;
+        return milliseconds;
     }
 
     public static double Percentile(double[] values, double share)
