@@ -6,8 +6,11 @@ namespace Ferrovane.Tools.Bench;
 /// <summary>What one bench run measured. Times are milliseconds, memory is megabytes of working set.</summary>
 internal sealed record BenchFigures
 {
-    /// <summary>How much a figure may grow over the scene changes after the tenth and still count as flat.</summary>
-    public const double FlatShare = 0.05;
+    /// <summary>
+    /// How much the working set may grow over the scene changes after the tenth and still count as flat: it wanders
+    /// by some 5% between readings, while a scene that is kept adds some 18 MB a change.
+    /// </summary>
+    public const double FlatShare = 0.1;
 
     [JsonPropertyName("scene")]
     public required string Scene { get; init; }
