@@ -6,8 +6,8 @@ internal sealed class BenchCommand : Command
 {
     /// <summary>
     /// Level 9's endless game, the fish quay's two roads: played carefully it has the most cars on the move once its
-    /// roads have filled (21 to 26 against at most 20 elsewhere, by --survey); the levels' other sets are busier
-    /// at times but end within two minutes.
+    /// roads have filled, 21 to 26 with a train, against at most about 20 in the other endless games (by --survey).
+    /// The levels' other sets come near it for a while, but end within two minutes.
     /// </summary>
     private const int BusiestLevel = 9;
 
