@@ -1,4 +1,5 @@
 using Ferrovane.Desktop;
+using Ferrovane.Desktop.Launching;
 
 namespace Ferrovane.Tests.Desktop;
 
@@ -26,6 +27,15 @@ public class LaunchTests : DesktopTest
 
         Variables["MESA_GL_VERSION_OVERRIDE"] = "2.1";
         Assert.Contains("needs OpenGL 3.3", Start().WaitForRefusal());
+    }
+
+    [Fact]
+    public void ARunTimedByTheBenchSaysOnlyThatItsFirstFrameIsShownAndQuits()
+    {
+        UseScreen();
+        var game = Start("--quit-after-first-frame");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal([FirstFrameReport.Line], game.Output);
     }
 
     [Fact]

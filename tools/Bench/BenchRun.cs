@@ -1,63 +1,90 @@
 using System.Diagnostics;
+using Ferrovane.Content;
+using Ferrovane.Content.Menu;
 using Ferrovane.Desktop;
 using Ferrovane.Desktop.Rendering;
 using Ferrovane.Desktop.Windowing;
-using Ferrovane.Tools.Playtest;
+using Ferrovane.Engine.Graphics;
+using Tovra.SceneManagement;
 
 namespace Ferrovane.Tools.Bench;
 
 /// <summary>
-/// Plays a level's endless mode, which has no end for the careful player, and times its frames: first without
-/// drawing, which is the game's own work, then drawn in a hidden window. Only the frames themselves are timed
-/// and counted, not the player.
+/// Times the start of the game in processes of its own, then in this one goes from the menu into a level's endless
+/// mode, as a player does, and measures its play, its drawing, changes of scene and the same play with a quarter
+/// of the cars.
 /// </summary>
 internal static class BenchRun
 {
-    private const int WarmUpFrames = 600;
-    private const int MeasuredFrames = 3600;
-    private const int DrawnFrames = 240;
+    private const int DrawnFrames = 120;
+    private const int SceneChanges = 100;
 
-    public static BenchFigures Measure(string scene, long seed)
+    /// <summary>Game seconds that a change of scene may take before the bench gives up on it.</summary>
+    private const float LongestChange = 30;
+
+    public static BenchFigures Measure(int level, long seed)
     {
+        string scene = $"Level_{level}_Enf";
+        double firstFrame = StartTiming.GameMilliseconds();
+        double bareWindow = StartTiming.BareWindowMilliseconds();
+
         var data = Directory.CreateTempSubdirectory("ferrovane-bench-");
         try
         {
             using var window = GlWindow.OpenHidden();
             var renderer = new FrameRenderer(window.Gl);
+            // Software GL draws when it must, so the frame is only drawn once it has finished.
+            void Draw()
+            {
+                renderer.Draw();
+                window.Gl.Finish();
+            }
+
             GameSetup.Prepare(new RunSettings(data.FullName) { Seed = seed });
             Display.Resize(1280, 720);
+            GameSetup.Start(GameContent.FirstScene);
+            Change(MenuScene.Name, Draw);
 
-            var load = Stopwatch.StartNew();
-            GameSetup.Start(scene);
-            GameLoop.RunFrame(ManualClock.FrameTime);
-            double loadMilliseconds = load.Elapsed.TotalMilliseconds;
+            double levelLoad = Change(scene, Draw);
+            var play = SteadyPlay.Measure();
+            double drawLow = DrawAt(0, play, Draw);
+            double drawHigh = DrawAt(Quality.Levels.Count - 1, play, Draw);
+            double workingSet = WorkingSetMegabytes();
 
-            var player = new CarefulPlayer();
-            var view = new ScreenView();
-            for (int i = 0; i < WarmUpFrames; i++)
-                Step(player, view, draw: null);
+            double after10 = 0;
+            for (int change = 1; change <= SceneChanges; change++)
+            {
+                Change(change % 2 == 1 ? MenuScene.Name : scene, Draw);
+                if (change == 10)
+                    after10 = SettledWorkingSetMegabytes();
+            }
+            double after100 = SettledWorkingSetMegabytes();
 
-            var updates = new double[MeasuredFrames];
-            long allocated = 0;
-            for (int i = 0; i < MeasuredFrames; i++)
-                (updates[i], allocated) = (Step(player, view, null, out long bytes), allocated + bytes);
+            QuarterCars.Apply(play.CarsLive);
+            Change(MenuScene.Name, Draw);
+            Change(scene, Draw);
+            var quarter = SteadyPlay.Measure();
 
-            var draws = new double[DrawnFrames];
-            for (int i = 0; i < DrawnFrames; i++)
-                draws[i] = Step(player, view, renderer.Draw, out _);
-
-            using var process = Process.GetCurrentProcess();
-            return new(
-                scene,
-                loadMilliseconds,
-                Percentile(updates, 0.5),
-                Percentile(updates, 0.99),
-                Percentile(draws, 0.5),
-                (double)allocated / MeasuredFrames,
-                GC.GetTotalMemory(forceFullCollection: false) / 1e6,
-                process.WorkingSet64 / 1e6,
-                MeasuredFrames
-            );
+            return new()
+            {
+                Scene = scene,
+                UpdateMedian = play.UpdateMedian,
+                UpdateP99 = play.UpdateP99,
+                BytesPerFrame = play.BytesPerFrame,
+                FullCollections = play.FullCollectionsInFrames,
+                FullCollectionsInLooks = play.FullCollectionsInLooks,
+                FourfoldCarsCostRatio = play.UpdateMean / quarter.UpdateMean,
+                CarsLive = play.CarsLive,
+                QuarterCarsLive = quarter.CarsLive,
+                DrawLow = drawLow,
+                DrawHigh = drawHigh,
+                LevelLoad = levelLoad,
+                FirstFrame = firstFrame,
+                BareWindow = bareWindow,
+                WorkingSet = workingSet,
+                WorkingSetAfter10Changes = after10,
+                WorkingSetAfter100Changes = after100,
+            };
         }
         finally
         {
@@ -66,23 +93,73 @@ internal static class BenchRun
         }
     }
 
-    private static void Step(Player player, ScreenView view, Action? draw) => Step(player, view, draw, out _);
-
-    private static double Step(Player player, ScreenView view, Action? draw, out long bytes)
+    /// <summary>
+    /// Switches as the game does, without a fade, and returns the milliseconds of the frames from the one that
+    /// builds the new scene to the end of its first drawn frame; those before it only cover the old scene. Every
+    /// frame is drawn, as in the window.
+    /// </summary>
+    private static double Change(string scene, Action draw)
     {
-        view.Look();
-        player.Play(view);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        long start = Stopwatch.GetTimestamp();
-        GameLoop.RunFrame(ManualClock.FrameTime, draw);
-        double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        return milliseconds;
+        if (Stage.Active.Name != scene)
+            SceneLoaderBase.SwitchToScene(scene, fade_duration: 0);
+        float start = Clock.Time;
+        double loading = 0;
+        do
+        {
+            if (Clock.Time - start > LongestChange)
+                throw new InvalidOperationException(
+                    $"The bench could not reach the scene {scene}; it stays in {Stage.Active.Name}."
+                );
+            long frame = Stopwatch.GetTimestamp();
+            GameLoop.RunFrame(ManualClock.FrameTime, draw);
+            if (Stage.Active.Name == scene)
+                loading += Stopwatch.GetElapsedTime(frame).TotalMilliseconds;
+        } while (Stage.Active.Name != scene || SceneLoaderBase.IsLoadingLevel());
+        return loading;
     }
 
-    private static double Percentile(double[] values, double share)
+    /// <summary>The median milliseconds of drawing a frame of the play at a quality level.</summary>
+    private static double DrawAt(int quality, SteadyPlay play, Action draw)
     {
-        var sorted = values.Order().ToArray();
-        return sorted[(int)Math.Min(sorted.Length - 1, share * sorted.Length)];
+        int kept = Quality.Level;
+        Quality.Level = quality;
+        try
+        {
+            // The first frame at a quality makes its buffers.
+            play.Step(draw);
+            var times = new double[DrawnFrames];
+            for (int i = 0; i < DrawnFrames; i++)
+            {
+                int frame = i;
+                play.Step(() => times[frame] = Time(draw));
+            }
+            return SteadyPlay.Percentile(times, 0.5);
+        }
+        finally
+        {
+            Quality.Level = kept;
+        }
+    }
+
+    private static double Time(Action draw)
+    {
+        long start = Stopwatch.GetTimestamp();
+        draw();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private static double WorkingSetMegabytes()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64 / 1e6;
+    }
+
+    /// <summary>After full collections, so that what is compared is what is kept, not what waits to be collected.</summary>
+    private static double SettledWorkingSetMegabytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return WorkingSetMegabytes();
     }
 }

@@ -5,7 +5,13 @@ using Ferrovane.Content;
 namespace Ferrovane.Desktop.Launching;
 
 /// <param name="Size">Null leaves the window as it was last time.</param>
-internal sealed record LaunchOptions(RunSettings Settings, WindowSize? Size, bool IsFullScreen);
+/// <param name="QuitsAfterFirstFrame">For timing the start: the first frame on the screen is said on the standard output, and the game quits.</param>
+internal sealed record LaunchOptions(
+    RunSettings Settings,
+    WindowSize? Size,
+    bool IsFullScreen,
+    bool QuitsAfterFirstFrame = false
+);
 
 internal static class CommandLine
 {
@@ -68,6 +74,11 @@ internal static class CommandLine
         Description = "Turn on debug logging and the developers' keys, and show the log in the terminal.",
     };
 
+    private static readonly Option<bool> QuitAfterFirstFrame = new("--quit-after-first-frame")
+    {
+        Hidden = true,
+    };
+
     /// <summary>Plays with the options given, or answers --help or --version. Returns the exit code.</summary>
     public static int Run(string[] args, Func<LaunchOptions, int> play)
     {
@@ -80,6 +91,7 @@ internal static class CommandLine
             Seed,
             ReportedPlatform,
             Development,
+            QuitAfterFirstFrame,
         };
         command.Directives.Clear();
         command.SetAction(parsed => play(ToOptions(parsed)));
@@ -107,7 +119,8 @@ internal static class CommandLine
                 IsDevelopment = parsed.GetValue(Development),
             },
             parsed.GetValue(Size),
-            parsed.GetValue(FullScreen)
+            parsed.GetValue(FullScreen),
+            parsed.GetValue(QuitAfterFirstFrame)
         );
 
     // By name only: parsing the enum would also take "7" and "ios,desktop".

@@ -77,7 +77,7 @@ internal static class Launcher
                 $"There is no scene named \"{scene}\"; the scenes are {string.Join(", ", SceneCatalogue.Names)}."
             );
 
-        using WindowLoop loop = new(options.Size, options.IsFullScreen);
+        using WindowLoop loop = new(options.Size, options.IsFullScreen, options.QuitsAfterFirstFrame);
         using SoundOutput sound = new();
         GameSetup.Start(scene);
         loop.Run();

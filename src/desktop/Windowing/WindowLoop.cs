@@ -1,3 +1,4 @@
+using Ferrovane.Desktop.Launching;
 using Ferrovane.Desktop.Rendering;
 using SDL;
 using static SDL.SDL3;
@@ -14,11 +15,13 @@ internal sealed unsafe class WindowLoop : IDisposable
     private readonly FramePacer pacer = new();
     private readonly WindowInput input;
     private readonly Action draw;
+    private readonly bool quitsAfterFirstFrame;
     private bool isInBackground;
     private bool needsRepaint;
 
-    public WindowLoop(WindowSize? size, bool fullScreen)
+    public WindowLoop(WindowSize? size, bool fullScreen, bool quitsAfterFirstFrame = false)
     {
+        this.quitsAfterFirstFrame = quitsAfterFirstFrame;
         var renderer = new FrameRenderer(window.Gl);
         input = new(window);
         draw = () =>
@@ -64,7 +67,14 @@ internal sealed unsafe class WindowLoop : IDisposable
     {
         GameLoop.RunFrame(pacer.BeginFrame(), draw);
         if (Clock.Frame == 1)
+        {
             Log.Info($"The first frame is on the screen, at {Display.Width}x{Display.Height}.");
+            if (quitsAfterFirstFrame)
+            {
+                FirstFrameReport.Say();
+                App.Quit();
+            }
+        }
         input.FollowTextField();
         pacer.WaitForNextFrame(window.RefreshRate);
     }

@@ -158,6 +158,16 @@ public class WorldPictureTests
             studio.DrawFrames(125);
             Assert.Equal(before, CountGpuObjects());
 
+            // The first frame of a new scene lets go of what it leaves unused, and keeps what it draws.
+            guest = Show(Square(1), new() { Texture = new(4, 4) });
+            studio.DrawFrames(1);
+            guest.Object.DestroyNow();
+            studio.DrawFrames(1);
+            Assert.NotEqual(before, CountGpuObjects());
+            Stage.MakeActive(Stage.OpenEmpty("Next"));
+            studio.DrawFrames(1);
+            Assert.Equal(before, CountGpuObjects());
+
             int CountGpuObjects() =>
                 Enumerable
                     .Range(1, 1000)

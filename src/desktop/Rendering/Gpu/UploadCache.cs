@@ -10,14 +10,21 @@ internal abstract class UploadCache<TSource, TCopy>
 
     private readonly Dictionary<TSource, (TCopy Copy, int Revision, int LastUsed)> entries = [];
     private int frame;
+    private Scene? drawnScene;
 
-    /// <summary>Releases the copies that have gone out of use.</summary>
+    /// <summary>
+    /// Releases the copies that have gone out of use. Those that the first frame of a new scene leaves unused go at
+    /// once: they are the old scene's, and would otherwise be held beside the new scene's for seconds.
+    /// </summary>
     public void EndFrame()
     {
         frame++;
+        bool isNewScene = Stage.Active != drawnScene;
+        drawnScene = Stage.Active;
         foreach (var (source, entry) in entries)
         {
-            if (frame - entry.LastUsed <= FramesKeptUnused)
+            int framesUnused = frame - 1 - entry.LastUsed;
+            if (framesUnused < (isNewScene ? 1 : FramesKeptUnused))
                 continue;
             Release(entry.Copy);
             entries.Remove(source);

@@ -74,6 +74,9 @@ public abstract partial class TransitionHandler
         SceneLoaderBase.ChangeLoadProgress(1);
         while (!allow_done_transition || !SceneLoaderBase.IsSceneActive(loading))
             yield return null;
+        // The old scene and the building of the new one leave much behind: collected now, behind the cover, it
+        // costs no full collection in play.
+        GC.Collect();
     }
 
     /// <summary>What is left of the least loading time, counted from that real time; null for nothing.</summary>
