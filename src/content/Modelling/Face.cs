@@ -11,6 +11,10 @@ internal readonly record struct Face(ColouredPoint A, ColouredPoint B, ColouredP
     public Face(ColouredPoint a, ColouredPoint b, ColouredPoint c)
         : this(a, b, c, a) { }
 
-    public Face Map(Func<ColouredPoint, ColouredPoint> change) =>
-        new(change(A), change(B), change(C), change(D));
+    /// <summary>Changes each corner; every change is pure or memoised by position, so a repeated corner is changed once.</summary>
+    public Face Map(Func<ColouredPoint, ColouredPoint> change)
+    {
+        var a = change(A);
+        return new(a, change(B), change(C), D == A ? a : change(D));
+    }
 }
