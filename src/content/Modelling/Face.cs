@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ferrovane.Content.Modelling;
 
 internal readonly record struct ColouredPoint(Vector3 Position, Color Color)
@@ -12,6 +14,7 @@ internal readonly record struct Face(ColouredPoint A, ColouredPoint B, ColouredP
         : this(a, b, c, a) { }
 
     /// <summary>Changes each corner; every change is pure or memoised by position, so a repeated corner is changed once.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Face Map(Func<ColouredPoint, ColouredPoint> change)
     {
         var a = change(A);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ferrovane.Content.Modelling;
 
 /// <summary>The solids that models are made of; meant for <c>using static</c>.</summary>
@@ -93,6 +95,7 @@ public static class Shapes
     /// Like the plain ground, with each corner changed once where six facets share it: far cheaper than warping
     /// and painting the faces afterwards, for a change that depends on the corner alone.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static Shape Ground(
         Rect area,
         double facetSize,

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ferrovane.Content.Modelling;
 using Ferrovane.Content.Models;
 using Ferrovane.Content.Scenery;
@@ -217,6 +218,7 @@ public sealed class Landscape
             })
             .Mottle(random, 0.018);
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         Color Colour(Vector3 point) =>
             Color.Blend(
                 Color.Blend(Palette.Grass, Palette.DryGrass, broad.At(point) + 0.5f * fine.At(point) - 0.3f),
@@ -224,6 +226,7 @@ public sealed class Landscape
                 Scalar.Saturate(point.Y / HillHeight) * 0.45f
             );
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         float Rise(Vector3 point)
         {
             float outside = Vector2.Distance(
