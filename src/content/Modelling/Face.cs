@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ferrovane.Content.Modelling;
 
 internal readonly record struct ColouredPoint(Vector3 Position, Color Color)
@@ -11,6 +13,11 @@ internal readonly record struct Face(ColouredPoint A, ColouredPoint B, ColouredP
     public Face(ColouredPoint a, ColouredPoint b, ColouredPoint c)
         : this(a, b, c, a) { }
 
-    public Face Map(Func<ColouredPoint, ColouredPoint> change) =>
-        new(change(A), change(B), change(C), change(D));
+    /// <summary>Changes each corner; every change is pure or memoised by position, so a repeated corner is changed once.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Face Map(Func<ColouredPoint, ColouredPoint> change)
+    {
+        var a = change(A);
+        return new(a, change(B), change(C), D == A ? a : change(D));
+    }
 }

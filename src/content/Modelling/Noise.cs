@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ferrovane.Content.Modelling;
 
 /// <summary>Smooth random swells over the ground, for hills and patches of colour.</summary>
@@ -12,6 +14,7 @@ public sealed class Noise(RandomStream random, double size)
     ];
 
     /// <summary>In 0..1. The point's height plays no part.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float At(Vector3 point)
     {
         var (x, acrossX) = Cell(point.X);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ferrovane.Content.Modelling;
 
 /// <summary>The solids that models are made of; meant for <c>using static</c>.</summary>
@@ -86,21 +88,40 @@ public static class Shapes
     /// Level ground over an area of (x, z), in uneven triangles of about the given size. Warp it into hills and
     /// paint it by position.
     /// </summary>
-    public static Shape Ground(Rect area, double facetSize, RandomStream random)
+    public static Shape Ground(Rect area, double facetSize, RandomStream random) =>
+        Ground(area, facetSize, random, corner: point => point);
+
+    /// <summary>
+    /// Like the plain ground, with each corner changed once where six facets share it: far cheaper than warping
+    /// and painting the faces afterwards, for a change that depends on the corner alone.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static Shape Ground(
+        Rect area,
+        double facetSize,
+        RandomStream random,
+        Func<ColouredPoint, ColouredPoint> corner
+    )
     {
         var cells = Vector2.Max(Vector2.One, Vector2.Round(area.Size / (float)facetSize));
         var (columns, rows) = ((int)cells.X, (int)cells.Y);
-        var grid = new Vector3[columns + 1, rows + 1];
+        var flat = new Vector3[columns + 1, rows + 1];
+        var changed = new ColouredPoint[columns + 1, rows + 1];
         var faces = new List<Face>(2 * columns * rows);
         for (int x = 0; x <= columns; x++)
         for (int z = 0; z <= rows; z++)
         {
             var at = area.Min + new Vector2(Stray(x, columns), Stray(z, rows)) / cells * area.Size;
-            grid[x, z] = new(at.X, 0, at.Y);
+            flat[x, z] = new(at.X, 0, at.Y);
+            changed[x, z] = corner(flat[x, z]);
             if (x == 0 || z == 0)
                 continue;
-            var (a, b, c, d) = (grid[x - 1, z - 1], grid[x - 1, z], grid[x, z], grid[x, z - 1]);
-            if (Vector3.Distance(a, c) > Vector3.Distance(b, d))
+            // The diagonal is chosen on the level ground, so that the change cannot alter the facets.
+            var (a, b, c, d) = (changed[x - 1, z - 1], changed[x - 1, z], changed[x, z], changed[x, z - 1]);
+            if (
+                Vector3.Distance(flat[x - 1, z - 1], flat[x, z])
+                > Vector3.Distance(flat[x - 1, z], flat[x, z - 1])
+            )
                 (a, b, c, d) = (b, c, d, a);
             faces.AddRange(new Face(a, b, c), new Face(a, c, d));
         }

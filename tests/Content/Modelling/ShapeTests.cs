@@ -110,6 +110,24 @@ public class ShapeTests
     }
 
     [Fact]
+    public void GroundChangedAtItsCornersIsGroundWarpedAndPaintedAfter()
+    {
+        // Stretched unevenly, so that the longer diagonal of many cells changes.
+        static Vector3 Move(Vector3 p) => new(3 * p.X, MathF.Sin(p.X) + p.Z / 7, 0.5f * p.Z);
+        static Color Colour(Vector3 p) => new(MathF.Abs(MathF.Sin(p.X)), 0.5f, MathF.Abs(MathF.Cos(p.Z)));
+        var area = new Rect(-10, 5, 60, 40);
+
+        var afterwards = Ground(area, facetSize: 1.7, new(3)).Warp(Move).Paint(Colour);
+        var atCorners = Ground(area, facetSize: 1.7, new(3), corner: point =>
+        {
+            var moved = Move(point.Position);
+            return new(moved, point.Color * Colour(moved));
+        });
+
+        Assert.Equal(TrianglesOf(afterwards), TrianglesOf(atCorners));
+    }
+
+    [Fact]
     public void AModelHasOnePartForEachMaterialAndAViewChangesOnlyItsOwn()
     {
         var red = new Color(1, 0, 0);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ferrovane.Content.Modelling;
 using Ferrovane.Content.Models;
 using Ferrovane.Content.Scenery;
@@ -208,22 +209,24 @@ public sealed class Landscape
             area.Height - 2 * Plan.Hills
         );
         var (broad, fine, swell) = (new Noise(random, 13), new Noise(random, 5), new Noise(random, 23));
+        var needles = Palette.Needles.Lighter(0.1f);
         return Shapes
-            .Ground(area, facetSize: 3.4, random)
-            .Warp(point => point with { Y = Rise(point) })
-            .Paint(point =>
-                Color.Blend(
-                    Color.Blend(
-                        Palette.Grass,
-                        Palette.DryGrass,
-                        broad.At(point) + 0.5f * fine.At(point) - 0.3f
-                    ),
-                    Palette.Needles.Lighter(0.1f),
-                    Scalar.Saturate(point.Y / HillHeight) * 0.45f
-                )
-            )
+            .Ground(area, facetSize: 3.4, random, corner: point =>
+            {
+                var risen = point.Position with { Y = Rise(point.Position) };
+                return new(risen, point.Color * Colour(risen));
+            })
             .Mottle(random, 0.018);
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        Color Colour(Vector3 point) =>
+            Color.Blend(
+                Color.Blend(Palette.Grass, Palette.DryGrass, broad.At(point) + 0.5f * fine.At(point) - 0.3f),
+                needles,
+                Scalar.Saturate(point.Y / HillHeight) * 0.45f
+            );
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         float Rise(Vector3 point)
         {
             float outside = Vector2.Distance(

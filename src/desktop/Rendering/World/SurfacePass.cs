@@ -13,6 +13,8 @@ internal sealed class SurfacePass(GL gl, MeshCache meshes, TextureCache textures
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         SurfaceShader? inUse = null;
         bool isOnTop = false;
+        // Neighbouring items mostly blend alike, and every change costs the driver a check.
+        bool? isOpaqueSet = null;
         for (int rank = 0; rank < list.VisibleCount; rank++)
         {
             ref readonly var item = ref list.Visible(rank);
@@ -23,6 +25,7 @@ internal sealed class SurfacePass(GL gl, MeshCache meshes, TextureCache textures
                 isOnTop = true;
                 gl.DepthMask(true);
                 gl.Clear(ClearBufferMask.DepthBufferBit);
+                isOpaqueSet = null;
             }
 
             var shader = ShaderFor(material);
@@ -31,8 +34,13 @@ internal sealed class SurfacePass(GL gl, MeshCache meshes, TextureCache textures
             shader.Describe(item);
             if (material.Texture is { } texture)
                 textures.Bind(texture);
-            gl.Switch(EnableCap.Blend, material.Blending != Blending.Opaque);
-            gl.DepthMask(material.Blending == Blending.Opaque);
+            bool isOpaque = material.Blending == Blending.Opaque;
+            if (isOpaqueSet != isOpaque)
+            {
+                gl.Switch(EnableCap.Blend, !isOpaque);
+                gl.DepthMask(isOpaque);
+                isOpaqueSet = isOpaque;
+            }
             meshes.Draw(item, list.WorldToClip);
         }
         gl.DepthMask(true);

@@ -18,10 +18,16 @@ internal sealed class SurfaceShader(GL gl, int shadowTaps, bool isTextured)
         $"TEXTURED {(isTextured ? 1 : 0)}"
     );
 
+    // What the program was last fed since it came into use: neighbouring items often share a material or a
+    // placement, and the driver checks every value it is given.
+    private Material? described;
+    private Matrix4x4? placed;
+
     public void Use(DrawList list, ShadowArea shadows)
     {
         var camera = list.Camera;
         program.Use();
+        (described, placed) = (null, null);
         program.Set("worldToClip", list.WorldToClip);
         program.Set("eye", camera.Transform.Position);
         program.Set("forward", camera.Transform.Forward);
@@ -46,11 +52,19 @@ internal sealed class SurfaceShader(GL gl, int shadowTaps, bool isTextured)
 
     public void Describe(in DrawItem item)
     {
+        if (placed != item.ToWorld)
+        {
+            // Normals go through the inverse's transpose, which keeps them true under uneven and mirrored scales.
+            var inverse = Matrix4x4.Invert(item.ToWorld, out var inverted) ? inverted : Matrix4x4.Identity;
+            program.Set("toWorld", item.ToWorld);
+            program.Set("normalToWorld", Matrix4x4.Transpose(inverse));
+            placed = item.ToWorld;
+        }
+        // Materials are not changed while a picture is drawn.
         var material = item.Material;
-        // Normals go through the inverse's transpose, which keeps them true under uneven and mirrored scales.
-        var inverse = Matrix4x4.Invert(item.ToWorld, out var inverted) ? inverted : Matrix4x4.Identity;
-        program.Set("toWorld", item.ToWorld);
-        program.Set("normalToWorld", Matrix4x4.Transpose(inverse));
+        if (material == described)
+            return;
+        described = material;
         program.Set("tint", material.Color.ToVector());
         program.Set("glow", material.Glow);
         program.Set("gloss", material.Gloss);

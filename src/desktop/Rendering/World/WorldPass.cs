@@ -38,6 +38,7 @@ internal sealed class WorldPass
 
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
+        meshes.ForgetSides();
         shadows.Draw(list);
 
         var canvas = CanvasFor(target);
