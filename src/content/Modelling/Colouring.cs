@@ -14,12 +14,16 @@ public static class Colouring
     /// <summary>Blends from one colour at the shape's base to another at its top.</summary>
     public static Shape Paint(this Shape shape, Color bottom, Color top) =>
         shape.MapByHeight(
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)]
             (point, height) => point with { Color = point.Color * Color.Blend(bottom, top, height) }
         );
 
     /// <summary>Paints every corner by where it is.</summary>
     public static Shape Paint(this Shape shape, Func<Vector3, Color> colorAt) =>
-        shape.MapPoints(point => point with { Color = point.Color * colorAt(point.Position) });
+        shape.MapPoints(
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+            (point) => point with { Color = point.Color * colorAt(point.Position) }
+        );
 
     /// <summary>Darker and cooler towards the base, where less of the sky reaches.</summary>
     public static Shape Shade(this Shape shape, double amount = 0.2) =>
