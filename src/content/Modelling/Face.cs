@@ -20,4 +20,13 @@ internal readonly record struct Face(ColouredPoint A, ColouredPoint B, ColouredP
         var a = change(A);
         return new(a, change(B), change(C), D == A ? a : change(D));
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Face Tinted(Color tint) =>
+        new(
+            new(A.Position, A.Color * tint),
+            new(B.Position, B.Color * tint),
+            new(C.Position, C.Color * tint),
+            new(D.Position, D.Color * tint)
+        );
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ferrovane.Engine.Graphics;
 
 namespace Ferrovane.Content.Modelling;
@@ -37,21 +38,40 @@ public sealed class Shape
 
     internal Shape MapFaces(Func<Face, Face> change) =>
         MapPieces(piece =>
-            new(
-                Array.ConvertAll(piece.Resolve(), change.Invoke),
-                Matrix4x4.Identity,
-                Color.White,
-                piece.Material
-            )
+            new(MapEach(piece.Resolve(), change), Matrix4x4.Identity, Color.White, piece.Material)
         );
 
-    internal Shape MapPoints(Func<ColouredPoint, ColouredPoint> change) => MapFaces(face => face.Map(change));
+    internal Shape MapPoints(Func<ColouredPoint, ColouredPoint> change) =>
+        MapPieces(piece =>
+            new(MapEach(piece.Resolve(), change), Matrix4x4.Identity, Color.White, piece.Material)
+        );
+
+    // Scenery is built once, before the runtime would think of optimising these, or the changes that every
+    // point goes through. They change the faces in place: each is given a fresh copy.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Face[] MapEach(Face[] faces, Func<Face, Face> change)
+    {
+        for (int i = 0; i < faces.Length; i++)
+            faces[i] = change(faces[i]);
+        return faces;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Face[] MapEach(Face[] faces, Func<ColouredPoint, ColouredPoint> change)
+    {
+        for (int i = 0; i < faces.Length; i++)
+            faces[i] = faces[i].Map(change);
+        return faces;
+    }
 
     /// <summary>Like <see cref="MapPoints"/>, with each point's height from 0 at the shape's base to 1 at its top.</summary>
     internal Shape MapByHeight(Func<ColouredPoint, float, ColouredPoint> change)
     {
         var bounds = Bounds;
         float height = MathF.Max(bounds.Size.Y, 1e-6f);
-        return MapPoints(point => change(point, (point.Position.Y - bounds.Min.Y) / height));
+        return MapPoints(
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+            (point) => change(point, (point.Position.Y - bounds.Min.Y) / height)
+        );
     }
 }

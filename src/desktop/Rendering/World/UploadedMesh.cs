@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ferrovane.Engine.Graphics;
 using Silk.NET.OpenGL;
 
@@ -51,6 +52,8 @@ internal sealed class UploadedMesh(GL gl) : IDisposable
 
     public void Dispose() => geometry.Dispose();
 
+    // A landscape's runs are measured once, before the runtime would think of optimising this.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Bounds BoundsOf(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
         var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
