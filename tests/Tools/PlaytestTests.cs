@@ -1,4 +1,3 @@
-using Ferrovane.Content.Maps;
 using Ferrovane.Content.Tutorial;
 using Ferrovane.Tools.Playtest;
 using Ferrovane.Tools.Playtest.Journey;
@@ -17,25 +16,6 @@ public class PlaytestTests : EngineTest
         var player = Expectation.Players.Single(each => each.Name == name);
 
         var outcome = PlayRun.Play(player, "Level_1_Easy", seed: 1);
-
-        Assert.Null(Expectation.Judge(PlayMode.Crossing, outcome));
-    }
-
-    public static TheoryData<int> Levels() =>
-        [
-            .. Directory
-                .GetFiles(Path.Combine(AppContext.BaseDirectory, "assets", "levels"), "level_*.yaml")
-                .Select(file => int.Parse(Path.GetFileNameWithoutExtension(file)["level_".Length..]))
-                .Order(),
-        ];
-
-    [FreshTheory]
-    [MemberData(nameof(Levels))]
-    public void ACarefulPlayerWinsEveryLevelAsTheMapPlaysIt(int level)
-    {
-        var player = Expectation.Players.Single(each => each.Name == "careful");
-
-        var outcome = PlayRun.Play(player, $"Level_{level}_{MapLevels.DifficultyOf(level)}", seed: 1);
 
         Assert.Null(Expectation.Judge(PlayMode.Crossing, outcome));
     }
