@@ -75,8 +75,8 @@ public abstract partial class TransitionHandler
         while (!allow_done_transition || !SceneLoaderBase.IsSceneActive(loading))
             yield return null;
         // The old scene and the building of the new one leave much behind: collected now, behind the cover, it
-        // costs no full collection in play.
-        GC.Collect();
+        // costs no full collection in play. In the background, so that a process with a large heap is not stopped.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     /// <summary>What is left of the least loading time, counted from that real time; null for nothing.</summary>
