@@ -7,6 +7,9 @@ namespace Tovra.SceneManagement;
 // The steps from which each kind of transition is put together.
 public abstract partial class TransitionHandler
 {
+    /// <summary>One game's heap is about 70 MB after a load, and takes some 20 ms to compact.</summary>
+    private const long LargestCompactedHeap = 256L << 20;
+
     /// <summary>Fades to covered, raises the screen-obscured event and goes on with the next stage.</summary>
     protected void CoverScreen(Action nextStage)
     {
@@ -74,9 +77,21 @@ public abstract partial class TransitionHandler
         SceneLoaderBase.ChangeLoadProgress(1);
         while (!allow_done_transition || !SceneLoaderBase.IsSceneActive(loading))
             yield return null;
-        // The old scene and the building of the new one leave much behind: collected now, behind the cover, it
-        // costs no full collection in play. In the background, so that a process with a large heap is not stopped.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        CollectLoadingLeftovers();
+    }
+
+    /// <summary>
+    /// The old scene and the building of the new one leave much behind: collected now, behind the cover, it costs no
+    /// full collection in play. A game's heap is small enough to compact in a frame and give its free memory back
+    /// to the system, which a plain collection keeps; a far larger one, as in a host of many games, is collected in
+    /// the background instead, so that the process is not stopped.
+    /// </summary>
+    private static void CollectLoadingLeftovers()
+    {
+        if (GC.GetGCMemoryInfo().HeapSizeBytes < LargestCompactedHeap)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        else
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     /// <summary>What is left of the least loading time, counted from that real time; null for nothing.</summary>
