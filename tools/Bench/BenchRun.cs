@@ -18,6 +18,7 @@ internal static class BenchRun
 {
     private const int DrawnFrames = 120;
     private const int SceneChanges = 100;
+    private const int FramesBeforeWorkingSet = 300;
 
     /// <summary>Game seconds that a change of scene may take before the bench gives up on it.</summary>
     private const float LongestChange = 30;
@@ -46,19 +47,22 @@ internal static class BenchRun
             Change(MenuScene.Name, Draw);
 
             double levelLoad = Change(scene, Draw);
-            var play = SteadyPlay.Measure();
-            double drawLow = DrawAt(0, play, Draw);
-            double drawHigh = DrawAt(Quality.Levels.Count - 1, play, Draw);
-            double workingSet = WorkingSetMegabytes();
-
+            double workingSet = WorkingSetInPlay(Draw);
             double after10 = 0;
             for (int change = 1; change <= SceneChanges; change++)
             {
+                // Even changes enter the level.
                 Change(change % 2 == 1 ? MenuScene.Name : scene, Draw);
                 if (change == 10)
-                    after10 = SettledWorkingSetMegabytes();
+                    after10 = WorkingSetInPlay(Draw);
             }
-            double after100 = SettledWorkingSetMegabytes();
+            double after100 = WorkingSetInPlay(Draw);
+
+            Change(MenuScene.Name, Draw);
+            Change(scene, Draw);
+            var play = SteadyPlay.Measure();
+            double drawLow = DrawAt(0, play, Draw);
+            double drawHigh = DrawAt(Quality.Levels.Count - 1, play, Draw);
 
             QuarterCars.Apply(play.CarsLive);
             Change(MenuScene.Name, Draw);
@@ -148,18 +152,15 @@ internal static class BenchRun
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    private static double WorkingSetMegabytes()
+    /// <summary>
+    /// After a few seconds of the level left to itself, as a player finds it; not after the careful player's play,
+    /// whose looks walk the whole scene and leave far more garbage than the game does.
+    /// </summary>
+    private static double WorkingSetInPlay(Action draw)
     {
+        for (int i = 0; i < FramesBeforeWorkingSet; i++)
+            GameLoop.RunFrame(ManualClock.FrameTime, draw);
         using var process = Process.GetCurrentProcess();
         return process.WorkingSet64 / 1e6;
-    }
-
-    /// <summary>After full collections, so that what is compared is what is kept, not what waits to be collected.</summary>
-    private static double SettledWorkingSetMegabytes()
-    {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        return WorkingSetMegabytes();
     }
 }
