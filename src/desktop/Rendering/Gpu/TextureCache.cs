@@ -6,6 +6,9 @@ namespace Ferrovane.Desktop.Rendering;
 /// <param name="hasMipmaps">For textures that are shown smaller than they are; it makes each upload dearer.</param>
 internal sealed class TextureCache(GL gl, bool hasMipmaps) : UploadCache<Texture, uint>
 {
+    // Made once, as water uploads its frames in play.
+    private MipChain.LevelUpload? uploadLevel;
+
     /// <summary>Binds it to the active texture unit, which every pass leaves at 0. Its top row is at v = 0.</summary>
     public void Bind(Texture texture) =>
         gl.BindTexture(TextureTarget.Texture2D, CopyOf(texture, texture.Revision));
@@ -19,20 +22,23 @@ internal sealed class TextureCache(GL gl, bool hasMipmaps) : UploadCache<Texture
     protected override void Upload(Texture source, uint copy)
     {
         gl.BindTexture(TextureTarget.Texture2D, copy);
-        gl.TexImage2D<byte>(
+        UploadLevel(0, source.Width, source.Height, source.Pixels);
+        if (hasMipmaps)
+            MipChain.ForEachLevel(source.Pixels, source.Width, source.Height, uploadLevel ??= UploadLevel);
+    }
+
+    private void UploadLevel(int level, int width, int height, ReadOnlySpan<byte> pixels) =>
+        gl.TexImage2D(
             TextureTarget.Texture2D,
-            level: 0,
+            level,
             InternalFormat.Rgba8,
-            (uint)source.Width,
-            (uint)source.Height,
+            (uint)width,
+            (uint)height,
             border: 0,
             PixelFormat.Rgba,
             PixelType.UnsignedByte,
-            source.Pixels
+            pixels
         );
-        if (hasMipmaps)
-            gl.GenerateMipmap(TextureTarget.Texture2D);
-    }
 
     protected override void Release(uint copy) => gl.DeleteTexture(copy);
 }
