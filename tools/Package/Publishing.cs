@@ -35,6 +35,8 @@ internal static partial class Publishing
                 "-p:UseCurrentRuntimeIdentifier=false",
                 // Else the restore also fetches the runtimes of web servers, which the game never loads.
                 "-p:DisableTransitiveFrameworkReferenceDownloads=true",
+                // Compiled ahead, the game's own code costs no compiling at the start or at the first level.
+                "-p:PublishReadyToRun=true",
                 $"-p:PackagedIcon={icon}",
                 $"-p:PackagedAsWindowProgram={target.System == DesktopSystem.Windows}",
             },
