@@ -8,7 +8,10 @@ public sealed class Texture(int width, int height)
 {
     public int Width => width;
     public int Height => height;
-    public byte[] Pixels { get; } = GC.AllocateArray<byte>(width * height * 4, pinned: true);
+
+    // Not allocated pinned: pinned arrays are never compacted, and a scene's pictures would leave holes that keep
+    // their memory from the system. They are pinned only while native code writes them.
+    public byte[] Pixels { get; } = new byte[width * height * 4];
 
     /// <summary>Tiles outside 0..1 instead of holding its edge.</summary>
     public bool Repeats { get; init; }
@@ -17,7 +20,6 @@ public sealed class Texture(int width, int height)
     public int Revision { get; private set; }
 
     private SKImageInfo Layout => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-    private nint Address => Marshal.UnsafeAddrOfPinnedArrayElement(Pixels, 0);
 
     /// <summary>Reads a PNG or JPEG; null when the bytes are not a picture.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> encoded)
@@ -27,14 +29,32 @@ public sealed class Texture(int width, int height)
         if (codec is null)
             return null;
         var texture = new Texture(codec.Info.Width, codec.Info.Height);
-        return codec.GetPixels(texture.Layout, texture.Address) == SKCodecResult.Success ? texture : null;
+        var pin = GCHandle.Alloc(texture.Pixels, GCHandleType.Pinned);
+        try
+        {
+            return codec.GetPixels(texture.Layout, pin.AddrOfPinnedObject()) == SKCodecResult.Success
+                ? texture
+                : null;
+        }
+        finally
+        {
+            pin.Free();
+        }
     }
 
     /// <summary>Draws over what is there, in pixels from the top-left corner.</summary>
     public Texture Paint(Action<SKCanvas> painter)
     {
-        using (var surface = SKSurface.Create(Layout, Address))
+        var pin = GCHandle.Alloc(Pixels, GCHandleType.Pinned);
+        try
+        {
+            using var surface = SKSurface.Create(Layout, pin.AddrOfPinnedObject());
             painter(surface.Canvas);
+        }
+        finally
+        {
+            pin.Free();
+        }
         Revision++;
         return this;
     }
