@@ -79,4 +79,31 @@ public class RasterCacheTests : PaintTest
         }
         Assert.Equal([1280, 1280], paintedWidths);
     }
+
+    [FreshFact]
+    public void ANewScenesFirstFrameLetsGoOfWhatItLeavesOutAndKeepsWhatItShows()
+    {
+        var cache = new RasterCache();
+        void Frame(bool isShown)
+        {
+            if (isShown)
+            {
+                cache.Get(new SizedSprite(Recorded, 40, 40));
+                cache.Get(new SizedSprite(Recorded, 800, 600));
+            }
+            cache.EndFrame();
+        }
+
+        Frame(isShown: true);
+        Frame(isShown: false);
+        Frame(isShown: true);
+        Stage.MakeActive(Stage.OpenEmpty("Shows it"));
+        Frame(isShown: true);
+        Assert.Equal([40, 800], paintedWidths);
+
+        Stage.MakeActive(Stage.OpenEmpty("Leaves it out"));
+        Frame(isShown: false);
+        Frame(isShown: true);
+        Assert.Equal([40, 800, 40, 800], paintedWidths);
+    }
 }

@@ -5,8 +5,9 @@ namespace Ferrovane.Engine.UI;
 
 /// <summary>
 /// Keeps glyphs and sprites rasterised. Small ones share atlas pages, which are all dropped when there are too
-/// many; a large one has a texture of its own, which is dropped when it has not been shown for a while, or
-/// at once when they take up much memory.
+/// many; a large one has a texture of its own, which is dropped when it has not been shown for a while, or at
+/// once when they take up much memory. A new scene's first frame lets go of the pages and large ones it leaves
+/// unused.
 /// </summary>
 internal sealed class RasterCache
 {
@@ -19,8 +20,10 @@ internal sealed class RasterCache
     private readonly Dictionary<SizedSprite, Raster> sprites = [];
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<Texture, long> largeLastShown = [];
+    private readonly Dictionary<Texture, long> pageLastUsed = [];
     private long frame;
     private int? pageLimit;
+    private Scene? paintedScene;
 
     public Raster Get(in SizedGlyph glyph) => Get(glyphs, glyph);
 
@@ -29,24 +32,25 @@ internal sealed class RasterCache
     /// <summary>Lets go of what is no longer worth keeping. Rasters handed out so far stay intact.</summary>
     public void EndFrame()
     {
-        frame++;
+        long shownNow = frame++;
+        // The old scene's pictures would otherwise outlive the collection that follows a load, for the whole scene.
+        bool isNewScene = Stage.Active != paintedScene;
+        paintedScene = Stage.Active;
+
         // Counting from what one frame needs, so that a crowded screen does not start over every frame.
         pageLimit ??= 2 * pages.Count + SparePages;
         if (pages.Count > pageLimit)
-        {
-            foreach (var page in pages)
-                Forget(page.Texture);
-            pages.Clear();
-            pageLimit = null;
-        }
+            DropPages(keepingThoseUsedIn: null);
+        else if (isNewScene)
+            DropPages(keepingThoseUsedIn: shownNow);
 
         long largePixels = 0;
         foreach (var (texture, _) in largeLastShown)
             largePixels += texture.Width * texture.Height;
-        int framesKept = largePixels > MostLargePixelsKept ? 1 : FramesKept;
+        int framesKept = largePixels > MostLargePixelsKept || isNewScene ? 0 : FramesKept;
         foreach (var (texture, lastShown) in largeLastShown)
         {
-            if (frame - lastShown > framesKept)
+            if (shownNow - lastShown > framesKept)
                 Forget(texture);
         }
     }
@@ -58,6 +62,8 @@ internal sealed class RasterCache
             known[source] = raster = Rasterise(source);
         if (IsLarge(raster.Area.Size))
             largeLastShown[raster.Texture] = frame;
+        else
+            pageLastUsed[raster.Texture] = frame;
         return raster;
     }
 
@@ -74,6 +80,20 @@ internal sealed class RasterCache
             Guarded.Raise(source.Draw, canvas);
         });
         return new(texture, new(x + 1, y + 1 + bounds.Height), area);
+    }
+
+    private void DropPages(long? keepingThoseUsedIn)
+    {
+        for (int i = pages.Count - 1; i >= 0; i--)
+        {
+            var texture = pages[i].Texture;
+            if (pageLastUsed.GetValueOrDefault(texture, -1) == keepingThoseUsedIn)
+                continue;
+            pageLastUsed.Remove(texture);
+            Forget(texture);
+            pages.RemoveAt(i);
+        }
+        pageLimit = null;
     }
 
     private (Texture Texture, int X, int Y) Reserve(int width, int height)
