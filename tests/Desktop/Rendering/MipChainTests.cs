@@ -15,7 +15,9 @@ public class MipChainTests
             pixels.AsSpan((y * width) * 4, 4).Fill(255);
         var levels = new List<(int Level, int Width, int Height, byte[] Pixels)>();
 
-        MipChain.ForEachLevel(pixels, width, height, (level, w, h, half) => levels.Add((level, w, h, half.ToArray())));
+        MipChain.ForEachLevel(pixels, width, height, (level, w, h, half) =>
+            levels.Add((level, w, h, half.ToArray()))
+        );
 
         Assert.Equal([(1, 2, 1), (2, 1, 1)], levels.Select(l => (l.Level, l.Width, l.Height)));
         Assert.Equal([128, 128, 128, 128, 0, 0, 0, 0], levels[0].Pixels);
