@@ -20,7 +20,7 @@ public class AdOfferTests : AdsTest
         Assert.True(SceneLoaderBase.IsLoadingLevel());
 
         PressKey(KeyCode.Escape);
-        RunUntil(() => Stage.Active.Name == "Depot");
+        RunUntil(() => Stage.Active.Name == "Depot" && !SceneLoaderBase.IsLoadingLevel());
         AssertHeard("interstitial interstitial-closed");
 
         SceneLoaderBase.SwitchToScene("Yard");

@@ -77,9 +77,9 @@ public abstract partial class TransitionHandler
         SceneLoaderBase.ChangeLoadProgress(1);
         while (!allow_done_transition || !SceneLoaderBase.IsSceneActive(loading))
             yield return null;
-        // After the new scene's first frame, in which the caches of pictures let go of the old scene's; the fade
-        // that uncovers the scene has only just begun.
-        CoroutineHandler.Start(null, CollectLoadingLeftovers);
+        // After the new scene's first frame, in which the caches of pictures let go of the old scene's.
+        yield return null;
+        CollectLoadingLeftovers();
     }
 
     /// <summary>
