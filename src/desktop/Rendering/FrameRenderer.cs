@@ -11,7 +11,7 @@ public sealed class FrameRenderer(GL gl)
     private readonly WorldPass world = new(gl);
     private readonly UiPainter uiPainter = new();
     private readonly UiPass ui = new(gl);
-    private Scene? drawnScene;
+    private readonly SceneChangeWatch scenes = new();
 
     /// <summary>Draws into the window's back buffer.</summary>
     public void Draw() => DrawInto(new RenderTarget(0, Display.Width, Display.Height));
@@ -31,8 +31,7 @@ public sealed class FrameRenderer(GL gl)
         world.EndFrame();
         ui.Draw(uiPainter.Paint(), target);
         // The old scene's copies have gone with the new scene's first frame.
-        if (Stage.Active != drawnScene)
+        if (scenes.HasChanged())
             NativeHeap.GiveBackFreePages();
-        drawnScene = Stage.Active;
     }
 }

@@ -10,7 +10,7 @@ internal abstract class UploadCache<TSource, TCopy>
 
     private readonly Dictionary<TSource, (TCopy Copy, int Revision, int LastUsed)> entries = [];
     private int frame;
-    private Scene? drawnScene;
+    private readonly SceneChangeWatch scenes = new();
 
     /// <summary>
     /// Releases the copies that have gone out of use. Those that the first frame of a new scene leaves unused go at
@@ -19,8 +19,7 @@ internal abstract class UploadCache<TSource, TCopy>
     public void EndFrame()
     {
         frame++;
-        bool isNewScene = Stage.Active != drawnScene;
-        drawnScene = Stage.Active;
+        bool isNewScene = scenes.HasChanged();
         foreach (var (source, entry) in entries)
         {
             int framesUnused = frame - 1 - entry.LastUsed;

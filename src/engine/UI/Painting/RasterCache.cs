@@ -23,7 +23,7 @@ internal sealed class RasterCache
     private readonly Dictionary<Texture, long> pageLastUsed = [];
     private long frame;
     private int? pageLimit;
-    private Scene? paintedScene;
+    private readonly SceneChangeWatch scenes = new();
 
     public Raster Get(in SizedGlyph glyph) => Get(glyphs, glyph);
 
@@ -34,8 +34,7 @@ internal sealed class RasterCache
     {
         long shownNow = frame++;
         // The old scene's pictures would otherwise outlive the collection that follows a load, for the whole scene.
-        bool isNewScene = Stage.Active != paintedScene;
-        paintedScene = Stage.Active;
+        bool isNewScene = scenes.HasChanged();
 
         // Counting from what one frame needs, so that a crowded screen does not start over every frame.
         pageLimit ??= 2 * pages.Count + SparePages;

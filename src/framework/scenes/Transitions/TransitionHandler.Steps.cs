@@ -7,7 +7,7 @@ namespace Tovra.SceneManagement;
 // The steps from which each kind of transition is put together.
 public abstract partial class TransitionHandler
 {
-    /// <summary>One game's heap is about 70 MB after a load, and takes some 20 ms to compact.</summary>
+    /// <summary>A game's heap is under 200 MB at a load; one of 70 MB takes some 20 ms to compact.</summary>
     private const long LargestCompactedHeap = 256L << 20;
 
     /// <summary>Fades to covered, raises the screen-obscured event and goes on with the next stage.</summary>
